@@ -1,0 +1,24 @@
+namespace Torvane.Content;
+
+/// <summary>The build's scenes. The game loads some of them by position, so the order is fixed.</summary>
+public static class SceneList
+{
+    public static IReadOnlyList<SceneDefinition> All { get; } =
+    [
+        new(SceneNames.Splash, Gallery.Studio),
+        // The campaign.
+        new(SceneNames.CampaignMenu, Gallery.Studio),
+        // Its levels.
+        new(SceneNames.CampaignLevel, Gallery.Studio),
+        // The mission chapter.
+        new(SceneNames.Loading, Gallery.Studio),
+        new(SceneNames.ChapterMenu, Gallery.Studio),
+        // Its missions.
+        new(SceneNames.ChapterLevel, Gallery.Studio),
+        // The classic levels.
+        new(SceneNames.ClassicLevel, Gallery.Studio),
+        // The arcade.
+        new(SceneNames.ArcadeMenu, Gallery.Studio),
+        new(SceneNames.ArcadeLevel, Gallery.Studio),
+    ];
+}

@@ -1,0 +1,36 @@
+namespace Torvane.Content;
+
+/// <summary>Simple polygons, with x right and y up.</summary>
+public static class Outline
+{
+    public static Vector2[] Anticlockwise(IReadOnlyList<Vector2> points)
+    {
+        var area = points.Select((point, i) => Cross(point, points[(i + 1) % points.Count])).Sum();
+        return area >= 0 ? [.. points] : [.. points.Reverse()];
+    }
+
+    /// <summary>Cuts an anticlockwise outline into triangles by clipping its ears.</summary>
+    public static IEnumerable<(int A, int B, int C)> Triangles(Vector2[] points)
+    {
+        var left = Enumerable.Range(0, points.Length).ToList();
+        while (left.Count >= 3)
+        {
+            var ear = Enumerable.Range(0, left.Count).FirstOrDefault(i => IsEar(Corner(i)));
+            yield return Corner(ear);
+            left.RemoveAt(ear);
+        }
+
+        (int, int, int) Corner(int i) => (left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]);
+
+        bool IsEar((int A, int B, int C) corner)
+        {
+            var (a, b, c) = (points[corner.A], points[corner.B], points[corner.C]);
+            return Cross(b - a, c - b) > 0
+                && !left.Select(i => points[i])
+                    .Where(p => p != a && p != b && p != c)
+                    .Any(p => Cross(b - a, p - a) >= 0 && Cross(c - b, p - b) >= 0 && Cross(a - c, p - c) >= 0);
+        }
+    }
+
+    private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+}

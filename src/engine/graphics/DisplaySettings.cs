@@ -1,0 +1,25 @@
+namespace Torvane.Engine;
+
+public enum Quality
+{
+    Low,
+    Medium,
+    High,
+}
+
+/// <summary>The window as the game sees it. The host sets the size; the game chooses the rest.</summary>
+public sealed class DisplaySettings
+{
+    public int Width { get; set; } = 1280;
+    public int Height { get; set; } = 720;
+    public float DotsPerInch { get; set; } = 96;
+    public Vector2 Size => new(Width, Height);
+    public Quality Quality { get; set; } = Quality.High;
+
+    /// <summary>The share of the window's pixels, each way, at which the 3D picture is drawn.</summary>
+    public float RenderScale { get; private set; } = 1;
+
+    /// <summary>Sets the render scale. The window keeps its size, and widgets stay sharp.</summary>
+    public void RequestResolution(int width, int height) =>
+        RenderScale = Math.Clamp(Math.Max((float)width / Width, (float)height / Height), 0.5f, 1);
+}

@@ -1,0 +1,50 @@
+namespace Torvane.Engine;
+
+public enum Shading
+{
+    /// <summary>Solid, under the sun, the sky and the haze.</summary>
+    Lit,
+
+    /// <summary>Solid, in its own colours.</summary>
+    Unlit,
+
+    /// <summary>Unlit and see-through by its alpha, from both sides.</summary>
+    Translucent,
+
+    /// <summary>Adds its light to what lies behind it, from both sides.</summary>
+    Additive,
+}
+
+public enum Shadow
+{
+    None,
+
+    /// <summary>For what never moves: drawn once into the sun's shadow map.</summary>
+    Fixed,
+
+    /// <summary>For what moves: a cheap shadow on the level ground at the foot of its object.</summary>
+    Moving,
+}
+
+/// <summary>Draws a mesh at its object.</summary>
+public class MeshView : Component
+{
+    public required Mesh Mesh { get; set; }
+    public Colour Tint { get; set; } = Colour.White;
+    public Shading Shading { get; init; }
+    public Shadow Shadow { get; init; }
+
+    /// <summary>The lowest quality at which it is drawn. Only for trimmings that play does not depend on.</summary>
+    public Quality LowestQuality { get; init; }
+}
+
+/// <summary>Draws a mesh whose vertices follow bones.</summary>
+public sealed class SkinnedMeshView : MeshView
+{
+    public const int MostBones = 32;
+
+    public required IReadOnlyList<SceneObject> Bones { get; init; }
+
+    /// <summary>For each bone, the matrix from the mesh's space to the bone's, in the pose of modelling.</summary>
+    public required IReadOnlyList<Matrix4x4> MeshToBone { get; init; }
+}
