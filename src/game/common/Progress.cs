@@ -1,0 +1,46 @@
+namespace Torvane.Game;
+
+/// <summary>
+/// Where the player stands in the campaign, as saved. The flows share some keys, so the numbers that index tables are
+/// read as the nearest valid entry.
+/// </summary>
+public static class Progress
+{
+    public const int LevelCount = 49;
+    public const int LastLevel = LevelCount - 1;
+    public const int RifleCount = 7;
+
+    /// <summary>The level being played, from 0.</summary>
+    public static int Level => Math.Clamp(Store.GetInt(SavedKeys.LevelNum), 0, LastLevel);
+
+    /// <summary>The template and briefing being played, from 0.</summary>
+    public static int Template => Math.Clamp(Store.GetInt(SavedKeys.LevelNum1), 0, LastLevel);
+
+    /// <summary>The equipped rifle, from 0.</summary>
+    public static int Rifle => Math.Clamp(Store.GetInt(SavedKeys.Gun), 0, RifleCount - 1);
+
+    public static int LevelsCleared => Store.GetInt(SavedKeys.LevelComplete);
+    public static bool IsOnNewestLevel => Level == LevelsCleared;
+    public static bool IsReturningPlayer => Store.GetInt(SavedKeys.User) != 0;
+    public static bool HasWonTutorial => Store.GetInt(SavedKeys.TutorialLevel1) != 0;
+
+    /// <summary>Neither returning nor past the tutorial: every road leads this player to level 0.</summary>
+    public static bool IsNewPlayer => !IsReturningPlayer && !HasWonTutorial;
+
+    /// <summary>The tutorial level, played by someone who is not yet a returning player.</summary>
+    public static bool IsTutorialRun => Level == 0 && !IsReturningPlayer;
+
+    /// <summary>Chooses the level that the gameplay scene will play.</summary>
+    public static void SelectLevel(int index)
+    {
+        Store.SetInt(SavedKeys.LevelNum, index);
+        Store.SetInt(SavedKeys.LevelNum1, index);
+    }
+
+    /// <summary>Counts the level being played as cleared, which opens the next if it was the newest.</summary>
+    public static void ClearLevel()
+    {
+        if (IsOnNewestLevel)
+            Store.AddInt(SavedKeys.LevelComplete, 1);
+    }
+}
