@@ -9,6 +9,7 @@ public static class Running
     public static InputState Input => World.Current.Input;
     public static SavedStore Store => World.Current.Setup.Store;
     public static DisplaySettings Display => World.Current.Display;
+    public static AudioStage Audio => World.Current.Audio;
     public static TimeProvider Calendar => World.Current.Setup.Calendar;
     public static EngineLog Log => World.Current.Log;
 

@@ -49,6 +49,7 @@ public sealed class World
     public SceneGraph Scene { get; } = new();
     public InputState Input { get; } = new();
     public DisplaySettings Display { get; } = new();
+    public AudioStage Audio { get; } = new();
     public EngineLog Log { get; } = new();
     internal Scheduler Scheduler { get; } = new();
 
@@ -94,6 +95,7 @@ public sealed class World
 
         Scene.FinishRemovals();
         Scenes.FinishFrame();
+        Audio.FinishFrame();
         Setup.Store.Commit();
     }
 

@@ -1,0 +1,103 @@
+using System.Collections.Concurrent;
+
+namespace Torvane.Engine;
+
+/// <summary>Turns what is sounding into samples for the speakers. One thread, any one, may call <see cref="Fill"/>.</summary>
+public sealed class Mixer
+{
+    private const int MostChannels = 64;
+
+    /// <summary>The limiter leaves everything below this level alone.</summary>
+    private const float Knee = 0.7f;
+
+    /// <summary>How far a gain moves toward its aim in a sample: about 2 ms in all, so that no change clicks.</summary>
+    private const float Glide = 0.012f;
+
+    private const float Inaudible = 1e-4f;
+
+    private readonly AudioStage audio;
+    private readonly ConcurrentQueue<Voice> arriving = [];
+    private readonly List<Channel> channels = [];
+
+    internal Mixer(AudioStage audio) => this.audio = audio;
+
+    /// <summary>Writes the next samples at <see cref="SoundClip.SampleRate"/>, left and right interleaved, within ±1.</summary>
+    public void Fill(Span<float> stereo)
+    {
+        while (arriving.TryDequeue(out var voice))
+        {
+            if (channels.Count < MostChannels || voice.Loops)
+                channels.Add(new Channel(voice));
+        }
+
+        stereo.Clear();
+        foreach (var channel in channels)
+            channel.AddTo(stereo, audio.Volume);
+        channels.RemoveAll(static channel => channel.IsDone);
+
+        foreach (ref var sample in stereo)
+            sample = Limit(sample);
+    }
+
+    internal void Add(Voice voice)
+    {
+        voice.Clip.Prepare();
+        arriving.Enqueue(voice);
+    }
+
+    private static float Limit(float sample) =>
+        MathF.Abs(sample) is var level && level <= Knee
+            ? sample
+            : MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh((level - Knee) / (1 - Knee)), sample);
+
+    /// <summary>The mixer's own place in a voice, which runs at the device's pace.</summary>
+    private sealed class Channel(Voice voice)
+    {
+        private long delay = (long)(voice.Delay * SoundClip.SampleRate);
+        private double cursor;
+        private float left;
+        private float right;
+        private float rate;
+
+        public bool IsDone { get; private set; }
+
+        public void AddTo(Span<float> stereo, float volume)
+        {
+            var silenced = voice.IsStopped || voice.Rate == 0;
+            if (!voice.Clip.IsReady || (silenced && left + right < Inaudible))
+            {
+                IsDone = voice.IsOver;
+                return;
+            }
+
+            var (aimLeft, aimRight) = silenced ? (0, 0) : (voice.Left * volume, voice.Right * volume);
+            if (!silenced)
+                rate = voice.Rate;
+            // A sound's attack is its own: only later changes of gain glide.
+            if (cursor == 0)
+                (left, right) = (aimLeft, aimRight);
+
+            var skipped = (int)Math.Min(delay, stereo.Length / 2);
+            delay -= skipped;
+            var samples = voice.Clip.Samples;
+            var length = samples.Length / 2;
+            for (var i = 2 * skipped; i + 1 < stereo.Length && !IsDone; i += 2)
+            {
+                var at = (int)cursor;
+                var next =
+                    at + 1 < length ? at + 1
+                    : voice.Loops ? 0
+                    : at;
+                var blend = (float)(cursor - at);
+                left += (aimLeft - left) * Glide;
+                right += (aimRight - right) * Glide;
+                stereo[i] += left * float.Lerp(samples[2 * at], samples[2 * next], blend) / short.MaxValue;
+                stereo[i + 1] += right * float.Lerp(samples[2 * at + 1], samples[2 * next + 1], blend) / short.MaxValue;
+
+                cursor += rate;
+                if (cursor >= length)
+                    (cursor, IsDone) = (cursor % length, !voice.Loops);
+            }
+        }
+    }
+}
