@@ -1,0 +1,180 @@
+namespace Torvane.Engine;
+
+/// <summary>
+/// Keeps a <see cref="SavedStore"/> on disk. Changes are written off the frame within half a second, and when it is
+/// disposed of. A kill at any moment leaves either the old file or the new one.
+/// </summary>
+public sealed class SaveFile : IDisposable
+{
+    public const string FileName = "save.json";
+    public const string BackupName = "save.last-good.json";
+
+    /// <summary>The rest after a write, which spares the disk when a value changes every frame.</summary>
+    private static readonly TimeSpan Rest = TimeSpan.FromMilliseconds(200);
+
+    private readonly string folder;
+    private readonly Action<string> tell;
+    private readonly FileStream? guard;
+    private readonly Thread writer;
+    private readonly AutoResetEvent changed = new(false);
+    private readonly ManualResetEventSlim closing = new();
+    private SaveData? unwritten;
+    private bool toldOfFailure;
+
+    /// <summary>An unreadable file could not be moved out of the way, so nothing may be written over it.</summary>
+    private bool mustNotWrite;
+
+    private SaveFile(string folder, Action<string> tell, FileStream? guard)
+    {
+        (this.folder, this.tell, this.guard) = (folder, tell, guard);
+        Store = new SavedStore(Load(), Enqueue);
+        writer = new Thread(WriteUntilClosed) { IsBackground = true, Name = "Save writer" };
+        writer.Start();
+    }
+
+    /// <summary>The game's folder under the user's local data.</summary>
+    public static string DefaultFolder =>
+        Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            "torvane"
+        );
+
+    public SavedStore Store { get; }
+
+    /// <summary>Opens the save in a folder, or returns null when another copy of the game has it open.</summary>
+    /// <param name="tell">Receives messages for the player, possibly on another thread.</param>
+    public static SaveFile? Open(string folder, Action<string> tell)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            var guard = File.Open(Path.Combine(folder, "lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            return new SaveFile(folder, tell, guard);
+        }
+        catch (Exception fault) when (IsDiskFault(fault))
+        {
+            return IsHeldByAnother(fault) ? null : new SaveFile(folder, tell, guard: null);
+        }
+    }
+
+    /// <summary>Writes what the last whole frame left. Safe to call twice, and from any thread.</summary>
+    public void Dispose()
+    {
+        closing.Set();
+        changed.Set();
+        writer.Join();
+        guard?.Dispose();
+    }
+
+    private static bool IsDiskFault(Exception fault) => fault is IOException or UnauthorizedAccessException;
+
+    /// <summary>"Would block" on Linux and on macOS, and a sharing violation on Windows.</summary>
+    private static bool IsHeldByAnother(Exception fault) => fault.HResult is 11 or 35 or unchecked((int)0x80070020);
+
+    private SaveData? Load()
+    {
+        var path = Path.Combine(folder, FileName);
+        if (!File.Exists(path))
+            return null;
+        if (Read(path) is { } data)
+            return data;
+
+        var backupPath = Path.Combine(folder, BackupName);
+        var backup = Read(backupPath);
+        var kept = SetAside(path);
+        if (backup is not null)
+            Enqueue(backup);
+        else if (File.Exists(backupPath))
+            SetAside(backupPath);
+        tell(
+            $"The save file could not be read, and is kept as {kept}. "
+                + (backup is null ? "A new game begins." : "The last good copy is used.")
+        );
+        return backup;
+    }
+
+    private static SaveData? Read(string path)
+    {
+        try
+        {
+            return SaveFormat.Read(File.ReadAllBytes(path));
+        }
+        catch (Exception fault) when (IsDiskFault(fault))
+        {
+            return null;
+        }
+    }
+
+    private string SetAside(string path)
+    {
+        var aside = Enumerable
+            .Range(1, int.MaxValue - 1)
+            .Select(number => Path.Combine(folder, $"save.unreadable-{number}.json"))
+            .First(candidate => !Path.Exists(candidate));
+        try
+        {
+            File.Move(path, aside);
+            return aside;
+        }
+        catch (Exception fault) when (IsDiskFault(fault))
+        {
+            mustNotWrite = true;
+            return path;
+        }
+    }
+
+    private void Enqueue(SaveData data)
+    {
+        Volatile.Write(ref unwritten, data);
+        changed.Set();
+    }
+
+    private void WriteUntilClosed()
+    {
+        while (!closing.IsSet)
+        {
+            changed.WaitOne();
+            WriteLatest();
+            closing.Wait(Rest);
+        }
+        WriteLatest();
+    }
+
+    private void WriteLatest()
+    {
+        if (Interlocked.Exchange(ref unwritten, null) is not { } data)
+            return;
+
+        try
+        {
+            if (mustNotWrite)
+                throw new IOException("The unreadable save file cannot be moved.");
+
+            var bytes = SaveFormat.Write(data);
+            Replace(FileName, bytes);
+            Replace(BackupName, bytes);
+        }
+        catch (Exception fault) when (IsDiskFault(fault))
+        {
+            // Kept for the next try, unless something newer has come meanwhile.
+            Interlocked.CompareExchange(ref unwritten, data, null);
+            if (!toldOfFailure)
+                tell($"Progress cannot be saved in {folder}: {fault.Message} You can play on.");
+            toldOfFailure = true;
+        }
+    }
+
+    private void Replace(string name, byte[] bytes)
+    {
+        var temporary = Path.Combine(folder, "save.tmp");
+        using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        {
+            file.Write(bytes);
+            file.Flush(flushToDisk: true);
+        }
+        File.Move(temporary, Path.Combine(folder, name), overwrite: true);
+    }
+}
