@@ -2,7 +2,10 @@
 
 namespace Torvane.Tests;
 
-/// <summary>A test with a new, empty world of its own, which it steps frame by frame.</summary>
+/// <summary>
+/// A test with a new, empty world of its own, which it steps frame by frame. Make objects in the constructor or the
+/// test: field initialisers run before the world exists.
+/// </summary>
 public abstract class WorldTest
 {
     protected WorldTest() => Restart(new WorldSetup());
