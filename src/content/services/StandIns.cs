@@ -1,0 +1,19 @@
+namespace Torvane.Content;
+
+/// <summary>What stands in for a phone's services, as far as it needs nothing from the machine.</summary>
+public static class StandIns
+{
+    /// <summary>The services for one world. A host adds its own: analytics, a link opener, a clipboard.</summary>
+    public static IReadOnlyList<object> Services() => [Publisher.Settings];
+
+    /// <summary>Gives the scene that is being built its ad components. Call it before making any screen.</summary>
+    public static void AddAds()
+    {
+        new SceneObject("Ads Manager").Add(new _ads_manager());
+        new SceneObject("Rewarded Videos").Add(new AdRewarded());
+
+        var ads = new SceneObject("Ads");
+        ads.Add(new AdBanner());
+        ads.Add(new AdInter());
+    }
+}

@@ -1,0 +1,41 @@
+namespace Torvane.Game;
+
+/// <summary>Freezes the game and its sounds while it has no focus. The first one made lives for the whole run.</summary>
+public sealed class _ads_manager : Component
+{
+    /// <summary>The time scale that was in force when the focus was lost.</summary>
+    private float _last_time_scale = 1;
+
+    public static _ads_manager? _instance
+    {
+        get => field.Live();
+        private set;
+    }
+
+    protected override void OnCreate()
+    {
+        if (_instance is null)
+            (_instance, Object.OutlivesScene) = (this, true);
+        else
+            Object.Remove();
+    }
+
+    protected override void OnStart() => Store.SetInt(SavedKeys.AdLevelSelection, 0);
+
+    protected override void OnFocus(bool focused)
+    {
+        if (_instance != this)
+            return;
+
+        if (focused)
+        {
+            Time.Scale = _last_time_scale;
+            Scene.All<SoundSource>().ForEach(static source => source.Resume());
+        }
+        else
+        {
+            Scene.All<SoundSource>().ForEach(static source => source.Pause());
+            (_last_time_scale, Time.Scale) = (Time.Scale, 0);
+        }
+    }
+}

@@ -1,0 +1,31 @@
+namespace Torvane.Kits;
+
+// The game reaches each of these through Service<T>(), and does without any that its host does not offer.
+
+public interface INetwork
+{
+    bool IsReachable { get; }
+}
+
+/// <summary>Takes the game's events. A failure is never reported.</summary>
+public interface IAnalytics
+{
+    void Send(string name, IReadOnlyDictionary<string, int> values);
+}
+
+/// <summary>Hands a store, web or mail address to the platform. A failure is never reported.</summary>
+public interface ILinkOpener
+{
+    void Open(string address);
+}
+
+/// <summary>Offers a text to the player, to pass on.</summary>
+public interface IShareSheet
+{
+    void Show(string subject, string text);
+}
+
+public interface IClipboard
+{
+    void Copy(string text);
+}
