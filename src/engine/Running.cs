@@ -6,6 +6,7 @@ public static class Running
     public static Clock Time => World.Current.Time;
     public static SceneGraph Scene => World.Current.Scene;
     public static SceneLoader Scenes => World.Current.Scenes;
+    public static PhysicsWorld Physics => World.Current.Physics;
     public static InputState Input => World.Current.Input;
     public static SavedStore Store => World.Current.Setup.Store;
     public static DisplaySettings Display => World.Current.Display;

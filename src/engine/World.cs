@@ -6,6 +6,7 @@ public sealed record WorldSetup
     /// <summary>The build's scenes, by position.</summary>
     public IReadOnlyList<SceneDefinition> Scenes { get; init; } = [];
     public SavedStore Store { get; init; } = new();
+    public LayerTable LayerTable { get; init; } = LayerTable.AllMeet;
     public int Seed { get; init; } = 1;
     public TimeProvider Calendar { get; init; } = TimeProvider.System;
 
@@ -32,11 +33,13 @@ public sealed class World
 
     public World(WorldSetup setup)
     {
+        current?.Physics.Simulation.Dispose();
         current = this;
         Setup = setup;
         Chance = new Dice(setup.Seed);
         DecorChance = new Dice(~setup.Seed);
         Scenes = new SceneLoader(setup);
+        Physics = new PhysicsWorld(setup.LayerTable);
     }
 
     public static World Current => current ?? throw new InvalidOperationException("No world has been made yet.");
@@ -45,6 +48,7 @@ public sealed class World
     public Dice Chance { get; }
     public Dice DecorChance { get; }
     public SceneLoader Scenes { get; }
+    public PhysicsWorld Physics { get; }
     public Clock Time { get; } = new();
     public SceneGraph Scene { get; } = new();
     public InputState Input { get; } = new();
@@ -81,12 +85,15 @@ public sealed class World
         while (Time.TryBeginFixedStep())
         {
             Scene.Call(Callback.FixedStep);
+            Physics.Simulation.Step();
         }
 
         Scene.StartPending();
+        Physics.BeginTravel();
         Scene.Call(Callback.Frame);
         Scheduler.RunDue();
         Scene.Call(Callback.Animate);
+        Physics.ReportContacts();
 
         Scene.StartPending();
         Scene.Call(Callback.LateFrame);

@@ -20,8 +20,17 @@ public static class Layers
     /// <summary>Unseen fences round a perch, which stop only the player.</summary>
     public const int Fences = 5;
 
+    /// <summary>The player's bullets, which pass the player. Shots at the player fly on <see cref="Actors"/>.</summary>
     public const int Bullets = 6;
 
     /// <summary>What a shot can strike.</summary>
     public static LayerSet Shootable => LayerSet.Of(Scenery, Actors);
+
+    /// <summary>Which layers touch and stop each other.</summary>
+    public static LayerTable Table { get; } =
+        new(
+            (Scenery, LayerSet.Of(Scenery, Actors, Player, Debris, Bullets)),
+            (Actors, LayerSet.Of(Actors, Player, Bullets)),
+            (Player, LayerSet.Of(Fences))
+        );
 }

@@ -14,7 +14,7 @@ public abstract class WorldTest
     protected static void Restart(WorldSetup setup)
     {
         Statics.Reset();
-        _ = new World(setup);
+        _ = new World(setup with { LayerTable = Layers.Table });
     }
 
     protected static void Step(int frames = 1, InputRecord input = default)

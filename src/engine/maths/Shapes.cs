@@ -11,12 +11,34 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 {
     public static Bounds Empty => new(new(float.MaxValue), new(float.MinValue));
 
+    public static Bounds Round(Vector3 centre, float radius) => new Bounds(centre, centre).Grown(radius);
+
     public Vector3 Centre => (Min + Max) / 2;
     public Vector3 Size => Max - Min;
 
     public Bounds With(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
 
     public bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
+
+    public Bounds Grown(float margin) => Grown(new Vector3(margin));
+
+    public Bounds Grown(Vector3 margin) => new(Min - margin, Max + margin);
+
+    /// <summary>The box that holds this one all along a move.</summary>
+    public Bounds Swept(Vector3 travel) => new(Vector3.Min(Min, Min + travel), Vector3.Max(Max, Max + travel));
+
+    public bool Meets(Bounds other) =>
+        Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
+
+    /// <summary>Whether a line meets the box within so many steps, and after how many: 0 if it begins inside.</summary>
+    public bool IsCrossedBy(Vector3 origin, Vector3 step, float steps, out float entry)
+    {
+        step = Vector3.CopySign(Vector3.MaxNative(Vector3.Abs(step), new(1e-20f)), step);
+        var (toMin, toMax) = ((Min - origin) / step, (Max - origin) / step);
+        var (near, far) = (Vector3.MinNative(toMin, toMax), Vector3.MaxNative(toMin, toMax));
+        entry = Math.Max(Math.Max(near.X, near.Y), Math.Max(near.Z, 0));
+        return entry <= Math.Min(Math.Min(far.X, far.Y), Math.Min(far.Z, steps));
+    }
 }
 
 /// <summary>A rectangle. On the screen, x runs right and y down from the top left corner.</summary>

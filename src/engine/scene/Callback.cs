@@ -1,6 +1,6 @@
 namespace Torvane.Engine;
 
-/// <summary>The callbacks of a component. Those before <see cref="Create"/> go to the whole scene at once.</summary>
+/// <summary>The callbacks of a component. The scene keeps a list of who overrides each of those before <see cref="Create"/>.</summary>
 internal enum Callback
 {
     FixedStep,
@@ -9,6 +9,8 @@ internal enum Callback
     LateFrame,
     Overlay,
     Focus,
+    Trigger,
+    Collision,
     Create,
     Enable,
     Start,

@@ -70,6 +70,12 @@ public abstract class Component : IRemovable
     /// <summary>For what poses objects: runs after the frame's rules and before its contacts.</summary>
     protected virtual void OnAnimate() { }
 
+    /// <summary>Another object has begun to touch this one, or its body, and one of the two colliders is a trigger.</summary>
+    protected virtual void OnTrigger(Collider other) { }
+
+    /// <summary>The same for two solid colliders, of which at least one has a <see cref="Body"/>, if only a kinematic one.</summary>
+    protected virtual void OnCollision(Contact contact) { }
+
     protected virtual void OnLateFrame() { }
 
     protected virtual void OnOverlay() { }
@@ -124,6 +130,18 @@ public abstract class Component : IRemovable
         if (IsCreated)
             Call(Callback.Remove);
         IsGone = true;
+    }
+
+    internal void Call(in Contact contact)
+    {
+        try
+        {
+            if (contact.IsTrigger)
+                OnTrigger(contact.Other);
+            else
+                OnCollision(contact);
+        }
+        catch (Exception fault) when (World.Current.Survives(fault)) { }
     }
 
     internal void Call(Callback callback)

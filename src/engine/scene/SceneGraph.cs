@@ -114,6 +114,8 @@ public sealed class SceneGraph
         unstarted.Clear();
     }
 
+    internal List<Component> Listening(Callback callback) => index.Listening(callback);
+
     internal void Call(Callback callback)
     {
         var listeners = index.Listening(callback);

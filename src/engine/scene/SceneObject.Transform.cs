@@ -145,6 +145,7 @@ public sealed partial class SceneObject
             return;
 
         stale = true;
+        NoteMove();
         foreach (var child in children)
             child.Invalidate();
     }
