@@ -1,0 +1,82 @@
+namespace Torvane.Content;
+
+/// <summary>A place on a rifle for a swappable part. The variants are its only children, from plainest to finest.</summary>
+public sealed record RifleSlot(SceneObject Object, SceneObject[] Variants)
+{
+    /// <summary>Shows one variant and hides the rest.</summary>
+    public void Fit(int variant)
+    {
+        var chosen = Variants.Nearest(variant);
+        foreach (var each in Variants)
+            each.IsShown = each == chosen;
+    }
+}
+
+/// <summary>A rifle in the scene, about 1.15 m long. Its bore runs along z through its origin, mid-receiver.</summary>
+public sealed class Rifle
+{
+    /// <summary>Rifles are drawn in centimetres.</summary>
+    internal const float Unit = 0.01f;
+
+    internal static readonly Vector3 BoltRest = new(0, 0, -0.09f);
+    internal static readonly Vector3 MagazineRest = new(0, -0.05f, 0.01f);
+
+    private static readonly ArtCache<RifleDesign, Mesh> Bodies = new(design => Model(m => RifleBody.Draw(m, design)));
+    private static readonly ArtCache<Action<MeshBuilder>, Mesh> Parts = new(Model);
+
+    /// <param name="fitting">The variants to show, if not those that the rifle is sold with.</param>
+    /// <param name="scopes">How many scopes it can take, up to eight. Its own fitting is always among them.</param>
+    public Rifle(RifleDesign design, SceneObject? parent = null, Fitting? fitting = null, int scopes = 4)
+    {
+        var fitted = fitting ?? design.Fitting;
+        Object = new SceneObject(design.Name, parent);
+        Object.Add(new MeshView { Mesh = Bodies[design] });
+        Bolt = Part(Object, "Bolt", RifleBody.Bolt, BoltRest);
+        Scope = Slot("Scope", new(0, 0.062f, 0), Scopes.All.Take(Math.Max(scopes, fitted.Scope + 1)), fitted.Scope);
+        Muzzle = Slot("Muzzle", new(0, 0, design.Reach * Unit), Muzzles.All, fitted.Muzzle);
+        Magazine = Slot("Magazine", MagazineRest, Magazines.All, fitted.Magazine);
+        Ammo = Slot("Ammo", new(0, -0.022f, 0.135f), Cartridges.Carriers, fitted.Ammo);
+
+        var muzzleLength = Parts[Muzzles.All.Nearest(fitted.Muzzle)].Bounds.Max.Z;
+        MuzzlePoint = Object.AddChild("Muzzle point", Muzzle.Object.LocalPosition + Vector3.Forward * muzzleLength);
+        CasePort = Object.AddChild("Case port", new(0.035f, 0.01f, 0.01f));
+        Eyepiece = Object.AddChild("Eyepiece", Scope.Object.LocalPosition - Vector3.Forward * 0.19f);
+    }
+
+    public SceneObject Object { get; }
+
+    /// <summary>Turns about z to open, and slides back along it.</summary>
+    public SceneObject Bolt { get; }
+    public RifleSlot Scope { get; }
+    public RifleSlot Muzzle { get; }
+    public RifleSlot Magazine { get; }
+    public RifleSlot Ammo { get; }
+
+    /// <summary>Where the shot leaves, looking along it.</summary>
+    public SceneObject MuzzlePoint { get; }
+
+    /// <summary>Where a spent case appears. It is thrown along this object's x axis.</summary>
+    public SceneObject CasePort { get; }
+
+    /// <summary>Just behind the scope's rear lens, looking through it.</summary>
+    public SceneObject Eyepiece { get; }
+
+    /// <summary>A mesh from a drawing in centimetres.</summary>
+    internal static Mesh Model(Action<MeshBuilder> draw) =>
+        MeshBuilder.Make(m =>
+        {
+            using (m.At(Vector3.Zero, scale: new(Unit)))
+                draw(m);
+        });
+
+    internal static SceneObject Part(SceneObject parent, string name, Action<MeshBuilder> draw, Vector3 at = default) =>
+        parent.AddChild(name, at).Add(new MeshView { Mesh = Parts[draw] }).Object;
+
+    private RifleSlot Slot(string name, Vector3 at, IEnumerable<Action<MeshBuilder>> variants, int fitted)
+    {
+        var holder = Object.AddChild(name, at);
+        var slot = new RifleSlot(holder, [.. variants.Select((draw, i) => Part(holder, $"{name} {i}", draw))]);
+        slot.Fit(fitted);
+        return slot;
+    }
+}
