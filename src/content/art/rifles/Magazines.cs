@@ -30,7 +30,12 @@ internal static class Magazines
         m.Plate(Polymer, "-0.9,-14 7.4,-10.1 8,-11.4 -0.3,-15.3", 3.4f, 0.35f);
         m.Plate(Hollow, "-0.9,-2 1.3,-2 1.8,-6 3.4,-10.2 1.4,-11.1 -0.3,-6.5", 2.9f, 0.02f);
         for (var round = 0; round < 6; round++)
-            m.BevelledBox(Brass, new(0, -2.9f - round * 1.4f, 0.2f + round * round * 0.07f), new(3.1f, 0.9f, 1.6f), 0.3f);
+            m.BevelledBox(
+                Brass,
+                new(0, -2.9f - round * 1.4f, 0.2f + round * round * 0.07f),
+                new(3.1f, 0.9f, 1.6f),
+                0.3f
+            );
     }
 
     private static void Drum(MeshBuilder m)

@@ -17,14 +17,29 @@ internal static partial class RifleBody
                 Sporter(m, design);
                 break;
             case StockStyle.Marksman:
-                m.Plate(body, "-13,-1.3 -19,-3 -22,-3.4 -25,-1.4 -45,-1.4 -45,-14.5 -37,-14 -33,-10.5 -25,-9.6 -23.5,-11 -23.5,-15 -18,-15 -16.6,-9 -13,-5.2", 4.4f, 1.1f);
+                m.Plate(
+                    body,
+                    "-13,-1.3 -19,-3 -22,-3.4 -25,-1.4 -45,-1.4 -45,-14.5 -37,-14 -33,-10.5 -25,-9.6 -23.5,-11 -23.5,-15 -18,-15 -16.6,-9 -13,-5.2",
+                    4.4f,
+                    1.1f
+                );
                 m.Plate(trim, "-26,-3.6 -27.5,1 -39,1.4 -41,-3.6", 5.2f, 1.1f);
                 Studs(m, 2.6f, new(-30, -1.8f), new(-37.5f, -1.8f));
                 ButtPad(m, -45, -15, -0.9f);
                 break;
             case StockStyle.Thumbhole:
-                m.Plate(body, "-13,-1.3 -24,-1.8 -27,-0.8 -45,-0.8 -45,-14 -40,-14 -36,-11.5 -31,-12 -29,-8 -27,-5.4 -13,-5.2", 4.6f, 1);
-                m.Plate(body, "-13.5,-4.6 -17.5,-15.5 -24,-15.5 -34,-11.8 -29.6,-9 -27,-11 -23.2,-11.4 -20.5,-4.6", 4.1f, 1);
+                m.Plate(
+                    body,
+                    "-13,-1.3 -24,-1.8 -27,-0.8 -45,-0.8 -45,-14 -40,-14 -36,-11.5 -31,-12 -29,-8 -27,-5.4 -13,-5.2",
+                    4.6f,
+                    1
+                );
+                m.Plate(
+                    body,
+                    "-13.5,-4.6 -17.5,-15.5 -24,-15.5 -34,-11.8 -29.6,-9 -27,-11 -23.2,-11.4 -20.5,-4.6",
+                    4.1f,
+                    1
+                );
                 m.Plate(trim, "-27,-1.4 -28.5,1.4 -41,1.4 -42,-1.4", 4.9f, 0.9f);
                 m.Plate(trim, "-16.2,-7.5 -18.2,-13.6 -22,-13.6 -20,-7.5", 4.5f, 0.4f);
                 Studs(m, 2.3f, new(-34, -5), new(-41, -5), new(-41, -10.5f));
@@ -32,15 +47,28 @@ internal static partial class RifleBody
                 break;
             case StockStyle.Skeleton:
                 m.Plate(body, "-13,-1.4 -44,-2.2 -44,-5.6 -13,-5", 3.8f, 0.9f);
-                m.Plate(body, "-13.8,-4.6 -17.5,-15 -22.5,-15.4 -44,-14.6 -44,-5 -40,-5 -39,-11.2 -23.5,-12.2 -21.6,-11 -19.8,-4.6", 3.6f, 0.8f);
-                m.Sweep(Satin(Palette.Brown.Shade(0.6f)), [new(-38, -5, 0, 2), new(-37, -6, 0.8f, 2.5f), new(-28, -5.8f, 0.8f, 2.5f), new(-27, -5, 0, 2)]);
+                m.Plate(
+                    body,
+                    "-13.8,-4.6 -17.5,-15 -22.5,-15.4 -44,-14.6 -44,-5 -40,-5 -39,-11.2 -23.5,-12.2 -21.6,-11 -19.8,-4.6",
+                    3.6f,
+                    0.8f
+                );
+                m.Sweep(
+                    Satin(Palette.Brown.Shade(0.6f)),
+                    [new(-38, -5, 0, 2), new(-37, -6, 0.8f, 2.5f), new(-28, -5.8f, 0.8f, 2.5f), new(-27, -5, 0, 2)]
+                );
                 ButtPad(m, -44, -15, -1.8f);
                 break;
             case StockStyle.Chassis:
                 PistolGrip(m);
                 m.BevelledBox(design.Metal, new(0, -3, -16.5f), new(4.4f, 4.2f, 4), 0.6f);
                 m.Turned(design.Metal, new(0, -3, 0), Vector3.Forward, "-42,1.4 -17,1.4");
-                m.Plate(body, "-25,-1.3 -43,-1.3 -43,-13.5 -39.5,-13.5 -38.5,-11.8 -39.6,-10.5 -39.6,-5.2 -26.5,-5.2", 3.8f, 0.6f);
+                m.Plate(
+                    body,
+                    "-25,-1.3 -43,-1.3 -43,-13.5 -39.5,-13.5 -38.5,-11.8 -39.6,-10.5 -39.6,-5.2 -26.5,-5.2",
+                    3.8f,
+                    0.6f
+                );
                 m.Plate(body, "-22,-3.6 -25,-3.6 -40,-11 -40,-13.4", 2, 0.35f);
                 m.Plate(trim, "-26,0 -27.5,2 -38.5,2 -39.5,0", 4.4f, 0.7f);
                 foreach (var z in new[] { -29f, -36 })
@@ -78,10 +106,23 @@ internal static partial class RifleBody
     }
 
     private static void PistolGrip(MeshBuilder m) =>
-        m.Plate(Polymer, "-13.4,-5 -14.2,-8 -15.4,-8.8 -15.2,-10.4 -16.4,-11.2 -16.3,-12.8 -17.4,-15.6 -22.8,-15 -21.6,-10 -19.4,-6.6 -20.4,-5", 3.4f, 0.8f);
+        m.Plate(
+            Polymer,
+            "-13.4,-5 -14.2,-8 -15.4,-8.8 -15.2,-10.4 -16.4,-11.2 -16.3,-12.8 -17.4,-15.6 -22.8,-15 -21.6,-10 -19.4,-6.6 -20.4,-5",
+            3.4f,
+            0.8f
+        );
 
     private static void ButtPad(MeshBuilder m, float z, float bottom, float top) =>
-        m.Sweep(Rubber, [new(z - 2.4f, bottom + 0.6f, top - 0.6f, 1.7f), new(z - 1.8f, bottom, top, 2.3f), new(z + 0.2f, bottom, top, 2.3f)], 0.6f);
+        m.Sweep(
+            Rubber,
+            [
+                new(z - 2.4f, bottom + 0.6f, top - 0.6f, 1.7f),
+                new(z - 1.8f, bottom, top, 2.3f),
+                new(z + 0.2f, bottom, top, 2.3f),
+            ],
+            0.6f
+        );
 
     /// <summary>Screw heads on both sides, at places (z, y).</summary>
     private static void Studs(MeshBuilder m, float halfWidth, params Vector2[] places) =>
@@ -99,11 +140,21 @@ internal static partial class RifleBody
             case ForeEndStyle.Slim:
                 Section tip = new(37, -3.9f, -0.3f, 1.9f);
                 m.Sweep(body, [new(12.9f, -5.2f, -0.6f, 2.4f), new(24, -4.6f, -0.4f, 2.25f), tip], 0.45f, smooth: true);
-                m.Sweep(design.Trim, [tip, new(40, -3.5f, -0.3f, 1.8f), new(41.5f, -2, -0.4f, 1.2f)], 0.45f, smooth: true);
+                m.Sweep(
+                    design.Trim,
+                    [tip, new(40, -3.5f, -0.3f, 1.8f), new(41.5f, -2, -0.4f, 1.2f)],
+                    0.45f,
+                    smooth: true
+                );
                 m.Plate(body.Shade(0.62f), "21,-3.2 22.5,-1.6 33,-1.5 31.5,-2.9", 4.55f, 0.2f);
                 break;
             case ForeEndStyle.Banded:
-                m.Sweep(body, [new(11.4f, -5.2f, 2.2f, 2.4f), new(20, -4.7f, 2.9f, 2.4f), new(45, -3.2f, 2.8f, 2)], 0.4f, smooth: true);
+                m.Sweep(
+                    body,
+                    [new(11.4f, -5.2f, 2.2f, 2.4f), new(20, -4.7f, 2.9f, 2.4f), new(45, -3.2f, 2.8f, 2)],
+                    0.4f,
+                    smooth: true
+                );
                 m.Sweep(design.Metal, [new(19, -5, 3.1f, 2.6f), new(20.4f, -4.9f, 3.1f, 2.6f)]);
                 m.Sweep(design.Metal, [new(44, -3.5f, 3, 2.2f), new(46, -3.4f, 3, 2.2f), new(47, -2, 2.6f, 1.5f)]);
                 Slots(m, 25, 3, 6, 0.6f, 4.7f);

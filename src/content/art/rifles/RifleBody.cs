@@ -59,7 +59,12 @@ internal static partial class RifleBody
 
     private static void Trigger(MeshBuilder m, RifleDesign design)
     {
-        m.Plate(design.Metal, "-13,-5 -13,-7.8 -11.8,-9 -7,-9 -5.4,-7.6 -5,-5 -5.6,-5 -6,-7.3 -7.3,-8.4 -11.5,-8.4 -12.4,-7.5 -12.4,-5", 1.4f, 0.15f);
+        m.Plate(
+            design.Metal,
+            "-13,-5 -13,-7.8 -11.8,-9 -7,-9 -5.4,-7.6 -5,-5 -5.6,-5 -6,-7.3 -7.3,-8.4 -11.5,-8.4 -12.4,-7.5 -12.4,-5",
+            1.4f,
+            0.15f
+        );
         m.Plate(Steel, "-10.6,-5 -10.5,-6.6 -9.8,-7.6 -8.9,-7.9 -9.6,-6.6 -9.5,-5", 0.7f, 0.1f);
         m.BevelledBox(design.Metal, new(0, -5.3f, 1), new(3.5f, 1.4f, 11), 0.35f);
     }

@@ -5,7 +5,10 @@ internal static class RifleExhibits
 {
     public static IEnumerable<Exhibit> All =>
         [
-            .. Rifles.All.Select(design => new Exhibit($"rifle-{design.Name.Replace(' ', '-').ToLowerInvariant()}", () => Show(design))),
+            .. Rifles.All.Select(design => new Exhibit(
+                $"rifle-{design.Name.Replace(' ', '-').ToLowerInvariant()}",
+                () => Show(design)
+            )),
             new("rifle-parts-levels", () => Rack(level => new(level, level, level, level))),
             new("rifle-parts-scopes", () => Rack(row => new(4 + row))),
             new("rifle-bullet", Bullet),

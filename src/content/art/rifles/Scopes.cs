@@ -5,7 +5,17 @@ namespace Torvane.Content;
 /// <summary>The eight scopes, in centimetres about the middle of the tube. The first four are the workshop's levels.</summary>
 internal static class Scopes
 {
-    public static readonly Action<MeshBuilder>[] All = [Hunter, Marksman, Desert, Rangefinder, Offset, Prism, Night, Thermal];
+    public static readonly Action<MeshBuilder>[] All =
+    [
+        Hunter,
+        Marksman,
+        Desert,
+        Rangefinder,
+        Offset,
+        Prism,
+        Night,
+        Thermal,
+    ];
 
     private static void Hunter(MeshBuilder m)
     {
@@ -45,7 +55,12 @@ internal static class Scopes
     private static void Offset(MeshBuilder m)
     {
         Tube(m, Satin(Palette.Granite), "-12,1.8 -8,1.8 -7,1.4 6,1.4 6.5,1.9 16,1.9", Palette.Yellow);
-        m.Turned(Rubber, default, Vector3.Forward, "-12,1.4 -17.5,1.9 -17.5,2.4 -16,1.8 -15,2.3 -14,1.8 -13,2.3 -12,1.8");
+        m.Turned(
+            Rubber,
+            default,
+            Vector3.Forward,
+            "-12,1.4 -17.5,1.9 -17.5,2.4 -16,1.8 -15,2.3 -14,1.8 -13,2.3 -12,1.8"
+        );
         m.Plate(Satin(Palette.Granite), "-5,-3.8 -5,1 -3.5,2 3.5,2 5,1 5,-3.8", 3.6f, 0.6f);
         Turrets(m, Polymer, 1.05f);
     }
