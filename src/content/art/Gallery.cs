@@ -22,6 +22,6 @@ public static class Gallery
         var studio = new SceneObject("Studio");
         studio.Add(new Atmosphere { Daylight = new(), ShadowArea = new(new(-20, 0, -20), new(20, 10, 20)) });
         var floor = MeshBuilder.Make(m => m.Box(Colour.Hex(0x9A9C9E), new(0, -0.5f, 0), new(600, 1, 600)));
-        studio.Add(new MeshView { Mesh = floor });
+        studio.Add(new MeshView { Mesh = floor, Shadow = Shadow.Fixed });
     }
 }

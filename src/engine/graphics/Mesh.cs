@@ -24,10 +24,28 @@ public struct Vertex
     public float SecondWeight;
 }
 
+/// <summary>A run of a mesh's indices, and the box round its triangles.</summary>
+public readonly record struct MeshPiece(int First, int Count, Bounds Bounds);
+
 /// <summary>Triangles that never change, shared between objects and threads. A face looks along (b - a) × (c - a).</summary>
 public sealed class Mesh(Vertex[] vertices, int[] indices)
 {
     public Vertex[] Vertices => vertices;
     public int[] Indices => indices;
     public Bounds Bounds { get; } = vertices.Aggregate(Bounds.Empty, (bounds, vertex) => bounds.With(vertex.Position));
+
+    /// <summary>The mesh in runs of neighbouring triangles, so that merged scenery is still culled and sorted.</summary>
+    internal MeshPiece[] Pieces => field ??= [.. Split()];
+
+    private IEnumerable<MeshPiece> Split()
+    {
+        const int indicesInPiece = 3 * 1024;
+        for (var first = 0; first < indices.Length; first += indicesInPiece)
+        {
+            var (count, bounds) = (Math.Min(indicesInPiece, indices.Length - first), Bounds.Empty);
+            for (var i = first; i < first + count; i++)
+                bounds = bounds.With(vertices[indices[i]].Position);
+            yield return new(first, count, bounds);
+        }
+    }
 }

@@ -36,6 +36,11 @@ public class MeshView : Component
 
     /// <summary>The lowest quality at which it is drawn. Only for trimmings that play does not depend on.</summary>
     public Quality LowestQuality { get; init; }
+
+    /// <summary>A box in the world that holds all of it.</summary>
+    public virtual Bounds WorldBounds => Mesh.Bounds.Transformed(Object.Matrix);
+
+    internal bool IsDrawn => IsRunning && Display.Quality >= LowestQuality && Mesh.Indices.Length > 0;
 }
 
 /// <summary>Draws a mesh whose vertices follow bones.</summary>
@@ -47,4 +52,16 @@ public sealed class SkinnedMeshView : MeshView
 
     /// <summary>For each bone, the matrix from the mesh's space to the bone's, in the pose of modelling.</summary>
     public required IReadOnlyList<Matrix4x4> MeshToBone { get; init; }
+
+    /// <summary>The box round the bones, with room for whatever they carry.</summary>
+    public override Bounds WorldBounds
+    {
+        get
+        {
+            var bounds = Bounds.Empty;
+            for (var i = 0; i < Bones.Count; i++)
+                bounds = bounds.With(Bones[i].Position);
+            return bounds.Grown((Mesh.Bounds.Size * Object.Scale).Length() / 2);
+        }
+    }
 }

@@ -1,0 +1,33 @@
+namespace Torvane.Desktop;
+
+/// <summary>Draws meshes, and keeps those in use on the graphics card.</summary>
+internal sealed unsafe class MeshPainter(Shaders shaders)
+{
+    private readonly GpuCache<Mesh, VertexArray<Vertex>> meshes = new(Upload);
+
+    /// <summary>Chooses the shader and places the item. The caller sets what else it needs, and then draws.</summary>
+    public Shader Prepare(string shaderFile, Variant variant, in DrawItem item, ReadOnlySpan<Matrix4x4> bones = default)
+    {
+        var skinned = item.BoneCount > 0;
+        var shader = shaders.Use(shaderFile, variant | Variant.Mesh | (skinned ? Variant.Skinned : Variant.None));
+        if (skinned)
+            shader.Set("bones", bones.Slice(item.FirstBone, item.BoneCount));
+        else
+            shader.Set("model", item.Matrix);
+        Gl.FrontFace(item.Matrix.GetDeterminant() < 0 ? Gl.CounterClockwise : Gl.Clockwise);
+        return shader;
+    }
+
+    public void Draw(in DrawItem item) => meshes[item.Mesh].Draw(item.FirstIndex, item.IndexCount);
+
+    public void Sweep() => meshes.Sweep();
+
+    private static VertexArray<Vertex> Upload(Mesh mesh) =>
+        new VertexArray<Vertex>(
+            VertexField.Floats(3),
+            VertexField.Floats(3),
+            VertexField.Bytes,
+            VertexField.Bytes,
+            VertexField.Floats(1)
+        ).Keep(mesh.Vertices, mesh.Indices);
+}

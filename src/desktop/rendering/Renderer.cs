@@ -1,0 +1,95 @@
+namespace Torvane.Desktop;
+
+/// <summary>Draws the running world at the size of its <see cref="Display"/>. It needs an open window.</summary>
+public sealed unsafe class Renderer
+{
+    private const int PicturesBetweenSweeps = 1800;
+
+    private readonly DrawList list = new();
+    private readonly MeshPainter meshes;
+    private readonly ShadowMap shadows;
+    private readonly ViewPainter views;
+    private readonly FlatPainter widgets;
+    private RenderTarget? scene;
+    private RenderTarget? resolved;
+    private RenderTarget? photograph;
+    private (World? World, int Loads) sweptIn;
+    private int picturesSinceSweep;
+
+    internal Renderer()
+    {
+        var (shaders, depthRange) = (new Shaders(), new DepthRange());
+        meshes = new(shaders);
+        shadows = new(meshes, depthRange);
+        views = new(shaders, meshes, shadows, depthRange);
+        widgets = new(shaders);
+    }
+
+    /// <summary>Draws the picture that the window shows next.</summary>
+    public void Draw() => Draw(RenderTarget.Window);
+
+    /// <summary>Draws the same picture off the screen, whatever the window's size, and returns its pixels.</summary>
+    public Texture Photograph()
+    {
+        var target = RenderTarget.Fit(ref photograph, new(Display.Width, Display.Height));
+        Draw(target.Name);
+        return target.Read();
+    }
+
+    private static void ClearToBlack()
+    {
+        Gl.Disable(Gl.ScissorTest);
+        Gl.ClearColor(0, 0, 0, 1);
+        Gl.Clear(Gl.ColorBufferBit);
+    }
+
+    private void Draw(uint output)
+    {
+        SweepWhenDue();
+        list.Fill();
+        if (list.Views.IsEmpty)
+        {
+            Gl.BindFramebuffer(Gl.Framebuffer, output);
+            ClearToBlack();
+        }
+        else
+        {
+            DrawViews().CopyTo(output, Display.Width, Display.Height);
+            Gl.BindFramebuffer(Gl.Framebuffer, output);
+        }
+        widgets.Draw(list.Flat);
+    }
+
+    private RenderTarget DrawViews()
+    {
+        shadows.Refresh(list);
+
+        var size = Vector2.Max(Vector2.One, Vector2.Round(Display.Size * Display.RenderScale));
+        var plain = new TargetFormat((int)size.X, (int)size.Y);
+        var target = RenderTarget.Fit(ref scene, plain with { Samples = QualityLevel.Current.Samples, HasDepth = true });
+        Gl.BindFramebuffer(Gl.Framebuffer, target.Name);
+        if (list.Views[0].Camera is var lowest && (lowest.Backdrop == Backdrop.Keep || lowest.Viewport != Rect.Unit))
+            ClearToBlack();
+        foreach (var view in list.Views)
+            views.Draw(view, list.Daylight, size);
+        Gl.Disable(Gl.ScissorTest);
+        if (target.Format.Samples == 0)
+            return target;
+
+        // Samples can only be merged into a target of their own size and kind, which the window need not be.
+        var merged = RenderTarget.Fit(ref resolved, plain);
+        target.CopyTo(merged.Name, plain.Width, plain.Height);
+        return merged;
+    }
+
+    private void SweepWhenDue()
+    {
+        var now = (World.Current, Scenes.Loads);
+        if (now == sweptIn && ++picturesSinceSweep < PicturesBetweenSweeps)
+            return;
+
+        (sweptIn, picturesSinceSweep) = (now, 0);
+        meshes.Sweep();
+        widgets.Sweep();
+    }
+}

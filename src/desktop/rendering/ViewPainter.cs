@@ -1,0 +1,103 @@
+using static System.Runtime.InteropServices.CollectionsMarshal;
+
+namespace Torvane.Desktop;
+
+/// <summary>Draws what one camera sees: solids, the sky behind them, moving shadows, then all that is see-through.</summary>
+internal sealed unsafe class ViewPainter(Shaders shaders, MeshPainter meshes, ShadowMap shadows, DepthRange depthRange)
+{
+    private readonly uint uniforms = Gl.Make(Gl.GenBuffers);
+    private readonly VertexArray<SoftVertex> softShapes = new(
+        VertexField.Floats(3),
+        VertexField.Floats(2),
+        VertexField.Bytes,
+        VertexField.Floats(2)
+    );
+    private (Daylight? Day, DrawItem Dome) sky;
+
+    /// <summary>Draws into the bound target, whose size is given.</summary>
+    public void Draw(CameraView view, Daylight day, Vector2 targetSize)
+    {
+        Gl.BindBufferBase(Gl.UniformBuffer, 0, uniforms);
+        Gl.Upload(Gl.UniformBuffer, [new ViewUniforms(view, day, shadows, depthRange)], Gl.StreamDraw);
+        Begin(view.Camera, targetSize);
+
+        Gl.Enable(Gl.CullFace);
+        DrawItems(AsSpan(view.Solids), view);
+        Gl.Disable(Gl.CullFace);
+
+        Gl.DepthMask(0);
+        if (view.Camera.Backdrop == Backdrop.Sky)
+            DrawSky(day);
+
+        // A solid's alpha is what is left of it in shade. A shadow multiplies by that and then sets it to 1, so
+        // shadows that overlap each other, or one from the map, are no darker than one alone.
+        Gl.Enable(Gl.Blend);
+        Gl.BlendFuncSeparate(Gl.OneMinusDstAlpha, Gl.DstAlpha, Gl.One, Gl.Zero);
+        DrawShadows(AsSpan(view.CastShadows), Variant.Cast, view);
+
+        Gl.BlendFuncSeparate(Gl.One, Gl.OneMinusSrcAlpha, Gl.Zero, Gl.One);
+        DrawShadows(AsSpan(view.ContactShadows), Variant.None, view);
+        DrawItems(AsSpan(view.SeeThrough), view);
+        DrawSoftShapes(AsSpan(view.SoftShapes.Vertices));
+        Gl.Disable(Gl.Blend);
+    }
+
+    private void Begin(Camera camera, Vector2 targetSize)
+    {
+        var area = PixelArea.Of(camera.Viewport, targetSize, targetSize.Y);
+        Gl.Viewport(area.X, area.Y, area.Width, area.Height);
+        Gl.Scissor(area.X, area.Y, area.Width, area.Height);
+        Gl.Switch(Gl.ScissorTest, camera.Viewport != Rect.Unit);
+        Gl.Enable(Gl.DepthTest);
+        Gl.DepthFunc(Gl.GreaterOrEqual);
+        Gl.DepthMask(1);
+        Gl.ClearDepth(depthRange.Farthest);
+        Gl.ClearColor(camera.BackdropColour.R, camera.BackdropColour.G, camera.BackdropColour.B, 1);
+        Gl.Clear(Gl.DepthBufferBit | (camera.Backdrop == Backdrop.Colour ? Gl.ColorBufferBit : 0));
+    }
+
+    private void DrawItems(ReadOnlySpan<DrawItem> items, CameraView view)
+    {
+        var sunlit = QualityLevel.Current.SoftShadows ? Variant.SoftShadows : Variant.None;
+        foreach (ref readonly var item in items)
+        {
+            var (file, variant) = item.Shading switch
+            {
+                Shading.Lit => ("lit", item.NearLight ? sunlit | Variant.Lights : sunlit),
+                Shading.Translucent => ("unlit", Variant.Translucent),
+                Shading.Additive => ("unlit", Variant.Additive),
+                _ => ("unlit", Variant.None),
+            };
+            var (r, g, b, a) = item.Tint;
+            meshes.Prepare(file, variant, item, AsSpan(view.Bones)).Set("tint", new Vector4(r, g, b, a));
+            meshes.Draw(item);
+        }
+    }
+
+    private void DrawSky(Daylight day)
+    {
+        if (sky.Day != day)
+            sky = (day, new(SkyDome.For(day), Matrix4x4.Identity));
+        shaders.Use("sky", Variant.Mesh);
+        meshes.Draw(sky.Dome);
+    }
+
+    private void DrawShadows(ReadOnlySpan<DrawItem> items, Variant variant, CameraView view)
+    {
+        foreach (ref readonly var item in items)
+        {
+            meshes.Prepare("ground-shadow", variant, item, AsSpan(view.Bones)).Set("ground", new Vector4(item.Ground));
+            meshes.Draw(item);
+        }
+    }
+
+    private void DrawSoftShapes(ReadOnlySpan<SoftVertex> vertices)
+    {
+        if (vertices.IsEmpty)
+            return;
+
+        shaders.Use("soft");
+        softShapes.Send(vertices);
+        softShapes.Draw(0, vertices.Length);
+    }
+}

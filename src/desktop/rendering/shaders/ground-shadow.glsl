@@ -1,0 +1,36 @@
+// The shadows of moving things, on level ground: a mesh laid flat along the sun's rays (CAST), or a soft patch.
+VARYING vec3 underfoot;
+VARYING float strength;
+
+#ifdef VERTEX
+uniform vec4 ground;
+
+// Clear of paving and road markings.
+const float LIFT = 0.025;
+const float FOOTING = 0.6;
+
+void main()
+{
+    vec3 at = (meshToWorld() * vec4(position, 1.0)).xyz;
+    at.xz -= toSun.xz * max(at.y - ground.x, 0.0) / max(toSun.y, lowestSun);
+    at.y = ground.x + LIFT;
+    gl_Position = worldToClip * vec4(at, 1.0);
+    underfoot = (worldToShadow * vec4(at.x, at.y - FOOTING, at.z, 1.0)).xyz;
+    strength = colour.a * clamp(1.0 - hazeAt(gl_Position.w), 0.0, 1.0);
+}
+
+#else
+uniform sampler2DShadow shadowMap;
+
+void main()
+{
+    // Where the sun reaches below this level and meets scenery further down, the shadow would hang off a roof's edge.
+    if (texture(shadowMap, underfoot) - texture(shadowMap, vec3(underfoot.xy, 1.0)) > 0.5)
+        discard;
+#ifdef CAST
+    pixel = vec4(0.0, 0.01, 0.1, 1.0);
+#else
+    pixel = vec4(0.0, 0.0, 0.0, strength);
+#endif
+}
+#endif

@@ -1,0 +1,61 @@
+namespace Torvane.Engine;
+
+// Moving things are not in the sun's shadow map. Each gets a dark patch at its foot and, when it is large enough on
+// the screen to repay a second draw, its own shape laid flat along the sun's rays.
+public sealed partial class CameraView
+{
+    /// <summary>The sine of the sun's lowest height for moving shadows, which keeps them from growing without end.</summary>
+    public const float LowestSun = 0.2f;
+
+    private const float SmallestCastPixels = 24;
+    private const float PatchSpread = 0.72f;
+    private const float FigurePatchRadius = 0.45f;
+
+    private static readonly Mesh Patch = MakePatch();
+
+    /// <summary>Meshes to be flattened onto their <see cref="DrawItem.Ground"/>.</summary>
+    public List<DrawItem> CastShadows { get; } = [];
+
+    /// <summary>Soft patches that seat things on the ground in shade too.</summary>
+    public List<DrawItem> ContactShadows { get; } = [];
+
+    private Bounds WithShadow(in Bounds bounds)
+    {
+        var reach = -toSun.Flat * bounds.Size.Y / Math.Max(toSun.Y, LowestSun);
+        return bounds.With(bounds.Min + reach).With(bounds.Max + reach);
+    }
+
+    private void AddShadows(MeshView view, in DrawItem item, in Bounds bounds)
+    {
+        var ground = view.Object.Position.Y;
+        var (centre, spread) =
+            view is SkinnedMeshView
+                ? (bounds.Centre, new Vector3(FigurePatchRadius))
+                : (bounds.Centre, view.Mesh.Bounds.Size * PatchSpread);
+        var place =
+            Matrix4x4.CreateScale(spread * Vector3.Abs(view.Object.Scale) with { Y = 1 })
+            * Matrix4x4.CreateRotationY(view.Object.Forward.Yaw * Maths.ToRadians)
+            * Matrix4x4.CreateTranslation(centre with { Y = ground });
+        ContactShadows.Add(new(Patch, place) { Ground = ground });
+
+        var pixels = view.Mesh.Bounds.Size.Length() * focalLength / Vector3.Distance(eye, centre);
+        if (Display.Quality > Quality.Low && pixels >= SmallestCastPixels)
+            CastShadows.Add(item with { Ground = ground });
+    }
+
+    /// <summary>A level disc of radius 1, dark in the middle and clear at the rim.</summary>
+    private static Mesh MakePatch()
+    {
+        const int sides = 12;
+        var grid = new ColouredGrid();
+        ReadOnlySpan<(float Radius, float Alpha)> rings = [(0, 0.42f), (0.5f, 0.34f), (0.8f, 0.1f), (1, 0)];
+        foreach (var (radius, alpha) in rings)
+        {
+            grid.Row(
+                sides,
+                t => (Quaternion.FromAngles(0, t * 360, 0) * Vector3.Forward * radius, Colour.Black.WithAlpha(alpha))
+            );
+        }
+        return grid.Build();
+    }
+}

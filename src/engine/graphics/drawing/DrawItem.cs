@@ -1,0 +1,23 @@
+namespace Torvane.Engine;
+
+/// <summary>A run of a mesh's triangles, placed in the world.</summary>
+public readonly record struct DrawItem(Mesh Mesh, Matrix4x4 Matrix)
+{
+    public int FirstIndex { get; init; }
+    public int IndexCount { get; init; } = Mesh.Indices.Length;
+    public Shading Shading { get; init; }
+    public Colour Tint { get; init; } = Colour.White;
+
+    /// <summary>Its run of <see cref="CameraView.Bones"/>, which place a skinned mesh in place of the matrix.</summary>
+    public int FirstBone { get; init; }
+    public int BoneCount { get; init; }
+
+    /// <summary>One of <see cref="CameraView.Lights"/> reaches it.</summary>
+    public bool NearLight { get; init; }
+
+    /// <summary>For a moving shadow, the height of the ground that it lies on.</summary>
+    public float Ground { get; init; }
+
+    /// <summary>From the camera, in metres.</summary>
+    public float Distance { get; init; }
+}
