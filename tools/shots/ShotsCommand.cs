@@ -57,7 +57,7 @@ internal static class ShotsCommand
             photographer =>
             {
                 Statics.Reset();
-                var world = new World(new WorldSetup());
+                var world = new World(new WorldSetup { LayerTable = Layers.Table });
                 photographer.SetUpDisplay();
                 Scene.Build(exhibit.Build);
                 for (var i = 0; i < exhibit.Frames; i++)

@@ -111,7 +111,10 @@ internal static unsafe partial class Gl
         if (NativeLibrary.TryGetExport(Library, "gl" + call, out var address) || OperatingSystem.IsMacOS())
             return address;
 
-        var finder = NativeLibrary.GetExport(Library, OperatingSystem.IsWindows() ? "wglGetProcAddress" : "glXGetProcAddressARB");
+        var finder = NativeLibrary.GetExport(
+            Library,
+            OperatingSystem.IsWindows() ? "wglGetProcAddress" : "glXGetProcAddressARB"
+        );
         fixed (byte* name = Encoding.ASCII.GetBytes($"gl{call}\0"))
             return ((delegate* unmanaged<byte*, nint>)finder)(name);
     }

@@ -66,7 +66,14 @@ public sealed unsafe class Renderer
 
         var size = Vector2.Max(Vector2.One, Vector2.Round(Display.Size * Display.RenderScale));
         var plain = new TargetFormat((int)size.X, (int)size.Y);
-        var target = RenderTarget.Fit(ref scene, plain with { Samples = QualityLevel.Current.Samples, HasDepth = true });
+        var target = RenderTarget.Fit(
+            ref scene,
+            plain with
+            {
+                Samples = QualityLevel.Current.Samples,
+                HasDepth = true,
+            }
+        );
         Gl.BindFramebuffer(Gl.Framebuffer, target.Name);
         if (list.Views[0].Camera is var lowest && (lowest.Backdrop == Backdrop.Keep || lowest.Viewport != Rect.Unit))
             ClearToBlack();

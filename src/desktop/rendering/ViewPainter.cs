@@ -39,7 +39,6 @@ internal sealed unsafe class ViewPainter(Shaders shaders, MeshPainter meshes, Sh
         DrawShadows(AsSpan(view.ContactShadows), Variant.None, view);
         DrawItems(AsSpan(view.SeeThrough), view);
         DrawSoftShapes(AsSpan(view.SoftShapes.Vertices));
-        Gl.Disable(Gl.Blend);
     }
 
     private void Begin(Camera camera, Vector2 targetSize)
@@ -48,6 +47,7 @@ internal sealed unsafe class ViewPainter(Shaders shaders, MeshPainter meshes, Sh
         Gl.Viewport(area.X, area.Y, area.Width, area.Height);
         Gl.Scissor(area.X, area.Y, area.Width, area.Height);
         Gl.Switch(Gl.ScissorTest, camera.Viewport != Rect.Unit);
+        Gl.Disable(Gl.Blend);
         Gl.Enable(Gl.DepthTest);
         Gl.DepthFunc(Gl.GreaterOrEqual);
         Gl.DepthMask(1);

@@ -38,6 +38,7 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
         var (near, far) = (Vector3.MinNative(toMin, toMax), Vector3.MaxNative(toMin, toMax));
         entry = Math.Max(Math.Max(near.X, near.Y), Math.Max(near.Z, 0));
         return entry <= Math.Min(Math.Min(far.X, far.Y), Math.Min(far.Z, steps));
+    }
 
     /// <summary>Zero for a point inside.</summary>
     public float DistanceTo(Vector3 point) => Vector3.Distance(point, Vector3.Clamp(point, Min, Max));

@@ -22,7 +22,7 @@ public sealed partial class CameraView
     private Bounds WithShadow(in Bounds bounds)
     {
         var reach = -toSun.Flat * bounds.Size.Y / Math.Max(toSun.Y, LowestSun);
-        return bounds.With(bounds.Min + reach).With(bounds.Max + reach);
+        return bounds.Swept(reach);
     }
 
     private void AddShadows(MeshView view, in DrawItem item, in Bounds bounds)

@@ -91,7 +91,14 @@ public sealed partial class CameraView
             return;
         }
         foreach (var piece in view.Mesh.Pieces)
-            Add(item with { FirstIndex = piece.First, IndexCount = piece.Count }, piece.Bounds.Transformed(item.Matrix));
+            Add(
+                item with
+                {
+                    FirstIndex = piece.First,
+                    IndexCount = piece.Count,
+                },
+                piece.Bounds.Transformed(item.Matrix)
+            );
     }
 
     private DrawItem Whole(MeshView view)

@@ -41,7 +41,13 @@ public sealed class SoftShapes
         if (across == Vector3.Zero)
             Disc(centre, radius, colour, finish);
         else
-            Oval(centre, across * radius, stretch + Vector3.Cross(centre - Eye, across).Direction * radius, colour, finish);
+            Oval(
+                centre,
+                across * radius,
+                stretch + Vector3.Cross(centre - Eye, across).Direction * radius,
+                colour,
+                finish
+            );
     }
 
     /// <summary>An oval that keeps its own plane, given by its two half axes: a stain, or a pool of light.</summary>
