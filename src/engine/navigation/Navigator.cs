@@ -1,0 +1,198 @@
+namespace Torvane.Engine;
+
+/// <summary>
+/// Takes its object, which stands at its feet, to a destination. On a walkable area it goes round obstacles and keeps
+/// to the floor; elsewhere, and as a vehicle, it makes straight for the point. Disabled, it leaves the object alone
+/// and keeps its destination.
+/// </summary>
+public sealed class Navigator : Component
+{
+    /// <summary>Further than this from an area, it is not on it.</summary>
+    private const float AreaReach = 1.5f;
+
+    /// <summary>A destination or a position that has changed by less keeps its plan, so a chase does not plan every frame.</summary>
+    private const float PlanTolerance = 0.1f;
+    private const float PersonalSpace = 1.6f;
+    private const float Shoulders = 0.65f;
+
+    private readonly List<Vector3> corners = [];
+    private int next;
+    private float pace;
+    private Vector3 plannedFor,
+        leftAt;
+    private WalkableArea? area;
+    private Patch? floor;
+
+    /// <summary>Metres a second. Lowering it takes effect at once.</summary>
+    public float Speed { get; set; } = 1.5f;
+    public float Acceleration { get; set; } = 8;
+
+    /// <summary>Degrees a second, on foot.</summary>
+    public float TurnRate { get; set; } = 360;
+    public float StoppingDistance { get; set; }
+
+    /// <summary>
+    /// Above 0 it is a vehicle, which only moves the way it faces and turns on a circle of this radius. It reports
+    /// arrival this far ahead, so that the next point of a road is given in time to round the corner.
+    /// </summary>
+    public float TurningRadius { get; init; }
+
+    /// <summary>Holds it where it is, with its destination kept.</summary>
+    public bool IsStopped { get; set; }
+
+    public Vector3? Destination
+    {
+        get;
+        set
+        {
+            PathPending =
+                value is { } point
+                && (PathPending || field is null || Vector3.Distance(point, plannedFor) > PlanTolerance);
+            field = value;
+            if (value is null)
+                corners.Clear();
+        }
+    }
+
+    /// <summary>The way to a new destination is found in its next frame.</summary>
+    public bool PathPending { get; private set; }
+
+    public Vector3 Velocity { get; private set; }
+
+    /// <summary>Along the way that is left: 0 on arrival and without a destination.</summary>
+    public float RemainingDistance =>
+        Math.Max(0, (PathPending ? Vector3.Distance(Object.Position, Destination!.Value) : WayLeft) - TurningRadius);
+
+    private bool IsVehicle => TurningRadius > 0;
+
+    private float WayLeft
+    {
+        get
+        {
+            var (length, from) = (0f, Object.Position);
+            for (var i = next; i < corners.Count; from = corners[i++])
+                length += Offset(from, corners[i]).Length();
+            return length;
+        }
+    }
+
+    /// <summary>Puts it somewhere else at once, at rest and without a destination.</summary>
+    public void Warp(Vector3 position)
+    {
+        Object.Teleport(position);
+        (Destination, pace, Velocity) = (null, 0, default);
+    }
+
+    protected override void OnDisable() => (pace, Velocity) = (0, default);
+
+    protected override void OnFrame()
+    {
+        var position = Object.Position;
+        if (Destination is { } destination && (PathPending || Vector3.Distance(position, leftAt) > PlanTolerance))
+            Plan(position, destination);
+
+        var toStop = Math.Max(0, WayLeft - StoppingDistance);
+        var limit = IsStopped ? 0 : Math.Min(Speed, MathF.Sqrt(2 * Acceleration * toStop));
+        pace = Math.Min(limit, pace + Acceleration * Time.Delta);
+        var stride = Math.Min(toStop, pace * Time.Delta);
+        if (stride > 0)
+            Object.Position = IsVehicle ? Drive(position, stride) : Walk(position, stride);
+
+        leftAt = Object.Position;
+        if (Time.Delta > 0)
+            Velocity = (leftAt - position) / Time.Delta;
+    }
+
+    private void Plan(Vector3 position, Vector3 destination)
+    {
+        (PathPending, plannedFor, next, floor) = (false, destination, 0, null);
+        area = IsVehicle ? null : WalkableGround.Near(position, AreaReach);
+        corners.Clear();
+        if (area is null)
+            corners.Add(destination);
+        else
+            area.FindPath(position, destination, corners);
+    }
+
+    /// <summary>On an area the floor gives the height, so only the way across the map counts.</summary>
+    private Vector3 Offset(Vector3 from, Vector3 to) => area is null ? to - from : (to - from).Flat;
+
+    private Vector3 Walk(Vector3 position, float stride)
+    {
+        var (start, climb) = (position, stride);
+        for (; next < corners.Count && Offset(position, corners[next]) is var leg && leg.Length() <= stride; next++)
+            (position, stride) = (position + leg, stride - leg.Length());
+
+        if (next < corners.Count)
+        {
+            var leg = Offset(position, corners[next]);
+            var aside = leg.Length() > Shoulders ? SideStep(position, leg.Flat.Direction) : default;
+            var dodging = position + (leg.Direction + aside).Direction * stride;
+            position =
+                aside != default && (area is null || FloorAt(dodging) is not null)
+                    ? dodging
+                    : position + leg.Direction * stride;
+            if (leg.Flat != default)
+                Object.Rotation = Maths.Approach(
+                    Object.Rotation,
+                    Quaternion.Facing(leg.Flat.Direction + aside / 2),
+                    TurnRate * Time.Delta
+                );
+        }
+
+        // Easing onto the floor's height makes a kerb a step instead of a jump.
+        return FloorAt(position) is { } height
+            ? position with
+            {
+                Y = Maths.Approach(start.Y, height, 1.5f * climb),
+            }
+            : position;
+    }
+
+    /// <summary>A lean away from whoever is in the way. Two who meet head on both keep right.</summary>
+    private Vector3 SideStep(Vector3 position, Vector3 heading)
+    {
+        var (right, lean) = (Vector3.Cross(Vector3.Up, heading), 0f);
+        var others = Scene.Every<Navigator>();
+        for (var i = 0; i < others.Count; i++)
+        {
+            var offset = others[i].Object.Position - position;
+            if (
+                offset.LengthSquared() > PersonalSpace * PersonalSpace
+                || others[i] == this
+                || others[i] is not { IsVehicle: false, Object.IsActive: true }
+            )
+                continue;
+
+            var across = Vector3.Dot(offset, right);
+            if (Vector3.Dot(offset, heading) > 0 && MathF.Abs(across) < Shoulders)
+                lean += (across > 0.05f ? -1 : 1) * Maths.Clamp01(3 * (1 - MathF.Abs(across) / Shoulders));
+        }
+        return right * Math.Clamp(lean, -1, 1) * 0.6f;
+    }
+
+    private float? FloorAt(Vector3 point)
+    {
+        if (floor?.Covers(point) != true)
+            floor = area?.PatchAt(point, AreaReach);
+        return floor?.HeightAt(point);
+    }
+
+    private Vector3 Drive(Vector3 position, float stride)
+    {
+        var leg = corners[next] - position;
+        var distance = leg.Flat.Length();
+        if (distance <= stride)
+            return corners[next++];
+
+        // A point inside its turning circle takes a tighter turn, or the vehicle would circle it for ever.
+        var yaw = Object.Forward.Yaw;
+        var error = Maths.TurnBetween(yaw, leg.Yaw);
+        var curvature = Math.Max(
+            1 / TurningRadius,
+            2.2f * MathF.Sin(Math.Min(MathF.Abs(error), 90) * Maths.ToRadians) / distance
+        );
+        Object.Angles = Vector3.Up * Maths.Approach(yaw, yaw + error, curvature * stride * Maths.ToDegrees);
+        return position + (Object.Forward + Vector3.Up * leg.Y / distance) * stride;
+    }
+}

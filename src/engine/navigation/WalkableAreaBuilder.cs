@@ -1,0 +1,73 @@
+namespace Torvane.Engine;
+
+/// <summary>
+/// Collects floors and obstacles, in world space and in any order, without touching the world. Floors may overlap,
+/// and join wherever they meet within a step's height. Where there is no headroom between two, the upper one holds.
+/// </summary>
+public sealed class WalkableAreaBuilder
+{
+    private const float Headroom = 1.8f;
+
+    private readonly List<Patch> floors = [];
+    private readonly List<(Patch Foot, float Top)> obstacles = [];
+
+    /// <summary>How far a walker's middle keeps from obstacles. It may go right up to the edge of a floor.</summary>
+    public float Clearance { get; init; } = 0.35f;
+
+    /// <summary>A level rectangle, of this size along x and z before it is turned.</summary>
+    public WalkableAreaBuilder Floor(Vector3 centre, Vector2 size, float yaw = 0) =>
+        Floor(Rectangle(centre, size, yaw));
+
+    /// <summary>A flat convex polygon, in either winding. Corners of different heights make a ramp or a flight of steps.</summary>
+    public WalkableAreaBuilder Floor(params IEnumerable<Vector3> corners)
+    {
+        if (new Patch(corners) is { IsSliver: false } floor)
+            floors.Add(floor);
+        return this;
+    }
+
+    /// <summary>An upright block. It takes nothing from a floor on top of it, nor from one with headroom below it.</summary>
+    public WalkableAreaBuilder Obstacle(Vector3 centre, Vector3 size, float yaw = 0)
+    {
+        var foot = Rectangle(
+            centre - Vector3.Up * size.Y / 2,
+            new Vector2(size.X, size.Z) + new Vector2(2 * Clearance),
+            yaw
+        );
+        obstacles.Add((new(foot), centre.Y + size.Y / 2));
+        return this;
+    }
+
+    public WalkableArea Build()
+    {
+        List<Patch> patches = [];
+        foreach (var floor in floors.OrderBy(floor => floor.Bounds.Centre.Y))
+        {
+            Cut(patches, floor, floor.Bounds.Max.Y + Patch.Slack);
+            patches.Add(floor);
+        }
+        foreach (var (foot, top) in obstacles)
+            Cut(patches, foot, top - 0.05f);
+        return new([.. patches]);
+    }
+
+    private static void Cut(List<Patch> patches, Patch hole, float top)
+    {
+        var reach = new Bounds(hole.Bounds.Min - Vector3.Up * Headroom, hole.Bounds.Max with { Y = top });
+        for (var i = patches.Count - 1; i >= 0; i--)
+        {
+            if (!patches[i].Bounds.Meets(reach) || patches[i].Without(hole) is not { } pieces)
+                continue;
+
+            patches.RemoveAt(i);
+            patches.AddRange(pieces);
+        }
+    }
+
+    private static IEnumerable<Vector3> Rectangle(Vector3 centre, Vector2 size, float yaw)
+    {
+        var turn = Quaternion.FromAngles(0, yaw, 0);
+        var (x, z) = (turn * Vector3.Right * size.X / 2, turn * Vector3.Forward * size.Y / 2);
+        return [centre - x - z, centre + x - z, centre + x + z, centre - x + z];
+    }
+}
