@@ -13,6 +13,7 @@ public sealed class AudioStage
     private readonly List<Voice> voices = [];
     private Mixer? mixer;
     private long frames;
+    private (SoundClip? Clip, long Frame) latest;
 
     /// <summary>The listener's volume, from 0 to 1. It outlives the scene.</summary>
     public float Volume
@@ -27,8 +28,18 @@ public sealed class AudioStage
     /// <summary>The audio clock: real seconds for which the listener has not been paused.</summary>
     public double Now => (double)frames / Clock.FramesPerSecond;
 
-    /// <summary>Plays a clip once, alike everywhere. It plays out even if the scene changes.</summary>
-    public void Play(SoundClip clip, float volume = 1) => Start(new Voice(clip, volume));
+    /// <summary>
+    /// Plays a clip once, alike everywhere, even if the scene changes. Asked for twice running in one frame, as by a
+    /// button and by its handler, it is played once.
+    /// </summary>
+    public void Play(SoundClip clip, float volume = 1)
+    {
+        if (latest == (clip, Time.Frame))
+            return;
+
+        latest = (clip, Time.Frame);
+        Start(new Voice(clip, volume));
+    }
 
     /// <summary>Plays a clip once at a point. For the range, see <see cref="SoundSource.Range"/>.</summary>
     public void PlayAt(SoundClip clip, Vector3 point, float volume = 1, float range = 40) =>
