@@ -21,7 +21,7 @@ public static partial class Sounds
     public static SoundClip AlarmMusic { get; } =
         Loop(Score.SecondsOf(16, AlarmTempo), 0.5f, ComposeAlarm, SoundKind.Music);
 
-    private static void ComposeMenu(Track track)
+    private static void ComposeMenu(Tape tape)
     {
         const string chords =
             "D3+A3+F4 | D3+A3+E4 | Bb2+F3+D4 | C3+G3+E4 | D3+A3+F4 | F3+A3+C4 | G2+Bb3+D4 | A2+E3+C#4";
@@ -35,9 +35,9 @@ public static partial class Sounds
             "D2 - - D2 - - D2 . | D2 - - D2 - - C2 . | Bb1 - - Bb1 - - Bb1 . | C2 - - C2 - - C2 . | "
             + "D2 - - D2 - - D2 . | F2 - - F2 - - F2 . | G1 - - G1 - - G1 . | A1 - - A1 - - C#2 .";
 
-        var score = new Score(track, MenuTempo);
+        var score = new Score(tape, MenuTempo);
         score.Play(Pluck, 0.17f, 8, ripple, times: 2, pan: 0.3f).Play(Keys, 0.36f, 8, theme, pan: -0.15f);
-        track.Echo(
+        tape.Echo(
             2600,
             (Score.SecondsOf(1, MenuTempo) * 3 / 16, 0.3f),
             (Score.SecondsOf(1, MenuTempo) * 6 / 16, 0.14f)
@@ -48,7 +48,7 @@ public static partial class Sounds
             .Play(Snare, 0.24f, 16, ". . . . X . . . . . . . X . . x", bar: 8, times: 8)
             .Play(Tom, 0.35f, 16, ". . . . . . . . x . x x X . X x", bar: 7)
             .Play(Cymbal, 0.1f, 1, "X . . . . . . .", times: 2);
-        track.Reverb(2.4f, 0.5f);
+        tape.Reverb(2.4f, 0.5f);
         score
             .Play(Bass, 0.3f, 8, bass, times: 2)
             .Play(Kick, 0.3f, 8, "X . . x . . . .", times: 8)
@@ -56,15 +56,15 @@ public static partial class Sounds
             .Play(Hat, 0.1f, 16, "x . X x", bar: 4, times: 48, pan: -0.4f);
     }
 
-    private static void ComposeCalm(Track track)
+    private static void ComposeCalm(Tape tape)
     {
         const string fragments =
             ". . D5 F5 A5 - - - | . . . . E5 - - - | . . D5 F5 Bb5 - - - | . . A5 - - - - - | "
             + ". . G4 Bb4 D5 - - - | . . . . F5 - E5 - | . . . . D5 - - - | . . C#5 - - - - -";
 
-        var score = new Score(track, CalmTempo);
+        var score = new Score(tape, CalmTempo);
         score.Play(Keys, 0.24f, 8, fragments);
-        track.Echo(
+        tape.Echo(
             2200,
             (Score.SecondsOf(1, CalmTempo) * 3 / 16, 0.4f),
             (Score.SecondsOf(1, CalmTempo) * 6 / 16, 0.22f)
@@ -72,14 +72,14 @@ public static partial class Sounds
         score
             .Play(Pad, 0.2f, 1, "D3+A3+E4 - | Bb2+F3+D4 - | G2+D3+Bb3 - | A2+E3+D4 | A2+E3+C#4")
             .Play(Pluck, 0.16f, 8, "D3 . . D3 . . A2 .", times: 8, pan: -0.3f);
-        track.Reverb(3, 0.6f);
+        tape.Reverb(3, 0.6f);
         score
             .Play(Bass, 0.2f, 1, "D2 - | Bb1 - | G1 - | A1 -")
             .Play(Kick, 0.26f, 16, "X . x . . . . .", times: 16)
             .Play(Hat, 0.06f, 8, "X x", times: 32, pan: 0.5f);
     }
 
-    private static void ComposeAlarm(Track track)
+    private static void ComposeAlarm(Tape tape)
     {
         const string drive =
             "D4 D4 F4 D4 D4 A4 D4 D4 F4 D4 D4 A4 G4 F4 E4 F4 | D4 D4 F4 D4 D4 A4 D4 D4 F4 D4 D4 Bb4 A4 G4 F4 E4 | "
@@ -91,7 +91,7 @@ public static partial class Sounds
         const string call =
             "D5 - F5 - | A5 - - G5 | F5 - D5 - | E5 - - - | D5 - F5 - | A5 - - D6 | Bb5 - A5 G5 | A5 - - -";
 
-        var score = new Score(track, AlarmTempo);
+        var score = new Score(tape, AlarmTempo);
         score
             .Play(Strings, 0.22f, 16, drive, times: 4, pan: 0.3f)
             .Play(Brass, 0.22f, 8, stabs, times: 4)
@@ -99,7 +99,7 @@ public static partial class Sounds
             .Play(Snare, 0.32f, 16, ". . . . X . . . . . . . X . . . | . . . . X . . . . . . x X . x x", times: 8)
             .Play(Tom, 0.36f, 16, "X . . x . . X . . . x . . . x .", times: 16, pan: -0.2f)
             .Play(Cymbal, 0.15f, 1, "X . . .", times: 4);
-        track.Reverb(1.4f, 0.35f);
+        tape.Reverb(1.4f, 0.35f);
         score
             .Play(Bass, 0.34f, 8, bass, times: 4)
             .Play(Kick, 0.38f, 4, "X", times: 64)

@@ -6,71 +6,70 @@ namespace Torvane.Content;
 public static partial class Sounds
 {
     /// <summary>The report of a bolt-action rifle.</summary>
-    public static SoundClip RifleShot { get; } = Once(2.4f, 0.9f, track => Report(track, 62, 0.5f, crack: 1));
+    public static SoundClip RifleShot { get; } = Once(2.4f, 0.9f, tape => Report(tape, 62, 0.5f, crack: 1));
 
     /// <summary>The report of a large-calibre rifle.</summary>
-    public static SoundClip HeavyShot { get; } = Once(3, 0.95f, track => Report(track, 44, 0.85f, crack: 0.8f));
+    public static SoundClip HeavyShot { get; } = Once(3, 0.95f, tape => Report(tape, 44, 0.85f, crack: 0.8f));
 
     /// <summary>The report of a light, self-loading rifle.</summary>
-    public static SoundClip CarbineShot { get; } = Once(1.7f, 0.8f, track => Report(track, 88, 0.28f, crack: 1.3f));
+    public static SoundClip CarbineShot { get; } = Once(1.7f, 0.8f, tape => Report(tape, 88, 0.28f, crack: 1.3f));
 
     public static SoundClip SuppressedShot { get; } =
         Once(
             0.9f,
             0.6f,
-            track =>
-                track
-                    .Add(0, 0.3f, Noise(1).BandPass(Glide(3200, 500, 0.1f), 0.9f).Struck(0.24f), 1.6f)
+            tape =>
+                tape.Add(0, 0.3f, Noise(1).BandPass(Glide(3200, 500, 0.1f), 0.9f).Struck(0.24f), 1.6f)
                     .Add(0, 0.2f, Thump(95, 0.16f), 0.7f)
                     .Add(0.035f, 0.1f, Clack(1900), 0.3f)
                     .Reverb(0.8f, 0.25f)
         );
 
     /// <summary>A gun fired from across the street.</summary>
-    public static SoundClip EnemyShot { get; } = Once(1.5f, 0.5f, track => FarShots(track, 0));
+    public static SoundClip EnemyShot { get; } = Once(1.5f, 0.5f, tape => FarShots(tape, 0));
 
-    public static SoundClip EnemyBurst { get; } = Once(1.8f, 0.5f, track => FarShots(track, 0, 0.1f, 0.205f, 0.3f));
+    public static SoundClip EnemyBurst { get; } = Once(1.8f, 0.5f, tape => FarShots(tape, 0, 0.1f, 0.205f, 0.3f));
 
     /// <summary>The bolt lifted and drawn back.</summary>
-    public static SoundClip BoltOpen { get; } = Once(0.4f, 0.42f, track => OpenBolt(track, 0).Reverb(0.3f, 0.15f));
+    public static SoundClip BoltOpen { get; } = Once(0.4f, 0.42f, tape => OpenBolt(tape, 0).Reverb(0.3f, 0.15f));
 
     /// <summary>The bolt pushed home and locked.</summary>
-    public static SoundClip BoltClose { get; } = Once(0.4f, 0.46f, track => CloseBolt(track, 0).Reverb(0.3f, 0.15f));
+    public static SoundClip BoltClose { get; } = Once(0.4f, 0.46f, tape => CloseBolt(tape, 0).Reverb(0.3f, 0.15f));
 
     /// <summary>The bolt worked both ways.</summary>
     public static SoundClip Bolt { get; } =
-        Once(0.85f, 0.46f, track => CloseBolt(OpenBolt(track, 0), 0.38f).Reverb(0.3f, 0.15f));
+        Once(0.85f, 0.46f, tape => CloseBolt(OpenBolt(tape, 0), 0.38f).Reverb(0.3f, 0.15f));
 
-    public static SoundClip MagazineOut { get; } = Once(0.5f, 0.4f, track => PullMagazine(track, 0));
+    public static SoundClip MagazineOut { get; } = Once(0.5f, 0.4f, tape => PullMagazine(tape, 0));
 
-    public static SoundClip MagazineIn { get; } = Once(0.5f, 0.48f, track => SeatMagazine(track, 0));
+    public static SoundClip MagazineIn { get; } = Once(0.5f, 0.48f, tape => SeatMagazine(tape, 0));
 
     /// <summary>A whole reload: the magazine changed and the bolt worked.</summary>
     public static SoundClip Reload { get; } =
         Once(
             2.9f,
             0.48f,
-            track =>
+            tape =>
             {
-                PullMagazine(track, 0.1f).Add(0.6f, 0.5f, Rustle(0.5f), 0.25f);
-                SeatMagazine(track, 1.15f);
-                CloseBolt(OpenBolt(track, 1.8f), 2.18f).Reverb(0.3f, 0.15f);
+                PullMagazine(tape, 0.1f).Add(0.6f, 0.5f, Rustle(0.5f), 0.25f);
+                SeatMagazine(tape, 1.15f);
+                CloseBolt(OpenBolt(tape, 1.8f), 2.18f).Reverb(0.3f, 0.15f);
             }
         );
 
     /// <summary>A rifle brought up to the shoulder.</summary>
     public static SoundClip Draw { get; } =
-        Once(0.55f, 0.3f, track => track.Add(0, 0.35f, Rustle(0.35f)).Add(0.28f, 0.12f, Clack(1100), 0.5f));
+        Once(0.55f, 0.3f, tape => tape.Add(0, 0.35f, Rustle(0.35f)).Add(0.28f, 0.12f, Clack(1100), 0.5f));
 
     public static SoundClip DryClick { get; } =
-        Once(0.16f, 0.4f, track => track.Add(0, 0.05f, Clack(2900), 0.4f).Add(0.035f, 0.1f, Clack(2100)));
+        Once(0.16f, 0.4f, tape => tape.Add(0, 0.05f, Clack(2900), 0.4f).Add(0.035f, 0.1f, Clack(2100)));
 
     /// <summary>A blow swung through the air.</summary>
     public static SoundClip Swing { get; } =
         Once(
             0.35f,
             0.4f,
-            track => track.Add(0, 0.3f, Noise(1).BandPass(Contour(0.3f, 400, 1800, 500), 2).Swelled(0.13f, 0.17f, 0.3f))
+            tape => tape.Add(0, 0.3f, Noise(1).BandPass(Contour(0.3f, 400, 1800, 500), 2).Swelled(0.13f, 0.17f, 0.3f))
         );
 
     /// <summary>A spent case bouncing on stone.</summary>
@@ -78,27 +77,25 @@ public static partial class Sounds
         Once(
             0.6f,
             0.16f,
-            track =>
-                track
-                    .Add(0, 0.25f, Metal(3900, 0.22f))
+            tape =>
+                tape.Add(0, 0.25f, Metal(3900, 0.22f))
                     .Add(0.15f, 0.2f, Metal(4150, 0.18f), 0.55f)
                     .Add(0.25f, 0.2f, Metal(3950, 0.15f), 0.35f)
                     .Add(0.31f, 0.2f, Metal(4100, 0.2f), 0.2f)
         );
 
     // The zoom sounds may start on every frame of a change, so they are single teeth of a ratchet.
-    public static SoundClip ZoomIn { get; } = Once(0.05f, 0.12f, track => track.Add(0, 0.04f, Tick(2600)));
+    public static SoundClip ZoomIn { get; } = Once(0.05f, 0.12f, tape => tape.Add(0, 0.04f, Tick(2600)));
 
-    public static SoundClip ZoomOut { get; } = Once(0.05f, 0.12f, track => track.Add(0, 0.04f, Tick(1900)));
+    public static SoundClip ZoomOut { get; } = Once(0.05f, 0.12f, tape => tape.Add(0, 0.04f, Tick(1900)));
 
     /// <summary>Loop: the air round a spinning bullet. Pitched for slow motion, in which it is heard.</summary>
     public static SoundClip BulletFlight { get; } =
         Loop(
             2,
             0.45f,
-            track =>
-                track
-                    .Bed(Noise(1).BandPass(Sway(1700, 500, 1), 2.5f) * Sway(0.7f, 0.3f, 16), pan: -0.4f)
+            tape =>
+                tape.Bed(Noise(1).BandPass(Sway(1700, 500, 1), 2.5f) * Sway(0.7f, 0.3f, 16), pan: -0.4f)
                     .Bed(Noise(2).BandPass(Sway(2300, -600, 1), 4) * Sway(0.7f, -0.3f, 16), pan: 0.4f)
                     .Bed(Noise(3).LowPass(260), 2.2f)
         );
@@ -107,9 +104,8 @@ public static partial class Sounds
         Once(
             0.4f,
             0.6f,
-            track =>
-                track
-                    .Add(0, 0.3f, Thump(85, 0.25f))
+            tape =>
+                tape.Add(0, 0.3f, Thump(85, 0.25f))
                     .Add(0, 0.2f, Noise(1).BandPass(Glide(1700, 420, 0.08f), 1.3f).Struck(0.18f), 2)
         );
 
@@ -117,13 +113,12 @@ public static partial class Sounds
         Once(
             0.7f,
             0.5f,
-            track =>
+            tape =>
             {
-                track
-                    .Add(0, 0.2f, Noise(1).BandPass(1900, 0.7f).Struck(0.13f), 1.6f)
+                tape.Add(0, 0.2f, Noise(1).BandPass(1900, 0.7f).Struck(0.13f), 1.6f)
                     .Add(0, 0.15f, Thump(150, 0.1f), 0.6f);
-                track.Add(0.03f, 0.5f, Sine(Glide(3400, 1300, 0.5f)).Struck(0.6f), 0.1f, 0.5f);
-                Debris(track, from: 0.05f, to: 0.5f, count: 12, gain: 0.25f);
+                tape.Add(0.03f, 0.5f, Sine(Glide(3400, 1300, 0.5f)).Struck(0.6f), 0.1f, 0.5f);
+                Debris(tape, from: 0.05f, to: 0.5f, count: 12, gain: 0.25f);
             }
         );
 
@@ -131,9 +126,8 @@ public static partial class Sounds
         Once(
             0.8f,
             0.5f,
-            track =>
-                track
-                    .Add(0, 0.7f, Metal(870, 0.7f) + Metal(1310, 0.4f) * 0.6f)
+            tape =>
+                tape.Add(0, 0.7f, Metal(870, 0.7f) + Metal(1310, 0.4f) * 0.6f)
                     .Add(0, 0.05f, Noise(1).HighPass(2000).Struck(0.04f), 2)
         );
 
@@ -141,9 +135,9 @@ public static partial class Sounds
         Once(
             0.4f,
             0.5f,
-            track =>
+            tape =>
                 Debris(
-                    track.Add(0, 0.2f, Metal(290, 0.13f) + Noise(1).BandPass(1100, 1).Struck(0.08f) * 3),
+                    tape.Add(0, 0.2f, Metal(290, 0.13f) + Noise(1).BandPass(1100, 1).Struck(0.08f) * 3),
                     0.02f,
                     0.2f,
                     6,
@@ -156,9 +150,8 @@ public static partial class Sounds
         Once(
             1.3f,
             0.65f,
-            track =>
-                track
-                    .Add(0, 0.6f, Thump(58, 0.55f).Driven(2))
+            tape =>
+                tape.Add(0, 0.6f, Thump(58, 0.55f).Driven(2))
                     .Add(0, 0.1f, Noise(1).BandPass(2400, 0.8f).Struck(0.08f), 1.5f)
                     .Add(0.02f, 1, Metal(1760, 1), 0.25f)
                     .Reverb(1.1f, 0.3f),
@@ -169,82 +162,71 @@ public static partial class Sounds
         Once(
             3.6f,
             0.95f,
-            track =>
+            tape =>
             {
-                track.Add(0, 1.6f, Thump(36, 1.6f).Driven(2.5f), 0.8f);
+                tape.Add(0, 1.6f, Thump(36, 1.6f).Driven(2.5f), 0.8f);
                 for (var side = -1; side <= 1; side += 2)
-                    track.Add(
+                    tape.Add(
                         0,
                         3.4f,
                         (Noise(side).LowPass(Glide(5200, 170, 0.7f)).Struck(4) * 5).Driven(1.3f),
                         0.7f,
                         side * 0.6f
                     );
-                Debris(track, from: 0.35f, to: 2.2f, count: 40, gain: 0.14f);
-                track.Echo(700, (0.42f, 0.25f), (0.9f, 0.14f)).Reverb(2.2f, 0.25f);
+                Debris(tape, from: 0.35f, to: 2.2f, count: 40, gain: 0.14f);
+                tape.Echo(700, (0.42f, 0.25f), (0.9f, 0.14f)).Reverb(2.2f, 0.25f);
             }
         );
 
     /// <summary>The bullet's crack, the blast, the blow in the chest, and then the street giving it all back.</summary>
-    private static void Report(Track track, float body, float length, float crack) =>
-        track
-            .Add(0, 0.05f, Noise(1).HighPass(2200).Struck(0.04f), crack * 0.7f)
+    private static void Report(Tape tape, float body, float length, float crack) =>
+        tape.Add(0, 0.05f, Noise(1).HighPass(2200).Struck(0.04f), crack * 0.7f)
             .Add(0, length, Noise(2).LowPass(Glide(7500, 420, length * 0.4f)).Struck(length).Driven(5), 0.85f)
             .Add(0, length, Thump(body, length * 0.8f).Driven(2.2f), 0.7f)
             .Add(0.012f, 0.2f, Metal(body * 17, 0.16f), 0.06f)
             .Add(0.03f, length * 3.4f, Noise(3).LowPass(Glide(900, 180, length * 2)).Struck(length * 4.5f), 0.9f)
             .Echo(1500, (0.19f, 0.24f), (0.37f, 0.2f), (0.68f, 0.11f), (1.05f, 0.06f))
-            .Reverb(track.Seconds * 0.8f, 0.35f);
+            .Reverb(tape.Seconds * 0.8f, 0.35f);
 
-    private static void FarShots(Track track, params float[] times)
+    private static void FarShots(Tape tape, params float[] times)
     {
         for (var i = 0; i < times.Length; i++)
         {
             var pop = Noise(i).LowPass(Glide(3400, 500, 0.07f)).Struck(0.17f).Driven(4) + Thump(120, 0.12f) * 0.5f;
-            track.Add(times[i], 0.2f, pop);
+            tape.Add(times[i], 0.2f, pop);
         }
-        track.Echo(1200, (0.16f, 0.3f), (0.41f, 0.16f)).Reverb(1.2f, 0.5f);
+        tape.Echo(1200, (0.16f, 0.3f), (0.41f, 0.16f)).Reverb(1.2f, 0.5f);
     }
 
-    private static Track OpenBolt(Track track, float at) =>
-        track
-            .Add(at, 0.1f, Clack(1500), 0.6f)
+    private static Tape OpenBolt(Tape tape, float at) =>
+        tape.Add(at, 0.1f, Clack(1500), 0.6f)
             .Add(at + 0.06f, 0.15f, Slide(1700, 3000, 0.15f))
             .Add(at + 0.2f, 0.12f, Clack(1950));
 
-    private static Track CloseBolt(Track track, float at) =>
-        track
-            .Add(at, 0.13f, Slide(2900, 1600, 0.13f))
+    private static Tape CloseBolt(Tape tape, float at) =>
+        tape.Add(at, 0.13f, Slide(2900, 1600, 0.13f))
             .Add(at + 0.12f, 0.12f, Clack(1250))
             .Add(at + 0.21f, 0.12f, Clack(900), 0.8f);
 
-    private static Track PullMagazine(Track track, float at) =>
-        track
-            .Add(at, 0.1f, Clack(2300), 0.6f)
+    private static Tape PullMagazine(Tape tape, float at) =>
+        tape.Add(at, 0.1f, Clack(2300), 0.6f)
             .Add(at + 0.07f, 0.22f, Slide(1500, 800, 0.22f))
             .Add(at + 0.27f, 0.1f, Clack(700), 0.4f);
 
-    private static Track SeatMagazine(Track track, float at) =>
-        track
-            .Add(at, 0.16f, Slide(800, 1500, 0.16f))
+    private static Tape SeatMagazine(Tape tape, float at) =>
+        tape.Add(at, 0.16f, Slide(800, 1500, 0.16f))
             .Add(at + 0.16f, 0.15f, Clack(760) + Thump(130, 0.12f))
             .Add(at + 0.2f, 0.1f, Clack(2200), 0.5f);
 
     /// <summary>Small things falling, ever fainter.</summary>
-    private static void Debris(Track track, float from, float to, int count, float gain)
+    private static void Debris(Tape tape, float from, float to, int count, float gain)
     {
         var dice = new Dice(count);
         for (var i = 0; i < count; i++)
         {
             var lateness = dice.Next();
             var bit = Noise(i).BandPass(dice.Range(1200, 5200), 3).Struck(0.05f);
-            track.Add(
-                Maths.Lerp(from, to, lateness),
-                0.05f,
-                bit,
-                3 * gain * (1.1f - lateness),
-                dice.Range(-0.8f, 0.8f)
-            );
+            tape.Add(Maths.Lerp(from, to, lateness), 0.05f, bit, 3 * gain * (1.1f - lateness), dice.Range(-0.8f, 0.8f));
         }
     }
 

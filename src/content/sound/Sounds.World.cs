@@ -5,26 +5,24 @@ namespace Torvane.Content;
 // People, the dog, machines and the air.
 public static partial class Sounds
 {
-    public static SoundClip ManCry { get; } = Once(1, 0.5f, track => Cry(track, 0.6f, 1, 170, 235, 200, 110));
+    public static SoundClip ManCry { get; } = Once(1, 0.5f, tape => Cry(tape, 0.6f, 1, 170, 235, 200, 110));
 
     /// <summary>A shorter, deeper cry, for a second man or a wound.</summary>
-    public static SoundClip ManGrunt { get; } = Once(0.7f, 0.48f, track => Cry(track, 0.3f, 0.88f, 150, 165, 120, 85));
+    public static SoundClip ManGrunt { get; } = Once(0.7f, 0.48f, tape => Cry(tape, 0.3f, 0.88f, 150, 165, 120, 85));
 
     public static SoundClip WomanCry { get; } =
-        Once(1.2f, 0.45f, track => Cry(track, 0.8f, 1.25f, 480, 760, 720, 690, 400));
+        Once(1.2f, 0.45f, tape => Cry(tape, 0.8f, 1.25f, 480, 760, 720, 690, 400));
 
     /// <summary>The player takes a bullet.</summary>
     public static SoundClip PlayerHit { get; } =
         Once(
             0.9f,
             0.7f,
-            track =>
+            tape =>
             {
-                track
-                    .Add(0, 0.5f, Thump(55, 0.45f).Driven(2.5f))
+                tape.Add(0, 0.5f, Thump(55, 0.45f).Driven(2.5f))
                     .Add(0, 0.1f, Noise(1).LowPass(2200).Struck(0.09f), 1.5f);
-                track
-                    .Add(0.05f, 0.26f, Throat(0.26f, 0.85f, 140, 150, 95), 0.7f)
+                tape.Add(0.05f, 0.26f, Throat(0.26f, 0.85f, 140, 150, 95), 0.7f)
                     .Add(0.02f, 0.8f, Sine(3100).Struck(1.2f), 0.03f);
             }
         );
@@ -34,8 +32,8 @@ public static partial class Sounds
         Loop(
             0.8f,
             0.55f,
-            track =>
-                track.Add(0, 0.3f, Thump(54, 0.24f).Driven(1.8f)).Add(0.24f, 0.3f, Thump(64, 0.18f).Driven(1.5f), 0.7f),
+            tape =>
+                tape.Add(0, 0.3f, Thump(54, 0.24f).Driven(1.8f)).Add(0.24f, 0.3f, Thump(64, 0.18f).Driven(1.5f), 0.7f),
             SoundKind.Music
         );
 
@@ -44,17 +42,17 @@ public static partial class Sounds
         Loop(
             2.6f,
             0.55f,
-            track =>
+            tape =>
             {
                 foreach (
                     var (at, pitch) in new[] { (0.02f, 1), (0.34f, 0.94f), (1.2f, 1.05f), (1.48f, 1), (1.8f, 0.9f) }
                 )
-                    track.Add(
+                    tape.Add(
                         at,
                         0.17f,
                         Throat(0.17f, 0.9f, 260 * pitch, 470 * pitch, 380 * pitch, 210 * pitch).Driven(3)
                     );
-                track.Echo(1400, (0.14f, 0.2f)).Reverb(0.7f, 0.3f);
+                tape.Echo(1400, (0.14f, 0.2f)).Reverb(0.7f, 0.3f);
             }
         );
 
@@ -63,28 +61,26 @@ public static partial class Sounds
         Loop(
             2,
             0.6f,
-            track =>
-                track
-                    .Bed(Noise(1).LowPass(520, 1.2f) * Pulses(13, 5), 7)
+            tape =>
+                tape.Bed(Noise(1).LowPass(520, 1.2f) * Pulses(13, 5), 7)
                     .Bed(Noise(2).BandPass(1500, 0.8f) * Pulses(13, 9), 0.9f)
                     .Bed(Saw(52).LowPass(210) * Sway(0.7f, 0.3f, 13), 0.5f)
                     .Bed(Noise(3).BandPass(4300, 30), 0.7f)
         );
 
     /// <summary>Loop: a car's engine at town speed. Raise its pitch to drive faster.</summary>
-    public static SoundClip Engine { get; } = Loop(2, 0.4f, track => Motor(track, firing: 46, brightness: 420));
+    public static SoundClip Engine { get; } = Loop(2, 0.4f, tape => Motor(tape, firing: 46, brightness: 420));
 
     /// <summary>Loop: a motorbike's engine.</summary>
-    public static SoundClip BikeEngine { get; } = Loop(2, 0.42f, track => Motor(track, firing: 94, brightness: 1500));
+    public static SoundClip BikeEngine { get; } = Loop(2, 0.42f, tape => Motor(tape, firing: 94, brightness: 1500));
 
     /// <summary>Loop: a police car's wail.</summary>
     public static SoundClip Siren { get; } =
         Loop(
             4,
-            0.28f,
-            track =>
-                track
-                    .Add(0, 4.005f, Sine(Sway(980, 330, 0.25f)).Driven(2).LowPass(3000).Swelled(0.005f, 0.005f, 4.005f))
+            0.2f,
+            tape =>
+                tape.Add(0, 4.005f, Sine(Sway(980, 330, 0.25f)).Driven(2).LowPass(3000).Swelled(0.005f, 0.005f, 4.005f))
                     .Reverb(1, 0.35f)
         );
 
@@ -93,30 +89,29 @@ public static partial class Sounds
         Once(
             2.6f,
             0.5f,
-            track =>
+            tape =>
             {
                 for (var blast = 0; blast < 3; blast++)
                 {
                     var horn = Saw(Glide(300, 466, 0.2f)) + Saw(Glide(355, 554, 0.2f));
-                    track.Add(blast * 0.6f, 0.46f, horn.BandPass(1200, 0.9f).Driven(2).Swelled(0.02f, 0.06f, 0.46f));
+                    tape.Add(blast * 0.6f, 0.46f, horn.BandPass(1200, 0.9f).Driven(2).Swelled(0.02f, 0.06f, 0.46f));
                 }
-                track.Echo(1500, (0.23f, 0.25f)).Reverb(1.2f, 0.4f);
+                tape.Echo(1500, (0.23f, 0.25f)).Reverb(1.2f, 0.4f);
             }
         );
 
     /// <summary>One beep of a bomb's timer.</summary>
     public static SoundClip BombBeep { get; } =
-        Once(0.2f, 0.25f, track => track.Add(0, 0.11f, Sine(2093).Driven(1.5f).Swelled(0.004f, 0.02f, 0.11f)));
+        Once(0.2f, 0.25f, tape => tape.Add(0, 0.11f, Sine(2093).Driven(1.5f).Swelled(0.004f, 0.02f, 0.11f)));
 
     /// <summary>Loop: something burning.</summary>
     public static SoundClip Fire { get; } =
         Loop(
             4,
             0.35f,
-            track =>
+            tape =>
                 Debris(
-                    track
-                        .Bed(Noise(1).LowPass(330) * Sway(1, 0.3f, 1.75f), 2.5f)
+                    tape.Bed(Noise(1).LowPass(330) * Sway(1, 0.3f, 1.75f), 2.5f)
                         .Bed(Noise(2).BandPass(2200, 0.5f), 0.08f),
                     0,
                     4,
@@ -130,13 +125,12 @@ public static partial class Sounds
         Loop(
             16,
             0.16f,
-            track =>
+            tape =>
             {
-                track
-                    .Bed(Noise(1).LowPass(Sway(240, 50, 1 / 8f)), 3, -0.7f)
+                tape.Bed(Noise(1).LowPass(Sway(240, 50, 1 / 8f)), 3, -0.7f)
                     .Bed(Noise(2).LowPass(Sway(260, -60, 3 / 16f)), 3, 0.7f);
                 foreach (var (at, pan) in new[] { (1f, -0.6f), (6.5f, 0.5f), (11f, -0.2f) })
-                    track.Add(
+                    tape.Add(
                         at,
                         5,
                         Noise((int)at).BandPass(Contour(5, 500, 900, 420), 0.9f).Swelled(2.4f, 2.6f, 5),
@@ -144,7 +138,7 @@ public static partial class Sounds
                         pan
                     );
                 foreach (var (at, length) in new[] { (8.6f, 0.16f), (8.88f, 0.34f) })
-                    track.Add(
+                    tape.Add(
                         at,
                         length,
                         (Saw(392) + Saw(494)).LowPass(1100).Swelled(0.02f, 0.04f, length),
@@ -152,14 +146,14 @@ public static partial class Sounds
                         0.6f
                     );
                 foreach (var at in new[] { 3.1f, 3.26f, 3.4f, 13.2f, 13.38f })
-                    track.Add(
+                    tape.Add(
                         at,
                         0.09f,
                         Sine(Contour(0.09f, 3300, 4500, 3700)).Swelled(0.02f, 0.04f, 0.09f),
                         0.05f,
                         at < 8 ? -0.7f : 0.4f
                     );
-                track.Reverb(1.4f, 0.4f);
+                tape.Reverb(1.4f, 0.4f);
             }
         );
 
@@ -168,9 +162,8 @@ public static partial class Sounds
         Loop(
             12,
             0.15f,
-            track =>
-                track
-                    .Bed(
+            tape =>
+                tape.Bed(
                         Noise(1).BandPass(Contour(12, 320, 620, 380, 800, 440, 320), 1.6f)
                             * Contour(12, 0.5f, 1, 0.5f, 1, 0.6f, 0.5f),
                         pan: -0.7f
@@ -184,8 +177,8 @@ public static partial class Sounds
                     .Bed(Noise(4).LowPass(120), 1.2f)
         );
 
-    private static void Cry(Track track, float seconds, float size, params float[] pitches) =>
-        track.Add(0, seconds, Throat(seconds, size, pitches)).Echo(1500, (0.17f, 0.14f)).Reverb(0.7f, 0.25f);
+    private static void Cry(Tape tape, float seconds, float size, params float[] pitches) =>
+        tape.Add(0, seconds, Throat(seconds, size, pitches)).Echo(1500, (0.17f, 0.14f)).Reverb(0.7f, 0.25f);
 
     /// <summary>A rough voice through the resonances of a mouth that opens on "ah" and closes on "uh".</summary>
     private static Signal Throat(float seconds, float size, params float[] pitches)
@@ -201,9 +194,8 @@ public static partial class Sounds
         return mouth.Driven(2).Swelled(0.025f, seconds * 0.55f, seconds);
     }
 
-    private static void Motor(Track track, float firing, float brightness) =>
-        track
-            .Bed((Saw(firing) + Saw(firing / 2) * 0.5f).Driven(2).LowPass(brightness, 1.3f) * Sway(1, 0.08f, 3))
+    private static void Motor(Tape tape, float firing, float brightness) =>
+        tape.Bed((Saw(firing) + Saw(firing / 2) * 0.5f).Driven(2).LowPass(brightness, 1.3f) * Sway(1, 0.08f, 3))
             .Bed(Noise(1).BandPass(brightness * 1.6f, 0.8f) * Pulses(firing, 3), 2)
             .Bed(Noise(2).LowPass(700), 0.6f);
 }

@@ -37,7 +37,7 @@ public static partial class Sounds
     private static SoundClip Once(
         float seconds,
         float peak,
-        Action<Track> compose,
+        Action<Tape> compose,
         SoundKind kind = SoundKind.World,
         [CallerMemberName] string name = ""
     ) => Clip(name, seconds, peak, compose, kind, loops: false);
@@ -45,7 +45,7 @@ public static partial class Sounds
     private static SoundClip Loop(
         float seconds,
         float peak,
-        Action<Track> compose,
+        Action<Tape> compose,
         SoundKind kind = SoundKind.World,
         [CallerMemberName] string name = ""
     ) => Clip(name, seconds, peak, compose, kind, loops: true);
@@ -54,7 +54,7 @@ public static partial class Sounds
         string name,
         float seconds,
         float peak,
-        Action<Track> compose,
+        Action<Tape> compose,
         SoundKind kind,
         bool loops
     )
@@ -65,9 +65,9 @@ public static partial class Sounds
 
         void Fill(float[] stereo)
         {
-            var track = new Track(stereo, loops);
-            compose(track);
-            track.Finish(peak);
+            var tape = new Tape(stereo, loops);
+            compose(tape);
+            tape.Finish(peak);
         }
     }
 

@@ -3,11 +3,11 @@ using System.Globalization;
 namespace Torvane.Content;
 
 /// <summary>
-/// Writes music onto a track. A line is steps of equal length between spaces: a note (<c>F#4</c>, <c>Bb2</c>), a
+/// Writes music onto a tape. A line is steps of equal length between spaces: a note (<c>F#4</c>, <c>Bb2</c>), a
 /// chord (<c>D3+F3+A3</c>), a drum stroke (<c>X</c>, or softly <c>x</c>), a rest (<c>.</c>) or a tie (<c>-</c>). Bar
 /// lines (<c>|</c>) are only for the reader. A bar has four beats.
 /// </summary>
-internal sealed class Score(Track track, float beatsPerMinute)
+internal sealed class Score(Tape tape, float beatsPerMinute)
 {
     private readonly Dictionary<(Instrument, string, float), float[]> played = [];
 
@@ -39,7 +39,7 @@ internal sealed class Score(Track track, float beatsPerMinute)
                 // The notes of a chord stand apart, from left to right.
                 var side = notes.Length == 1 ? pan : Maths.Lerp(-0.5f, 0.5f, n / (notes.Length - 1f));
                 var samples = Sound(instrument, notes[n], length);
-                track.Add((bar * stepsInBar + i) * step, samples, notes[n] == "x" ? gain * 0.45f : gain, side);
+                tape.Add((bar * stepsInBar + i) * step, samples, notes[n] == "x" ? gain * 0.45f : gain, side);
             }
         }
         return this;

@@ -4,7 +4,7 @@ namespace Torvane.Content;
 /// The stereo samples of a clip in the making. In a loop, whatever runs past the end (a note, an echo, a reverb's
 /// tail) comes round to the beginning, so the seam cannot be heard.
 /// </summary>
-internal sealed class Track(float[] stereo, bool loops)
+internal sealed class Tape(float[] stereo, bool loops)
 {
     private const int Rate = SoundClip.SampleRate;
 
@@ -16,11 +16,11 @@ internal sealed class Track(float[] stereo, bool loops)
 
     public float Seconds => (float)Frames / Rate;
 
-    /// <summary>Lays a signal on the track. The pan runs from -1, left, to 1.</summary>
-    public Track Add(float at, float seconds, Signal signal, float gain = 1, float pan = 0) =>
+    /// <summary>Lays a signal on the tape. The pan runs from -1, left, to 1.</summary>
+    public Tape Add(float at, float seconds, Signal signal, float gain = 1, float pan = 0) =>
         Add(at, signal.Render(seconds), gain, pan);
 
-    public Track Add(float at, float[] samples, float gain = 1, float pan = 0)
+    public Tape Add(float at, float[] samples, float gain = 1, float pan = 0)
     {
         var (left, right) = (gain * Math.Min(1, 1 - pan), gain * Math.Min(1, 1 + pan));
         var start = (int)(at * Rate);
@@ -35,7 +35,7 @@ internal sealed class Track(float[] stereo, bool loops)
     }
 
     /// <summary>Lays a steady signal round the whole of a loop, its end fading into its beginning.</summary>
-    public Track Bed(Signal signal, float gain = 1, float pan = 0)
+    public Tape Bed(Signal signal, float gain = 1, float pan = 0)
     {
         const float overlap = 0.25f;
         var length = Seconds + overlap;
@@ -44,7 +44,7 @@ internal sealed class Track(float[] stereo, bool loops)
     }
 
     /// <summary>Adds duller copies of what is there, as from walls at these delays, on alternate sides.</summary>
-    public Track Echo(float hertz, params (float Delay, float Gain)[] walls)
+    public Tape Echo(float hertz, params (float Delay, float Gain)[] walls)
     {
         var next = 0;
         var dry = new Signal(_ => next < Frames ? Mono(next++) : 0).LowPass(hertz).Render(Seconds);
@@ -54,7 +54,7 @@ internal sealed class Track(float[] stereo, bool loops)
     }
 
     /// <summary>Puts what is there into a space whose sound dies away in the given seconds.</summary>
-    public Track Reverb(float seconds, float amount)
+    public Tape Reverb(float seconds, float amount)
     {
         var dry = new float[Frames + (loops ? (int)(seconds * Rate) : 0)];
         for (var i = 0; i < Frames; i++)
