@@ -11,6 +11,8 @@ public static class Running
     public static SavedStore Store => World.Current.Setup.Store;
     public static DisplaySettings Display => World.Current.Display;
     public static AudioStage Audio => World.Current.Audio;
+    public static WidgetLayer Widgets => World.Current.Widgets;
+    public static OverlayLayer Overlay => World.Current.Widgets.Overlay;
     public static TimeProvider Calendar => World.Current.Setup.Calendar;
     public static EngineLog Log => World.Current.Log;
 

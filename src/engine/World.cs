@@ -54,6 +54,7 @@ public sealed class World
     public InputState Input { get; } = new();
     public DisplaySettings Display { get; } = new();
     public AudioStage Audio { get; } = new();
+    public WidgetLayer Widgets { get; } = new();
     public EngineLog Log { get; } = new();
     internal Scheduler Scheduler { get; } = new();
 
@@ -79,6 +80,7 @@ public sealed class World
     {
         Time.BeginFrame();
         Input.Read(input);
+        Widgets.BeginFrame();
 
         Scene.StartPending();
 

@@ -42,6 +42,10 @@ public sealed class InputState
 
     public bool WasReleased(Key key) => released.Has(key);
 
+    public bool IsAnyHeld(KeySet keys) => keys - record.Held - pressed != keys;
+
+    public bool WasAnyPressed(KeySet keys) => keys - pressed != keys;
+
     internal void Read(in InputRecord next)
     {
         pressed = next.Struck + (next.Held - record.Held);

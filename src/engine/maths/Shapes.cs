@@ -63,6 +63,10 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public Vector2 Size => new(Width, Height);
     public Vector2 Centre => Corner + Size / 2;
 
+    public static Rect At(Vector2 corner, Vector2 size) => new(corner.X, corner.Y, size.X, size.Y);
+
+    public static Rect Around(Vector2 centre, Vector2 size) => At(centre - size / 2, size);
+
     public bool Contains(Vector2 point) => point.X >= X && point.X < Right && point.Y >= Y && point.Y < Bottom;
 
     public Rect Intersect(Rect other)

@@ -1,0 +1,69 @@
+namespace Torvane.Engine;
+
+/// <summary>A drawing of filled figures, in units of its own. It becomes pixels only when shown, at the size shown.</summary>
+public sealed class Sprite(float width, float height)
+{
+    private readonly List<(Figure Figure, Func<Vector2, Colour>? Paint)> layers = [];
+
+    /// <summary>Its natural size, in the units of a canvas.</summary>
+    public Vector2 Size => new(width, height);
+
+    /// <summary>When above 0, a rim of this width keeps its size while the middle stretches.</summary>
+    public float Border { get; init; }
+
+    /// <summary>Nothing is drawn inside the <see cref="Border"/>, which spares the renderer those pixels.</summary>
+    public bool IsHollow { get; init; }
+
+    /// <summary>Adds a layer, white by default so that whoever shows it chooses the colour.</summary>
+    public Sprite Fill(Figure figure, Colour? colour = null) => Fill(figure, _ => colour ?? Colour.White);
+
+    /// <summary>Adds a layer whose colour changes from point to point.</summary>
+    public Sprite Fill(Figure figure, Func<Vector2, Colour> paint)
+    {
+        layers.Add((figure, paint));
+        return this;
+    }
+
+    public Sprite Stroke(Figure figure, float penWidth, Colour? colour = null) =>
+        Fill(figure.Stroked(penWidth), colour);
+
+    /// <summary>Cuts a figure out of all that has been drawn so far.</summary>
+    public Sprite Cut(Figure figure)
+    {
+        layers.Add((figure, null));
+        return this;
+    }
+
+    public Texture Render(int pixelsWide, int pixelsHigh)
+    {
+        var scale = new Vector2(pixelsWide, pixelsHigh) / Size;
+        var blended = new Vector4[pixelsWide * pixelsHigh];
+        foreach (var (figure, paint) in layers)
+        {
+            var cover = Rasteriser.Cover(figure, Matrix3x2.CreateScale(scale), pixelsWide, pixelsHigh);
+            for (var i = 0; i < cover.Length; i++)
+            {
+                if (cover[i] < 0.002f)
+                    continue;
+
+                var colour = paint?.Invoke(new Vector2(i % pixelsWide + 0.5f, i / pixelsWide + 0.5f) / scale);
+                var layer = colour is var (r, g, b, _) ? new Vector4(r, g, b, 1) : Vector4.Zero;
+                blended[i] = Vector4.Lerp(blended[i], layer, Math.Min(1, cover[i]) * (colour?.A ?? 1));
+            }
+        }
+
+        var texture = new Texture(pixelsWide, pixelsHigh);
+        for (var i = 0; i < blended.Length; i++)
+            texture.Pixels[i] = Straight(blended, i);
+        return texture;
+    }
+
+    /// <summary>A clear pixel takes a neighbour's colour, or smoothing would give the drawing a fringe.</summary>
+    private static uint Straight(Vector4[] blended, int i)
+    {
+        const float Faint = 0.002f;
+        var source = blended[i].W > Faint ? blended[i] : blended.Nearest(i - 1) + blended.Nearest(i + 1);
+        var colour = source.W > Faint ? source / source.W : Vector4.One;
+        return new Colour(colour.X, colour.Y, colour.Z, blended[i].W).Packed;
+    }
+}
