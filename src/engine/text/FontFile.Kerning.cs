@@ -3,7 +3,9 @@ namespace Torvane.Engine;
 // The pair adjustments of the GPOS table.
 internal sealed partial class FontFile
 {
-    private const int PairLookup = 2, ExtensionLookup = 9, AdvanceOnly = 4;
+    private const int PairLookup = 2,
+        ExtensionLookup = 9,
+        AdvanceOnly = 4;
 
     private int[] PairTables => field ??= [.. FindPairTables()];
 

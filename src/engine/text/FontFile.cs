@@ -57,7 +57,11 @@ internal sealed partial class FontFile
     /// <summary>A glyph made of others, such as a letter with an accent.</summary>
     private void TraceParts(int at, Matrix3x2 transform, Figure into)
     {
-        const int WordOffsets = 1, EvenScale = 8, MoreParts = 32, TwoScales = 64, FullMatrix = 128;
+        const int WordOffsets = 1,
+            EvenScale = 8,
+            MoreParts = 32,
+            TwoScales = 64,
+            FullMatrix = 128;
         for (var flags = MoreParts; (flags & MoreParts) != 0; )
         {
             (flags, var part) = (U16(at), U16(at + 2));
@@ -79,7 +83,8 @@ internal sealed partial class FontFile
 
     private void TraceContours(int ends, int contours, Matrix3x2 transform, Figure into)
     {
-        const int OnCurve = 1, Repeated = 8;
+        const int OnCurve = 1,
+            Repeated = 8;
         var flags = new byte[U16(ends + 2 * contours - 2) + 1];
         var at = ends + 2 * contours + 2 + U16(ends + 2 * contours);
         for (var i = 0; i < flags.Length; )

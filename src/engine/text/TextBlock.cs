@@ -62,7 +62,9 @@ public sealed class TextBlock
     {
         Colour? colour = null;
         Glyph? previous = null;
-        float pen = 0, inkEnd = 0, inkBeforeWord = 0;
+        float pen = 0,
+            inkEnd = 0,
+            inkBeforeWord = 0;
         var wordStart = 0;
         for (var i = 0; i < text.Length; i++)
         {

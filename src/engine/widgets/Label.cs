@@ -47,7 +47,8 @@ public sealed class Label : Widget
         text.Clear();
     }
 
-    internal float HeightAt(float width) => (Wraps ? Wrapped.Set(Text, Style, width) : Unwrapped.Set(Text, Style)).Size.Y;
+    internal float HeightAt(float width) =>
+        (Wraps ? Wrapped.Set(Text, Style, width) : Unwrapped.Set(Text, Style)).Size.Y;
 
     protected internal override void Paint(Painter painter)
     {

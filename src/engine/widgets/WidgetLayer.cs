@@ -81,7 +81,9 @@ public sealed class WidgetLayer
 
     private void DecideCapture()
     {
-        PanelWantsPointer = arranger.Showing.Exists(static w => w is Interactive { WantsPointer: true, IsUsable: true });
+        PanelWantsPointer = arranger.Showing.Exists(static w =>
+            w is Interactive { WantsPointer: true, IsUsable: true }
+        );
         var aiming = !PanelWantsPointer && AnyControlAims();
         freedByEscape = aiming && (freedByEscape || Input.WasPressed(Key.Escape));
         Input.PointerCaptured = aiming && !freedByEscape;
@@ -89,7 +91,8 @@ public sealed class WidgetLayer
 
     private void Paint(Widget widget)
     {
-        var isScrolledAway = widget.Setting.Clip != Setting.OfWindow.Clip && widget.VisiblePixels is { Width: 0 } or { Height: 0 };
+        var isScrolledAway =
+            widget.Setting.Clip != Setting.OfWindow.Clip && widget.VisiblePixels is { Width: 0 } or { Height: 0 };
         if (widget.Setting.Opacity <= 0 || isScrolledAway)
             return;
 

@@ -42,7 +42,8 @@ public sealed class LookPad : AxisControl
     /// <summary>Units of the axis for a count of the mouse, at the present zoom.</summary>
     public float Rate => PerCount * (Lens is null ? 1 : Lens.FieldOfView / UnzoomedFieldOfView);
 
-    protected override (string X, string Y) AxisNames => Pad is null ? (Controls.MouseX, Controls.MouseY) : base.AxisNames;
+    protected override (string X, string Y) AxisNames =>
+        Pad is null ? (Controls.MouseX, Controls.MouseY) : base.AxisNames;
 
     protected override bool Aims => !ByDragging;
 

@@ -31,7 +31,10 @@ public sealed class ControlButton : Control
     {
         var mouseCounts = ByDragging ? !Widgets.PressTaken : Input.PointerCaptured;
         var keysCount = !Widgets.KeysTaken && (ByDragging || !Widgets.PanelWantsPointer);
-        var keys = !live || !keysCount ? default : mouseCounts ? Keys : Keys - MouseButtons;
+        var keys =
+            !live || !keysCount ? default
+            : mouseCounts ? Keys
+            : Keys - MouseButtons;
         var pointed = live && Get<Button>() is { IsPressed: true };
 
         var wasHeld = IsHeld;

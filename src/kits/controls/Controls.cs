@@ -40,7 +40,11 @@ public static class Controls
                 : Input.WasReleased(Key.MouseLeft) ? TouchPhase.Ended
                 : Input.Motion == Vector2.Zero ? TouchPhase.Still
                 : TouchPhase.Moved;
-            return new(phase, Input.PointerCaptured ? Display.Size / 2 : Input.Pointer, new(Input.Motion.X, -Input.Motion.Y));
+            return new(
+                phase,
+                Input.PointerCaptured ? Display.Size / 2 : Input.Pointer,
+                new(Input.Motion.X, -Input.Motion.Y)
+            );
         }
     }
 
@@ -59,9 +63,11 @@ public static class Controls
 
     public static bool Held(string action) => AnyButton(action, static (b, name) => b.IsHeld && b.Action == name);
 
-    public static bool Pressed(string action) => AnyButton(action, static (b, name) => b.WasPressed && b.Action == name);
+    public static bool Pressed(string action) =>
+        AnyButton(action, static (b, name) => b.WasPressed && b.Action == name);
 
-    public static bool Released(string action) => AnyButton(action, static (b, name) => b.WasReleased && b.Action == name);
+    public static bool Released(string action) =>
+        AnyButton(action, static (b, name) => b.WasReleased && b.Action == name);
 
     public static bool KeyHeld(Key key) =>
         Input.IsHeld(key) && ReachesGame(key) || AnyButton(key, static (b, k) => b.IsHeld && b.StandsFor == k);
@@ -74,7 +80,8 @@ public static class Controls
         && key switch
         {
             // The debug keys.
-            Key.H or Key.Q or Key.A or Key.Z or Key.X or Key.C or Key.V => Input.IsHeld(Key.Control) && Input.IsHeld(Key.Shift),
+            Key.H or Key.Q or Key.A or Key.Z or Key.X or Key.C or Key.V => Input.IsHeld(Key.Control)
+                && Input.IsHeld(Key.Shift),
 
             // The breath is held only through its button.
             Key.P => false,

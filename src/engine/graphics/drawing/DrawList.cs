@@ -35,6 +35,7 @@ public sealed class DrawList
 
         GatherViews();
         Flat.Clear();
+        Widgets.Paint(Flat);
     }
 
     private void ReadAtmosphere()

@@ -16,7 +16,10 @@ internal sealed class Atlas
 
     private readonly Dictionary<(object Art, int A, int B), Patch> patches = [];
     private Texture? page;
-    private int x, y, shelfHeight, pixelsHeld;
+    private int x,
+        y,
+        shelfHeight,
+        pixelsHeld;
 
     /// <summary>A white point on the newest page, so that plain shapes and text share a batch.</summary>
     public Patch White => new(page ?? NewPage(), new(1f / PageSize, 1f / PageSize, 0, 0), Vector2.One);

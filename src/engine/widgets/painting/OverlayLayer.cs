@@ -40,7 +40,12 @@ public sealed class OverlayLayer
             if (mark.Text is null)
                 painter.Paint(mark.Sprite, box, mark.Colour);
             else
-                painter.Write(block.Set(mark.Text, new(Typeface.Bold, mark.TextSize), box.Width), box, mark.Align, mark.Colour);
+                painter.Write(
+                    block.Set(mark.Text, new(Typeface.Bold, mark.TextSize), box.Width),
+                    box,
+                    mark.Align,
+                    mark.Colour
+                );
         }
     }
 

@@ -17,7 +17,8 @@ public sealed partial class Painter
     public float Pixel { get; private set; }
 
     /// <summary>The part of the window that can be painted, in the units of a widget that is not turned.</summary>
-    public Rect Window => Rect.At((setting.Clip.Corner - setting.ToPixels.Translation) * Pixel, setting.Clip.Size * Pixel);
+    public Rect Window =>
+        Rect.At((setting.Clip.Corner - setting.ToPixels.Translation) * Pixel, setting.Clip.Size * Pixel);
 
     /// <summary>Paints a sprite, or without one the whole box, up to a fill amount.</summary>
     public void Paint(Sprite? sprite, Rect box, Brush brush, float fill = 1, FillWay way = FillWay.Rightward)
@@ -88,7 +89,10 @@ public sealed partial class Painter
 
         var origin = setting.ToPixels.Translation;
         var corner = Vector2.Round(origin + box.Corner * density);
-        return Rect.At((corner - origin) / density, Vector2.Max(Vector2.One, Vector2.Round(box.Size * density)) / density);
+        return Rect.At(
+            (corner - origin) / density,
+            Vector2.Max(Vector2.One, Vector2.Round(box.Size * density)) / density
+        );
     }
 
     private void Slices(Sprite? sprite, Vector2 size, in Job job)
@@ -123,15 +127,23 @@ public sealed partial class Painter
         if (box.Width <= 0 || box.Height <= 0)
             return;
 
-        Span<Vector2> once = stackalloc Vector2[6], twice = stackalloc Vector2[6];
-        var count = job.Side.Clip([box.Corner, new(box.Right, box.Y), box.Corner + box.Size, new(box.X, box.Bottom)], once);
+        Span<Vector2> once = stackalloc Vector2[6],
+            twice = stackalloc Vector2[6];
+        var count = job.Side.Clip(
+            [box.Corner, new(box.Right, box.Y), box.Corner + box.Size, new(box.X, box.Bottom)],
+            once
+        );
         count = job.OtherSide.Clip(once[..count], twice);
 
         Span<FlatVertex> corners = stackalloc FlatVertex[count];
         for (var i = 0; i < count; i++)
         {
             var point = twice[i];
-            corners[i] = Vertex(point, uv.Corner + (point - box.Corner) / box.Size * uv.Size, job.Brush.At(point, job.Box));
+            corners[i] = Vertex(
+                point,
+                uv.Corner + (point - box.Corner) / box.Size * uv.Size,
+                job.Brush.At(point, job.Box)
+            );
             if (i >= 2)
                 picture.Triangle(texture, setting.Clip, corners[0], corners[i - 1], corners[i]);
         }

@@ -18,7 +18,12 @@ internal static class Rasteriser
         var winding = 0;
         foreach (var (sample, x, turn) in crossings)
         {
-            var change = (winding == 0 ? 1f : winding + turn == 0 ? -1f : 0) / SamplesPerRow;
+            var change =
+                (
+                    winding == 0 ? 1f
+                    : winding + turn == 0 ? -1f
+                    : 0
+                ) / SamplesPerRow;
             winding += turn;
             var (row, column) = (sample / SamplesPerRow * width, (int)Math.Max(0, x));
             var part = Math.Max(0, x) - column;

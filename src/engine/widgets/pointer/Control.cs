@@ -9,7 +9,8 @@ public abstract class Control : Component
     /// <summary>The player cannot work it, though it stays in view.</summary>
     public bool Locked { get; set; }
 
-    public bool IsLive => IsRunning && !Locked && Get<Interactive>() is not { Interactable: false } && Canvas.Shows(Object);
+    public bool IsLive =>
+        IsRunning && !Locked && Get<Interactive>() is not { Interactable: false } && Canvas.Shows(Object);
 
     /// <summary>It is worked by the captured mouse, so the pointer is captured while it is live.</summary>
     protected internal virtual bool Aims => false;

@@ -42,7 +42,11 @@ internal sealed class PointerRouter(List<Widget> showing)
             (PressedAt, PressWasTaken, Typing) = (Input.Pointer, under is not null, Hovered as TextField);
             Press(Hovered ?? ListAround(under));
         }
-        if (Pressed is Button && Vector2.Distance(Input.Pointer, PressedAt) > DragThreshold && ListAround(Pressed) is { } dragged)
+        if (
+            Pressed is Button
+            && Vector2.Distance(Input.Pointer, PressedAt) > DragThreshold
+            && ListAround(Pressed) is { } dragged
+        )
             Press(dragged);
         if (Input.IsHeld(Key.MouseLeft))
             Pressed?.OnDrag();
