@@ -1,7 +1,7 @@
 namespace Torvane.Engine;
 
 /// <summary>A part of a texture. For a glyph, the offset leads from the pen to its top left pixel.</summary>
-internal readonly record struct Patch(Texture Texture, Rect Uv, Vector2 Size, Vector2 Offset = default);
+internal readonly record struct Stamp(Texture Texture, Rect Uv, Vector2 Size, Vector2 Offset = default);
 
 /// <summary>Glyphs and sprites as pixels, each made when it is first shown at a size, packed on shelves.</summary>
 internal sealed class Atlas
@@ -14,7 +14,7 @@ internal sealed class Atlas
     private const int PixelBudget = 6 * PageSize * PageSize;
     private const float PhasedBelow = 32;
 
-    private readonly Dictionary<(object Art, int A, int B), Patch> patches = [];
+    private readonly Dictionary<(object Art, int A, int B), Stamp> stamps = [];
     private Texture? page;
     private int x,
         y,
@@ -22,7 +22,7 @@ internal sealed class Atlas
         pixelsHeld;
 
     /// <summary>A white point on the newest page, so that plain shapes and text share a batch.</summary>
-    public Patch White => new(page ?? NewPage(), new(1f / PageSize, 1f / PageSize, 0, 0), Vector2.One);
+    public Stamp White => new(page ?? NewPage(), new(1f / PageSize, 1f / PageSize, 0, 0), Vector2.One);
 
     /// <summary>Starts afresh once too much has gathered, as when the window is resized over and over.</summary>
     public void Trim()
@@ -30,27 +30,27 @@ internal sealed class Atlas
         if (pixelsHeld <= PixelBudget)
             return;
 
-        patches.Clear();
+        stamps.Clear();
         (page, pixelsHeld) = (null, 0);
     }
 
-    public Patch Of(Sprite sprite, Vector2 pixels)
+    public Stamp Of(Sprite sprite, Vector2 pixels)
     {
         var (width, height) = (Math.Max(1, (int)MathF.Round(pixels.X)), Math.Max(1, (int)MathF.Round(pixels.Y)));
-        return patches.TryGetValue((sprite, width, height), out var patch)
-            ? patch
-            : patches[(sprite, width, height)] = Keep(sprite.Render(width, height));
+        return stamps.TryGetValue((sprite, width, height), out var stamp)
+            ? stamp
+            : stamps[(sprite, width, height)] = Keep(sprite.Render(width, height));
     }
 
-    public Patch Of(Glyph glyph, float pixelSize, int phase)
+    public Stamp Of(Glyph glyph, float pixelSize, int phase)
     {
         var key = (glyph, Quarters: (int)MathF.Round(pixelSize * 4), Phase: pixelSize < PhasedBelow ? phase : 1);
-        return patches.TryGetValue(key, out var patch)
-            ? patch
-            : patches[key] = Draw(glyph, key.Quarters / 4f, (float)key.Phase / Phases);
+        return stamps.TryGetValue(key, out var stamp)
+            ? stamp
+            : stamps[key] = Draw(glyph, key.Quarters / 4f, (float)key.Phase / Phases);
     }
 
-    private Patch Draw(Glyph glyph, float size, float shift)
+    private Stamp Draw(Glyph glyph, float size, float shift)
     {
         var ink = glyph.Outline.Bounds;
         var corner = new Vector2(MathF.Floor(ink.X * size) - 1, MathF.Floor(ink.Y * size) - 1);
@@ -64,7 +64,7 @@ internal sealed class Atlas
         return Keep(image) with { Offset = corner };
     }
 
-    private Patch Keep(Texture image)
+    private Stamp Keep(Texture image)
     {
         var size = new Vector2(image.Width, image.Height);
         if (Math.Max(image.Width, image.Height) > LargestShared)
@@ -77,7 +77,7 @@ internal sealed class Atlas
             (x, y, shelfHeight) = (0, y + shelfHeight, 0);
         var target = page is null || y + image.Height + 2 > PageSize ? NewPage() : page;
 
-        // The rim repeats the image's edge, so that smoothing never reads the patch next door.
+        // The rim repeats the image's edge, so that smoothing never reads the stamp next door.
         for (var row = -1; row <= image.Height; row++)
         {
             var from = image.Pixels.AsSpan(Math.Clamp(row, 0, image.Height - 1) * image.Width, image.Width);

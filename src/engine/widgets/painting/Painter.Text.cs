@@ -27,8 +27,8 @@ public sealed partial class Painter
             (pen, phase) = ((whole - origin) / density, (int)((exact.X - whole.X) * Atlas.Phases));
         }
 
-        var patch = atlas.Of(glyph, size * density, phase);
-        var box = Rect.At(pen + patch.Offset / density, patch.Size / density);
-        Piece(patch.Texture, box, patch.Uv, new(box, colour));
+        var stamp = atlas.Of(glyph, size * density, phase);
+        var box = Rect.At(pen + stamp.Offset / density, stamp.Size / density);
+        Piece(stamp.Texture, box, stamp.Uv, new(box, colour));
     }
 }
