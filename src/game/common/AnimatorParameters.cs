@@ -7,6 +7,7 @@ public static partial class AnimatorParameters
     public const string Run = "Run";
     public const string Nervous = "Nervous";
     public const string Shoot = "Shoot";
+    public const string Fire = "Fire";
     public const string Die = "Die";
     public const string Death = "Death";
 

@@ -4,6 +4,7 @@ namespace Torvane.Game;
 public static partial class ClipNames
 {
     public const string Idle = "Idle";
+    public const string RunWalk = "RunWalk";
     public const string Bolt = "Bolt";
     public const string Reload = "Reload";
 
