@@ -3,7 +3,7 @@ namespace Torvane.Tools;
 /// <summary>Saves pictures of the running world, from the game's own renderer, into one folder.</summary>
 public sealed class Photographer(DirectoryInfo folder, int width, int height, Quality quality) : IDisposable
 {
-    private readonly Window window = Window.Open(hidden: true);
+    private readonly Window window = Window.OpenForTool(shown: false);
 
     /// <summary>Gives a new world the pictures' size and quality. Call it before the first step lays out the widgets.</summary>
     public void SetUpDisplay() => (Display.Width, Display.Height, Display.Quality) = (width, height, quality);

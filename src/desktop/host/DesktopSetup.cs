@@ -1,0 +1,15 @@
+namespace Torvane.Desktop;
+
+/// <summary>What the desktop gives the game that a test or a tool does not.</summary>
+public static class DesktopSetup
+{
+    /// <param name="dataFolder">Where the save lies, for services that keep a file beside it.</param>
+    public static WorldSetup For(SavedStore store, string dataFolder) =>
+        GameSetup.For(store) with
+        {
+            Services = [.. StandIns.Services()],
+            Seed = unchecked((int)TimeProvider.System.GetTimestamp()),
+            OnFault = new FaultLog(Console.Error).Report,
+            InBackground = Task.Run,
+        };
+}

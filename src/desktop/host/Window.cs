@@ -1,0 +1,89 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Torvane.Desktop;
+
+/// <summary>The one window of the process, with its OpenGL context.</summary>
+public sealed unsafe class Window : IDisposable
+{
+    public const string Title = "Torvane";
+    public const int Width = 1280;
+    public const int Height = 720;
+
+    private const int LeastWidth = 640;
+    private const int LeastHeight = 360;
+
+    private Window(ConfigFlags flags)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&ExitIfHopeless);
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(Width, Height, Title);
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
+    }
+
+    public Renderer Renderer => field ??= new Renderer();
+
+    internal bool HasFocus => Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
+    internal bool CloseRequested => Raylib.WindowShouldClose();
+
+    private static bool IsFullScreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+
+    /// <summary>Opens the player's window. Without a display or OpenGL 3.3, says so and ends the process with 1.</summary>
+    public static Window Open()
+    {
+        // Raylib's "always run" keeps it from blocking while minimised, when a signal must still be heard.
+        var window = new Window(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
+        return window;
+    }
+
+    /// <summary>Like <see cref="Open"/>, for a tool: it takes no input and does not wait for the display.</summary>
+    public static Window OpenForTool(bool shown) => new(shown ? 0 : ConfigFlags.HiddenWindow);
+
+    public void ShowPicture()
+    {
+        Renderer.Draw();
+        Raylib.SwapScreenBuffer();
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    internal void Describe(DisplaySettings display) =>
+        (display.Width, display.Height) = (Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));
+
+    internal void ToggleFullScreen()
+    {
+        Raylib.ToggleBorderlessWindowed();
+        if (!IsFullScreen)
+            Raylib.SetWindowSize(Width, Height);
+    }
+
+    /// <summary>A full screen lies above everything, but must give way to the window that the player turns to.</summary>
+    internal void FollowFocus()
+    {
+        if (IsFullScreen && HasFocus)
+            Raylib.SetWindowState(ConfigFlags.TopmostWindow);
+        else
+            Raylib.ClearWindowState(ConfigFlags.TopmostWindow);
+    }
+
+    /// <summary>Raylib only warns when it gets no window, and then crashes: its warning is the last chance to leave.</summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void ExitIfHopeless(int level, sbyte* format, sbyte* arguments)
+    {
+        var need = new string(format) switch
+        {
+            "GLFW: Failed to initialize GLFW" => "a display, and none could be opened",
+            "GLFW: Failed to initialize Window" => "OpenGL 3.3, which this display's driver does not offer",
+            _ => null,
+        };
+        if (need is null)
+            return;
+
+        Console.Error.WriteLine($"{Title} needs {need}.");
+        Environment.Exit(1);
+    }
+}
