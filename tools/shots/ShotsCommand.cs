@@ -42,6 +42,7 @@ internal static class ShotsCommand
             Size,
             Level,
             Source(new("gallery", "Every model, pose and set."), _ => Gallery.Exhibits.Select(Of)),
+            Source(new("screens", "Every menu and panel."), _ => ScreenShots.All.Select(Of)),
         };
 
     /// <summary>Makes a sub-command take the shoots that it lists, with the options that all of them share.</summary>
@@ -57,12 +58,26 @@ internal static class ShotsCommand
             photographer =>
             {
                 Statics.Reset();
-                var world = new World(new WorldSetup { LayerTable = Layers.Table });
+                var world = new World(GameSetup.For(new SavedStore()));
                 photographer.SetUpDisplay();
                 Scene.Build(exhibit.Build);
                 for (var i = 0; i < exhibit.Frames; i++)
                     world.Step(default);
                 photographer.Shoot(exhibit.Name);
+            }
+        );
+
+    private static Shoot Of(ScreenShot screen) =>
+        new(
+            screen.Name,
+            photographer =>
+            {
+                var visitor = Visitor.Start(GameSetup.For(new SavedStore()), screen.Scene);
+                screen.Saved?.Invoke(Store);
+                photographer.SetUpDisplay();
+                screen.Visit?.Invoke(visitor);
+                visitor.Wait(screen.Settle);
+                photographer.Shoot(screen.Name);
             }
         );
 

@@ -32,6 +32,8 @@ public sealed class GameLoop : IDisposable
     {
         ShowFirstPicture();
         speakers = Speakers.Open(world.Audio);
+        if (speakers is not null)
+            Task.Run(Sounds.WarmUp);
         while (!toldToStop && !world.QuitRequested && !window.CloseRequested)
             Turn();
     }

@@ -1,0 +1,26 @@
+namespace Torvane.Tools;
+
+/// <summary>One menu or panel, and the way to it from the start of a scene: <c>v => v.Click("Shop")</c>.</summary>
+public sealed record ScreenShot(string Name, string Scene, Action<Visitor>? Visit = null)
+{
+    /// <summary>Fills the save before the scene loads. Without it the player is new.</summary>
+    public Action<SavedStore>? Saved { get; init; }
+
+    /// <summary>The seconds between the end of the visit and the picture.</summary>
+    public double Settle { get; init; } = 1;
+}
+
+/// <summary>What <c>./dev shots screens</c> shows.</summary>
+public static class ScreenShots
+{
+    public static IEnumerable<ScreenShot> All =>
+        [
+            new("splash", SceneNames.Splash),
+            // The campaign.
+            new("campaign-menu", SceneNames.CampaignMenu),
+            // The mission chapter.
+            new("chapter-menu", SceneNames.ChapterMenu),
+            // The arcade.
+            new("arcade-menu", SceneNames.ArcadeMenu),
+        ];
+}
