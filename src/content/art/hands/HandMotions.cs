@@ -15,7 +15,7 @@ public static class HandMotions
     internal static readonly Vector3 LeftRest = new(0, -0.022f, 0.27f);
     internal static readonly Vector3 RightRest = new(0, -0.095f, -0.188f);
 
-    public static readonly AnimationClip Draw = new("Draw", 0.6f)
+    public static readonly AnimationClip Draw = new(ClipNames.StartGun, 0.6f)
     {
         Tracks =
         [

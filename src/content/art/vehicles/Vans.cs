@@ -1,0 +1,65 @@
+using static Torvane.Content.Finish;
+
+namespace Torvane.Content;
+
+/// <summary>The panel van, and the media van that is made from it.</summary>
+internal static class Vans
+{
+    private static readonly Coachwork Shell = new()
+    {
+        Sections =
+        [
+            new(-2.5f, 0.34f, 1.25f, 0.98f),
+            new(1.65f, 0.26f, 1.25f, 0.98f),
+            new(2.25f, 0.28f, 1.08f, 0.94f),
+            new(2.5f, 0.32f, 0.92f, 0.82f),
+        ],
+        Axles = [1.68f, -1.45f],
+        WheelRadius = 0.37f,
+        Pillars = [(1.65f, 1.02f), (0.25f, 0.25f), (-2.5f, -2.46f)],
+        DoorsASide = 1,
+        RoofHeight = 2.08f,
+        RoofHalfWidth = 0.82f,
+        SeatHeight = 0.88f,
+        Panelled = true,
+    };
+
+    public static void Plain(Blueprint plan)
+    {
+        Shell.Draw(plan);
+        LoadSpace(plan);
+        var m = plan.Body.Metal;
+        for (var rib = -1; rib <= 1; rib++)
+            m.Box(plan.Paint.Shade(0.88f), new(rib * 0.38f, 2.15f, -0.8f), new(0.12f, 0.04f, 2.7f));
+    }
+
+    public static void Media(Blueprint plan)
+    {
+        (Shell with { Stripe = Lacquer(Palette.Red) }).Draw(plan);
+        LoadSpace(plan);
+        var m = plan.Body.Metal;
+        plan.Block(Steel, new(0, 2.19f, -0.9f), new(1.3f, 0.08f, 2.6f));
+        plan.Block(Palette.Limestone, new(0, 2.32f, 0.05f), new(0.7f, 0.22f, 0.6f), 0.06f);
+
+        var (hub, aim) = (new Vector3(0, 2.72f, -1.2f), new Vector3(0.25f, 0.75f, 0.65f).Direction);
+        m.Tube(Polymer, hub with { Y = 2.2f }, hub, 0.16f, 0.08f);
+        m.Turned(Satin(Palette.White), hub, aim, "-0.04,0 0.02,0.4 0.2,0.75 0.23,0.73 0.07,0.4 0.02,0", 14);
+        m.Tube(Steel, hub, hub + aim * 0.7f, 0.02f, sides: 4);
+        m.Ball(Satin(Palette.Red), hub + aim * 0.7f, new(0.07f), 6);
+        m.Turned(Steel, new(-0.5f, 2.2f, -2.1f), Vector3.Up, "0,0.06 0.8,0.06 0.8,0.035 1.7,0.035 1.7,0", 6);
+        m.Ball(Lamp(Palette.Red), new(-0.5f, 3.92f, -2.1f), new(0.06f), 6);
+    }
+
+    /// <summary>The rear doors with their dark windows, and the rail of the sliding one.</summary>
+    private static void LoadSpace(Blueprint plan)
+    {
+        var m = plan.Body.Metal;
+        m.Box(plan.Paint.Shade(0.35f), new(0, 1.28f, -2.49f), new(0.02f, 1.55f, 0.04f));
+        m.BothSides(() =>
+        {
+            plan.Block(new(Palette.Glass.Shade(0.6f), 0.9f), new(0.4f, 1.68f, -2.47f), new(0.6f, 0.46f, 0.06f), 0.025f);
+            m.Box(Polymer, new(0.98f, 1.07f, -1.3f), new(0.02f, 0.03f, 1.7f));
+            m.Box(Polymer, new(0.98f, 1.02f, 0.05f), new(0.04f, 0.04f, 0.18f));
+        });
+    }
+}
