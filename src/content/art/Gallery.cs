@@ -6,7 +6,8 @@ public sealed record Exhibit(string Name, Action Build, int Frames = 2);
 /// <summary>Every model, pose and set, staged to be looked at.</summary>
 public static class Gallery
 {
-    public static IEnumerable<Exhibit> Exhibits => [.. Finishes.Exhibits, .. RifleExhibits.All, .. HandExhibits.All];
+    public static IEnumerable<Exhibit> Exhibits =>
+        [.. Finishes.Exhibits, .. RifleExhibits.All, .. HandExhibits.All, .. VehicleExhibits.All];
 
     /// <summary>Puts a camera at a point, looking at another.</summary>
     public static Camera View(Vector3 from, Vector3 at, float fieldOfView = 40)

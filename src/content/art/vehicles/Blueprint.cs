@@ -47,7 +47,7 @@ internal sealed class Blueprint
     /// <summary>It will be scenery: what cannot be seen from outside or from afar is left out.</summary>
     public bool IsParked { get; }
 
-    public Paint Glass => IsParked ? new(Palette.Glass.Shade(0.8f), 0.9f) : Colour.Hex(0x35536B, 0.38f);
+    public Paint Glass => IsParked ? new Paint(Palette.Glass.Shade(0.8f), 0.9f) : Colour.Hex(0x35536B, 0.38f);
 
     public VehiclePart Body { get; } = new();
     public List<VehiclePart> Doors { get; } = [];
@@ -88,7 +88,10 @@ internal sealed class Blueprint
         Span<Vector3> pane = stackalloc Vector3[4];
         for (var i = 0; i < 4; i++)
         {
-            var (along, back) = ((corners[(i + 1) % 4] - corners[i]).Direction, (corners[(i + 3) % 4] - corners[i]).Direction);
+            var (along, back) = (
+                (corners[(i + 1) % 4] - corners[i]).Direction,
+                (corners[(i + 3) % 4] - corners[i]).Direction
+            );
             pane[i] = corners[i] + (along + back) * border / Vector3.Cross(along, back).Length();
         }
         part.Panes.Face(Glass, pane);
@@ -111,7 +114,14 @@ internal sealed class Blueprint
     private Mesh Merge() =>
         MeshBuilder.Make(m =>
         {
-            VehiclePart[] parts = [Body, .. Doors, .. Beacons, .. Wheels.Select(w => w.Part), .. Rotors.Select(r => r.Part)];
+            VehiclePart[] parts =
+            [
+                Body,
+                .. Doors,
+                .. Beacons,
+                .. Wheels.Select(w => w.Part),
+                .. Rotors.Select(r => r.Part),
+            ];
             foreach (var part in parts)
             {
                 using var _ = m.At(part.Pivot);

@@ -37,12 +37,27 @@ internal static class Cars
         foreach (var (side, colour) in new[] { (-1, Palette.Red), (1, Palette.Blue) })
         {
             plan.Beacons.Add(new());
-            plan.Beacons[^1].Metal.BevelledBox(new(colour.Shade(1.25f), 0.8f, 1), new(side * 0.33f, 1.64f, -0.2f), new(0.44f, 0.13f, 0.24f), 0.04f);
+            plan.Beacons[^1]
+                .Metal.BevelledBox(
+                    new(colour.Shade(1.25f), 0.8f, 1),
+                    new(side * 0.33f, 1.64f, -0.2f),
+                    new(0.44f, 0.13f, 0.24f),
+                    0.04f
+                );
             var door = plan.Doors[(side + 1) / 2].Metal;
             door.Turned(Brass, new(side * 0.9f, 0.57f, 0.42f), Vector3.Right * side, "0,0.17 0.01,0.17 0.012,0", 5);
         }
 
-        m.BothSides(() => m.Pipe(Polymer, 0.03f, new(0.3f, 0.3f, 2.3f), new(0.3f, 0.4f, 2.42f), new(0.3f, 0.78f, 2.38f), new(0, 0.78f, 2.38f)));
+        m.BothSides(() =>
+            m.Pipe(
+                Polymer,
+                0.03f,
+                new(0.3f, 0.3f, 2.3f),
+                new(0.3f, 0.4f, 2.42f),
+                new(0.3f, 0.78f, 2.38f),
+                new(0, 0.78f, 2.38f)
+            )
+        );
         m.Tube(Polymer, new(0.5f, 1, -1.9f), new(0.5f, 1.6f, -2), 0.008f, sides: 4);
     }
 }

@@ -46,12 +46,23 @@ internal sealed partial record Coachwork
         var (body, front, back) = (plan.Body, Pillars[0], Pillars[^1]);
         Vector3[] Ring(float inset, float rise)
         {
-            var (ahead, behind) = (new Vector3(RoofHalfWidth - inset, RoofHeight + rise, front.Head - 1.6f * inset), new Vector3(RoofHalfWidth - inset, RoofHeight + rise, back.Head + inset));
+            var (ahead, behind) = (
+                new Vector3(RoofHalfWidth - inset, RoofHeight + rise, front.Head - 1.6f * inset),
+                new Vector3(RoofHalfWidth - inset, RoofHeight + rise, back.Head + inset)
+            );
             return [ahead, behind, Across(behind), Across(ahead)];
         }
 
         body.Metal.Loft(SecondTone ?? plan.Paint, [Ring(0, 0), Ring(0.05f, 0.04f), Ring(0.2f, 0.07f)]);
-        plan.Window(body, plan.Paint, 0.055f, Belt(front.Foot), Eave(front.Head), Across(Eave(front.Head)), Across(Belt(front.Foot)));
+        plan.Window(
+            body,
+            plan.Paint,
+            0.055f,
+            Belt(front.Foot),
+            Eave(front.Head),
+            Across(Eave(front.Head)),
+            Across(Belt(front.Foot))
+        );
         Vector3[] rear = [Across(Belt(back.Foot)), Across(Eave(back.Head)), Eave(back.Head), Belt(back.Foot)];
         if (Panelled)
             plan.Sheet(body, plan.Paint, rear);
@@ -91,7 +102,11 @@ internal sealed partial record Coachwork
     {
         var (m, screen, cabinBack) = (plan.Body.Metal, At(Pillars[0].Foot), Pillars[DoorsASide].Foot);
         void Fill(float halfWidth, float top, float back, float front) =>
-            m.Box(Hollow, new(0, (screen.Bottom + top) / 2, (back + front) / 2), new(2 * halfWidth, top - screen.Bottom, front - back));
+            m.Box(
+                Hollow,
+                new(0, (screen.Bottom + top) / 2, (back + front) / 2),
+                new(2 * halfWidth, top - screen.Bottom, front - back)
+            );
 
         // Dark blocks close the wheel arches, so that no daylight shows through the car.
         var core = HalfWidth - 0.7f * WheelRadius;

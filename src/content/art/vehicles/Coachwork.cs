@@ -70,7 +70,9 @@ internal sealed partial record Coachwork
     }
 
     private float ArchHeight(float fromAxle) =>
-        MathF.Pow(WheelRadius + ArchGap, 2) - fromAxle * fromAxle is > 1e-4f and var square ? WheelRadius + MathF.Sqrt(square) : 0;
+        MathF.Pow(WheelRadius + ArchGap, 2) - fromAxle * fromAxle is > 1e-4f and var square
+            ? WheelRadius + MathF.Sqrt(square)
+            : 0;
 
     private Vector3 Belt(float z) => Profile(z)[4];
 
@@ -79,7 +81,12 @@ internal sealed partial record Coachwork
         var next = Math.Max(1, Array.FindIndex(Sections, section => section.Z >= z));
         var (a, b) = (Sections[next - 1], Sections[next]);
         var t = Maths.Fraction(a.Z, b.Z, z);
-        return new(z, Maths.Lerp(a.Bottom, b.Bottom, t), Maths.Lerp(a.Top, b.Top, t), Maths.Lerp(a.HalfWidth, b.HalfWidth, t));
+        return new(
+            z,
+            Maths.Lerp(a.Bottom, b.Bottom, t),
+            Maths.Lerp(a.Top, b.Top, t),
+            Maths.Lerp(a.HalfWidth, b.HalfWidth, t)
+        );
     }
 
     private void Flank(Blueprint plan, int side)
@@ -104,7 +111,12 @@ internal sealed partial record Coachwork
             using var _ = part.Metal.At(default, scale: new(side, 1, 1));
             for (var row = 0; row < (open ? 4 : 6); row++)
             {
-                var finish = row switch { 0 => Finish.Polymer, 2 => Stripe ?? paint, _ => paint };
+                var finish = row switch
+                {
+                    0 => Finish.Polymer,
+                    2 => Stripe ?? paint,
+                    _ => paint,
+                };
                 if (back[row].Y < back[row + 1].Y || front[row].Y < front[row + 1].Y)
                     plan.Sheet(part, finish, back[row], back[row + 1], front[row + 1], front[row]);
             }

@@ -27,13 +27,29 @@ internal static class Helicopter
         Tail(plan);
         Rotors(plan);
         var m = plan.Body.Metal;
-        m.Sweep(plan.Paint, [new(-2, 2, 2.36f, 0.26f), new(-1.3f, 2, 2.66f, 0.5f), new(0.3f, 2.15f, 2.66f, 0.48f), new(1.1f, 2.15f, 2.26f, 0.28f)], 0.5f);
+        m.Sweep(
+            plan.Paint,
+            [
+                new(-2, 2, 2.36f, 0.26f),
+                new(-1.3f, 2, 2.66f, 0.5f),
+                new(0.3f, 2.15f, 2.66f, 0.48f),
+                new(1.1f, 2.15f, 2.26f, 0.28f),
+            ],
+            0.5f
+        );
         m.Turned(Steel, new(0, 2.6f, 0), Vector3.Up, "0,0.24 0.14,0.2 0.18,0.08 0.5,0.08", 8);
         m.BothSides(() =>
         {
             m.Turned(Blued, new(0.3f, 2.38f, -1.5f), new(0.35f, 0.2f, -1), "0,0.15 0.55,0.14 0.55,0.11 0.3,0", 8);
             m.Box(Hollow, new(0.47f, 2.42f, -0.5f), new(0.06f, 0.16f, 0.7f));
-            m.Pipe(Polymer, 0.05f, new(1.08f, 0.05f, -1.3f), new(1.08f, 0.05f, 1.7f), new(1.08f, 0.14f, 2), new(1.08f, 0.3f, 2.16f));
+            m.Pipe(
+                Polymer,
+                0.05f,
+                new(1.08f, 0.05f, -1.3f),
+                new(1.08f, 0.05f, 1.7f),
+                new(1.08f, 0.14f, 2),
+                new(1.08f, 0.3f, 2.16f)
+            );
             foreach (var z in new[] { -0.7f, 1.2f })
                 m.Pipe(Polymer, 0.045f, new(1.08f, 0.05f, z), new(0.98f, 0.38f, z), new(0.6f, 0.56f, z));
         });
@@ -57,7 +73,17 @@ internal static class Helicopter
         for (var bay = 0; bay < rings.Length - 1; bay++)
         {
             for (var edge = 0; edge < 12; edge++)
-                Panel(plan, bay - CabinStart, edge, [rings[bay][edge], rings[bay][(edge + 1) % 12], rings[bay + 1][(edge + 1) % 12], rings[bay + 1][edge]]);
+                Panel(
+                    plan,
+                    bay - CabinStart,
+                    edge,
+                    [
+                        rings[bay][edge],
+                        rings[bay][(edge + 1) % 12],
+                        rings[bay + 1][(edge + 1) % 12],
+                        rings[bay + 1][edge],
+                    ]
+                );
         }
         plan.Body.Metal.Face(Polymer, rings[^1]);
         plan.Body.Metal.Face(Palette.Charcoal, rings[CabinStart]);
@@ -73,7 +99,13 @@ internal static class Helicopter
         if (isDoor ? edge is 0 or 4 or 5 or 11 : bay == 2 && edge is <= 5 or 11)
             plan.Window(part, plan.Paint, 0.035f, corners);
         else
-            plan.Sheet(part, edge is 6 or 10 ? Lacquer(Palette.White) : edge is 7 or 8 or 9 ? plan.Paint.Shade(0.6f) : plan.Paint, corners);
+            plan.Sheet(
+                part,
+                edge is 6 or 10 ? Lacquer(Palette.White)
+                    : edge is 7 or 8 or 9 ? plan.Paint.Shade(0.6f)
+                    : plan.Paint,
+                corners
+            );
     }
 
     private static void Tail(Blueprint plan)
@@ -83,7 +115,9 @@ internal static class Helicopter
         m.Plate(plan.Paint, "-5.5,2 -6.2,3.2 -6.6,3.2 -6.25,2 -6.45,1.25 -6.2,1.25", 0.09f, 0.025f);
         m.Plate(Lacquer(Palette.White), "-5.96,2.8 -6.08,3 -6.55,3 -6.49,2.8", 0.1f, 0.005f);
         plan.Block(plan.Paint, new(0, 1.92f, -4.7f), new(1.9f, 0.06f, 0.44f));
-        m.BothSides(() => m.Plate(Lacquer(Palette.White), "-4.45,1.92 -4.8,2.24 -5,2.24 -4.92,1.7 -4.75,1.7", 0.04f, 0.01f, 0.95f));
+        m.BothSides(() =>
+            m.Plate(Lacquer(Palette.White), "-4.45,1.92 -4.8,2.24 -5,2.24 -4.92,1.7 -4.75,1.7", 0.04f, 0.01f, 0.95f)
+        );
         m.Tube(Steel, new(0, 2, -6.05f), new(0.26f, 2, -6.05f), 0.05f);
         plan.Beacons.Add(new());
         plan.Beacons[0].Metal.Ball(Lamp(Palette.Red), new(0, 3.25f, -6.42f), new(0.07f), 6);

@@ -62,5 +62,6 @@ internal sealed class Beacon(float phase) : Component
 {
     private static readonly Colour Dim = Colour.White.Shade(0.35f);
 
-    protected override void OnAnimate() => Get<MeshView>()!.Tint = (Time.Now * 2 + phase) % 1 < 0.5 ? Colour.White : Dim;
+    protected override void OnAnimate() =>
+        Get<MeshView>()!.Tint = (Time.Now * 2 + phase) % 1 < 0.5 ? Colour.White : Dim;
 }

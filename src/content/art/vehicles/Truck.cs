@@ -35,7 +35,13 @@ internal static class Truck
         {
             for (var z = -3.5f; z < 0.5f; z += 0.975f)
                 m.Box(plan.Paint.Shade(0.7f), new(1.2f, 1.5f, z), new(0.06f, 0.74f, 0.1f));
-            m.Plate(Polymer, "-3.25,0.55 -3.15,1.14 -0.75,1.14 -0.62,0.75 -0.68,0.75 -0.8,1.08 -3.1,1.08 -3.2,0.55", 0.46f, 0.01f, 0.97f);
+            m.Plate(
+                Polymer,
+                "-3.25,0.55 -3.15,1.14 -0.75,1.14 -0.62,0.75 -0.68,0.75 -0.8,1.08 -3.1,1.08 -3.2,0.55",
+                0.46f,
+                0.01f,
+                0.97f
+            );
             m.Tube(Steel, new(0.88f, 0.76f, -0.5f), new(0.88f, 0.76f, 0.4f), 0.27f, smooth: true);
             m.Box(Steel, new(1.14f, 0.5f, 1.45f), new(0.24f, 0.05f, 0.8f));
             m.Box(Lamp(Palette.Red), new(0.95f, 1.05f, -3.56f), new(0.3f, 0.14f, 0.06f));
@@ -52,7 +58,13 @@ internal static class Truck
         Vector3[] Hoop(int i)
         {
             var (z, sag) = (-3.56f + i * 0.5025f, i % 2 * 0.06f);
-            Vector3[] right = [new(1.17f, 1.85f, z), new(1.19f - sag, 2.7f, z), new(0.98f - sag, 3.04f - sag, z), new(0.4f, 3.18f - sag, z)];
+            Vector3[] right =
+            [
+                new(1.17f, 1.85f, z),
+                new(1.19f - sag, 2.7f, z),
+                new(0.98f - sag, 3.04f - sag, z),
+                new(0.4f, 3.18f - sag, z),
+            ];
             return [.. right, .. right.Reverse().Select(point => point with { X = -point.X })];
         }
 

@@ -34,7 +34,11 @@ internal static class Wheels
 
     /// <summary>The corners of a wheel's hull.</summary>
     public static Vector3[] Outline(float radius, float width) =>
-        [.. Enumerable.Range(0, 16).Select(i => Quaternion.FromAngles(i / 2 * 45, 0, 0) * new Vector3((i % 2 - 0.5f) * width, radius, 0))];
+        [
+            .. Enumerable
+                .Range(0, 16)
+                .Select(i => Quaternion.FromAngles(i / 2 * 45, 0, 0) * new Vector3((i % 2 - 0.5f) * width, radius, 0)),
+        ];
 
     private static VehiclePart Add(Blueprint plan, Vector3 hub, float radius)
     {
@@ -58,7 +62,13 @@ internal static class Wheels
         for (var spoke = 0; spoke < 5; spoke++)
         {
             using (m.At(default, Quaternion.FromAngles(spoke * 72, 0, 0)))
-                m.Face(Chrome, new(0.98f, 0.1f, 0.09f), new(0.98f, 0.1f, -0.09f), new(0.92f, 0.59f, -0.09f), new(0.92f, 0.59f, 0.09f));
+                m.Face(
+                    Chrome,
+                    new(0.98f, 0.1f, 0.09f),
+                    new(0.98f, 0.1f, -0.09f),
+                    new(0.92f, 0.59f, -0.09f),
+                    new(0.92f, 0.59f, 0.09f)
+                );
         }
     }
 }
