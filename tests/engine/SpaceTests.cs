@@ -1,3 +1,5 @@
+using static Torvane.Tests.Shapes;
+
 namespace Torvane.Tests.Engine;
 
 public sealed class SpaceTests : WorldTest
@@ -34,7 +36,4 @@ public sealed class SpaceTests : WorldTest
         AssertNear(Vector3.Right, child.Forward);
         AssertNear(new(2), child.Scale);
     }
-
-    private static void AssertNear(Vector3 expected, Vector3 actual) =>
-        Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"Expected {expected} but found {actual}.");
 }

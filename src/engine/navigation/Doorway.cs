@@ -5,6 +5,7 @@ internal readonly record struct Doorway(int Into, Vector3 Left, Vector3 Right)
 {
     /// <summary>Edges this close count as shared, which closes the gaps where slivers were dropped.</summary>
     private const float Gap = 0.02f;
+    private const float RampMargin = 0.25f;
 
     /// <summary>The doorways out of each patch.</summary>
     public static List<Doorway>[] Between(Patch[] patches)
@@ -19,6 +20,9 @@ internal readonly record struct Doorway(int Into, Vector3 Left, Vector3 Right)
                 if (!reach.Meets(bounds[b]) || SharedEdge(patches[a], patches[b]) is not var (left, right))
                     continue;
 
+                // Along the very edge of a ramp, a walker could not tell it from the floor beside it.
+                if (bounds[a].Size.Y + bounds[b].Size.Y > WalkableArea.Step)
+                    (left, right) = Narrowed(left, right);
                 doorways[a].Add(new(b, left, right));
                 doorways[b].Add(new(a, right, left));
             }
@@ -37,6 +41,12 @@ internal readonly record struct Doorway(int Into, Vector3 Left, Vector3 Right)
             Maths.Fraction(0, before + beyond, before)
         );
         return Maths.Lerp(Left, Right, along);
+    }
+
+    private static (Vector3, Vector3) Narrowed(Vector3 left, Vector3 right)
+    {
+        var margin = Math.Min(RampMargin, Vector3.Distance(left, right) / 4);
+        return (Maths.Approach(left, right, margin), Maths.Approach(right, left, margin));
     }
 
     private static (Vector3 Left, Vector3 Right)? SharedEdge(Patch own, Patch other)

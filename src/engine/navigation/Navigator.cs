@@ -129,9 +129,7 @@ public sealed class Navigator : Component
             var aside = leg.Length() > Shoulders ? SideStep(position, leg.Flat.Direction) : default;
             var dodging = position + (leg.Direction + aside).Direction * stride;
             position =
-                aside != default && (area is null || FloorAt(dodging) is not null)
-                    ? dodging
-                    : position + leg.Direction * stride;
+                aside != default && area?.Contains(dodging) != false ? dodging : position + leg.Direction * stride;
             if (leg.Flat != default)
                 Object.Rotation = Maths.Approach(
                     Object.Rotation,

@@ -49,6 +49,13 @@ public sealed class Body : Component
 
     internal SimulatedBody? Simulated { get; set; }
 
+    /// <summary>The first body of its chain of joints. Bodies of one chain pass through each other.</summary>
+    internal Body Assembly
+    {
+        get => field ?? this;
+        set;
+    }
+
     /// <summary>What the next fixed step will apply. The turning impulse is about <see cref="Pivot"/>.</summary>
     internal Vector3 Impulse { get; set; }
     internal Vector3 TurningImpulse { get; set; }

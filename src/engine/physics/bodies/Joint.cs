@@ -25,6 +25,7 @@ public abstract class Joint : Component
 
     internal void Link(Jitter2.World solver)
     {
+        Object.OwnBody?.Assembly = First;
         if (!IsRunning || Object.OwnBody?.Simulated is not { } own)
             return;
 
@@ -36,7 +37,6 @@ public abstract class Joint : Component
             Unlink(solver, own.Solver, socket.Body1);
         }
 
-        own.Assembly = First;
         socket = solver.CreateConstraint<BallSocket>(other, own.Solver);
         socket.Initialize(own.Ahead(Object.ToWorld(Anchor)));
 

@@ -40,19 +40,15 @@ internal sealed class SimulatedBody
                 MassInertiaUpdateMode.Preserve
             );
         solver.SetMassInertia(BlockInertia(Vector3.Max(box.Size, new(LeastWidth)), body.Mass), body.Mass);
-        (solver.Friction, solver.Restitution, solver.Tag) = (body.Friction, body.Bounce, this);
+        (solver.Friction, solver.Restitution) = (body.Friction, body.Bounce);
         solver.DeactivationThreshold = (0.6f, 0.15f);
         solver.DeactivationTime = TimeSpan.FromSeconds(0.5);
         body.TurningImpulse +=
             body.TurningImpulse == default ? default : Vector3.Cross(target.Position - Centre, body.Impulse);
-        Assembly = body;
     }
 
     public Body Body { get; }
     public RigidBody Solver { get; }
-
-    /// <summary>The first body of its chain of joints. Bodies of one chain pass through each other.</summary>
-    public Body Assembly { get; set; }
 
     public Vector3 Centre => after.Centre;
     public Quaternion Rotation => after.Rotation;

@@ -14,6 +14,7 @@ internal sealed class Simulation(ColliderIndex index, ContactFinder contacts, La
 {
     private readonly List<SimulatedBody> simulated = [];
     private readonly List<SimulatedBody> awake = [];
+    private readonly List<Contact> foreseen = [];
     private readonly StandIns standIns = new();
     private Jitter2.World? solver;
 
@@ -22,6 +23,11 @@ internal sealed class Simulation(ColliderIndex index, ContactFinder contacts, La
         AddNewBodies();
         if (solver is null)
             return;
+
+        // The solver sees a collision coming one step before the body has arrived.
+        foreach (var contact in foreseen)
+            contacts.Note(contact, fraction: 1);
+        foreseen.Clear();
 
         awake.Clear();
         foreach (var body in simulated)
@@ -59,7 +65,7 @@ internal sealed class Simulation(ColliderIndex index, ContactFinder contacts, La
     public bool Filter(IDynamicTreeProxy first, IDynamicTreeProxy second) =>
         (first, second) is (BodyShape a, BodyShape b)
         && layers.Meet(a.Collider.Layer, b.Collider.Layer)
-        && (a.RigidBody.Tag as SimulatedBody)?.Assembly != (b.RigidBody.Tag as SimulatedBody)?.Assembly;
+        && a.Collider.Body?.Assembly != b.Collider.Body?.Assembly;
 
     public void Dispose() => solver?.Dispose();
 
@@ -112,9 +118,8 @@ internal sealed class Simulation(ColliderIndex index, ContactFinder contacts, La
     {
         ref var data = ref arbiter.Handle.Data;
         if ((ColliderOf(arbiter.Body1, data.Key), ColliderOf(arbiter.Body2, data.Key)) is ({ } first, { } second))
-            contacts.Note(
-                new(second, first, arbiter.Body1.Position + data.Contact0.RelativePosition1, data.Contact0.Normal),
-                1
+            foreseen.Add(
+                new(second, first, arbiter.Body1.Position + data.Contact0.RelativePosition1, data.Contact0.Normal)
             );
     }
 
