@@ -1,6 +1,11 @@
 using System.CommandLine;
 using Torvane.Tools;
 
-return new RootCommand("Torvane's development tools.") { ShotsCommand.Create() }
+return new RootCommand("Torvane's development tools.")
+{
+    PlayCommand.Create(),
+    ShotsCommand.Create(),
+    CheckCommand.Create(),
+}
     .Parse(args)
     .Invoke();

@@ -34,8 +34,9 @@ internal static class ShotsCommand
         Recursive = true,
     };
 
-    public static Command Create() =>
-        new("shots", "Saves pictures from the real renderer.")
+    public static Command Create()
+    {
+        var shots = new Command("shots", "Saves pictures from the real renderer.")
         {
             Folder,
             Only,
@@ -44,6 +45,10 @@ internal static class ShotsCommand
             Source(new("gallery", "Every model, pose and set."), _ => Gallery.Exhibits.Select(Of)),
             Source(new("screens", "Every menu and panel."), _ => ScreenShots.All.Select(Of)),
         };
+        foreach (var command in Flow.All.Select(flow => new FlowCommand(flow)))
+            shots.Add(Source(command, command.Shoots));
+        return shots;
+    }
 
     /// <summary>Makes a sub-command take the shoots that it lists, with the options that all of them share.</summary>
     private static Command Source(Command command, Func<ParseResult, IEnumerable<Shoot>> list)

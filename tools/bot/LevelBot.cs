@@ -1,0 +1,158 @@
+namespace Torvane.Tools;
+
+public enum PlayStyle
+{
+    Win,
+
+    /// <summary>Breaks the level's rule or, where nothing else is possible, lets the level run out.</summary>
+    Wrong,
+
+    /// <summary>Shoots scenery once, and then plays to win.</summary>
+    Miss,
+    Idle,
+}
+
+public enum Outcome
+{
+    Won,
+    Lost,
+
+    /// <summary>Still playable.</summary>
+    Open,
+
+    /// <summary>Neither playable nor ended, which is always a defect.</summary>
+    Stuck,
+}
+
+/// <summary>How a level went, after how many seconds of play, and what its panel said.</summary>
+public sealed record Verdict(Outcome Outcome, string PanelText = "", double Seconds = 0);
+
+/// <summary>
+/// Plays the level that is loaded, as a person does. It may read the scene to decide, but acts only through its
+/// <see cref="Player"/>. Each flow says how its level opens and ends, and whom to shoot.
+/// </summary>
+public abstract class LevelBot(Player player, PlayStyle style, int seed)
+{
+    private const double Patience = 180;
+
+    /// <summary>Longer than any reload, kill camera or wait for a panel.</summary>
+    private const double LongestInterruption = 30;
+
+    private readonly Aim aim = new(player, seed);
+    private Mark? mark;
+    private Mark? stray;
+    private bool owesMiss = style == PlayStyle.Miss;
+    private double nextZoomAt;
+
+    /// <summary>Called with the name of each moment that is worth a picture, possibly more than once.</summary>
+    public event Action<string>? Reached;
+
+    protected Player Player => player;
+    protected PlayStyle Style => style;
+    protected int ShotsFired { get; private set; }
+
+    /// <summary>The verdict that a result panel shows, or null while none is up.</summary>
+    protected abstract Verdict? Ending { get; }
+
+    /// <summary>The player's view, or null while it is not his turn.</summary>
+    protected abstract View? View { get; }
+
+    /// <summary>A press of the left button now would send a bullet.</summary>
+    protected abstract bool CanFire { get; }
+
+    protected abstract bool IsScoped { get; }
+
+    /// <summary>The wheel would bring the view closer.</summary>
+    protected abstract bool CanZoomFurther { get; }
+
+    public Verdict Play()
+    {
+        Open();
+        var began = Time.RealNow;
+        while (Ending is null && Time.RealNow < began + Patience)
+            Act();
+
+        var responds = player.WaitFor(() => Ending is not null || View is not null, LongestInterruption);
+        var verdict = Ending ?? new(responds ? Outcome.Open : Outcome.Stuck);
+        var seconds = Time.RealNow - began;
+        Close();
+        return verdict with { Seconds = seconds };
+    }
+
+    /// <summary>Goes through the briefing to the start of play, noting "briefing" and "wide" on the way.</summary>
+    protected abstract void Open();
+
+    /// <summary>What a player who means to win would aim at, best first. The bot takes the first that it can see.</summary>
+    protected abstract IEnumerable<Mark> RightMarks();
+
+    /// <summary>What would break the level's rule, best first.</summary>
+    protected abstract IEnumerable<Mark> WrongMarks();
+
+    /// <summary>Called before each frame of play, to note the flow's own moments or press its own keys.</summary>
+    protected virtual void Watch() { }
+
+    protected void Note(string moment) => Reached?.Invoke(moment);
+
+    private void Close()
+    {
+        if (Reached is null)
+            return;
+
+        player.Wait(4);
+        Note("result");
+    }
+
+    private void Act()
+    {
+        Watch();
+        if (style != PlayStyle.Idle && View is { } view && Choose(view.Eye.Object) is { } chosen)
+        {
+            aim.Follow(view, chosen);
+            if (!Zoom(view) && aim.IsSteady && !chosen.HoldFire && CanFire)
+                Fire();
+        }
+        else
+            aim.Forget();
+        player.Step();
+    }
+
+    private Mark? Choose(SceneObject eye)
+    {
+        if (owesMiss)
+            return stray = stray?.IsSeenFrom(eye.Position) == true ? stray : Mark.SceneryBefore(eye);
+
+        // Having settled on a mark, the bot keeps to it for as long as it is as good as any, and in sight.
+        var marks = (style == PlayStyle.Wrong ? WrongMarks() : RightMarks())
+            .Where(m => m.IsSeenFrom(eye.Position))
+            .ToList();
+        var kept = marks.FindIndex(m => m.Collider == mark?.Collider && (!m.HoldFire || marks[0].HoldFire));
+        return mark = marks.Count == 0 ? null : marks[Math.Max(0, kept)];
+    }
+
+    /// <summary>Scopes in once the mark is near the crosshair, and then winds the wheel. True while it is busy.</summary>
+    private bool Zoom(View view)
+    {
+        if (Time.RealNow < nextZoomAt)
+            return true;
+        if (IsScoped && !CanZoomFurther)
+            return false;
+        if (aim.Offset > view.Eye.FieldOfView / 6)
+            return true;
+
+        nextZoomAt = Time.RealNow + (IsScoped ? 0.12 : 0.4);
+        if (IsScoped)
+            player.Wind(1);
+        else
+            player.Strike(Key.MouseRight);
+        return true;
+    }
+
+    private void Fire()
+    {
+        Note("scope");
+        player.Strike(Key.MouseLeft);
+        ShotsFired++;
+        (owesMiss, mark) = (false, null);
+        aim.Forget();
+    }
+}

@@ -1,0 +1,28 @@
+namespace Torvane.Tools;
+
+/// <summary>One of the game's four ways to play, as the tools see it. Levels go by the number that the player sees.</summary>
+public abstract class Flow(string name, int levelCount, string scene)
+{
+    public static IReadOnlyList<Flow> All { get; } = [];
+
+    public string Name => name;
+    public IEnumerable<int> Levels => Enumerable.Range(1, levelCount);
+
+    /// <summary>Starts a new game in a level, for a player who has come this far without paying.</summary>
+    public Player Enter(int level, int seed = 1)
+    {
+        var store = new SavedStore();
+        FillStore(store, level);
+        return Player.Launch(scene, store, seed);
+    }
+
+    public Verdict Play(int level, PlayStyle style, int seed = 1) => Bot(Enter(level, seed), style, seed).Play();
+
+    /// <summary>A bot for the level that is loaded.</summary>
+    public abstract LevelBot Bot(Player player, PlayStyle style, int seed);
+
+    /// <summary>What the level that has just been entered lacks of what its rules expect, a line each.</summary>
+    public abstract IEnumerable<string> BrokenContracts(int level);
+
+    protected abstract void FillStore(SavedStore store, int level);
+}
