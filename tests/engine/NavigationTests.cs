@@ -43,6 +43,18 @@ public sealed class NavigationTests : WorldTest
     }
 
     [Fact]
+    public void An_obstacle_made_of_points_is_turned_to_fit_them()
+    {
+        var area = new WalkableAreaBuilder()
+            .Floor(default, new Vector2(40, 40))
+            .Obstacle([new(0, 0, 1), new(1, 0, 0), new(11, 2, 10), new(10, 2, 11)])
+            .Build();
+
+        Assert.False(area.Contains(new(9, 0, 9)));
+        Assert.True(area.Contains(new(7, 0, 5)));
+    }
+
+    [Fact]
     public void A_ramp_joins_two_levels()
     {
         var area = new WalkableAreaBuilder()

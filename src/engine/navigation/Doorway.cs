@@ -7,7 +7,7 @@ internal readonly record struct Doorway(int Into, Vector3 Left, Vector3 Right)
     private const float Gap = 0.02f;
     private const float RampMargin = 0.25f;
 
-    /// <summary>The doorways out of each patch.</summary>
+    /// <summary>The doorways out of each patch. The patches come in order from west to east.</summary>
     public static List<Doorway>[] Between(Patch[] patches)
     {
         var doorways = Array.ConvertAll(patches, _ => new List<Doorway>());
@@ -15,7 +15,7 @@ internal readonly record struct Doorway(int Into, Vector3 Left, Vector3 Right)
         for (var a = 0; a < patches.Length; a++)
         {
             var reach = bounds[a].Grown(new Vector3(Gap, WalkableArea.Step, Gap));
-            for (var b = a + 1; b < patches.Length; b++)
+            for (var b = a + 1; b < patches.Length && bounds[b].Min.X <= reach.Max.X; b++)
             {
                 if (!reach.Meets(bounds[b]) || SharedEdge(patches[a], patches[b]) is not var (left, right))
                     continue;

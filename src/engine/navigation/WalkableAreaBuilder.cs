@@ -38,6 +38,18 @@ public sealed class WalkableAreaBuilder
         return this;
     }
 
+    /// <summary>The upright block round a cloud of points, turned to fit them.</summary>
+    public WalkableAreaBuilder Obstacle(IReadOnlyList<Vector3> points)
+    {
+        // The first few points of a model lie along its sides, which spares a search for its outline.
+        var (yaw, box) = points
+            .Take(8)
+            .Select(point => (point - points[0]).Yaw)
+            .Select(yaw => (Yaw: yaw, Box: BoxRound(points, yaw)))
+            .MinBy(fit => fit.Box.Size.X * fit.Box.Size.Z);
+        return Obstacle(Quaternion.FromAngles(0, yaw, 0) * box.Centre, box.Size, yaw);
+    }
+
     public WalkableArea Build()
     {
         List<Patch> patches = [];
@@ -48,7 +60,7 @@ public sealed class WalkableAreaBuilder
         }
         foreach (var (foot, top) in obstacles)
             Cut(patches, foot, top - 0.05f);
-        return new([.. patches]);
+        return new([.. patches.OrderBy(patch => patch.Bounds.Min.X)]);
     }
 
     private static void Cut(List<Patch> patches, Patch hole, float top)
@@ -62,6 +74,12 @@ public sealed class WalkableAreaBuilder
             patches.RemoveAt(i);
             patches.AddRange(pieces);
         }
+    }
+
+    private static Bounds BoxRound(IReadOnlyList<Vector3> points, float yaw)
+    {
+        var back = Quaternion.FromAngles(0, -yaw, 0);
+        return points.Aggregate(Bounds.Empty, (box, point) => box.With(back * point));
     }
 
     private static IEnumerable<Vector3> Rectangle(Vector3 centre, Vector2 size, float yaw)

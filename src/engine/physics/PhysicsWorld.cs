@@ -28,6 +28,9 @@ public sealed class PhysicsWorld
     internal ColliderIndex Colliders { get; } = new();
     internal Simulation Simulation { get; }
 
+    /// <summary>Has the solver's code compiled ahead of the first fall. It touches no world, so any thread may call it.</summary>
+    public static void WarmUp() => Rehearsal.Run();
+
     /// <summary>The first collider along a ray, or null. A ray does not see a collider that it begins in.</summary>
     /// <param name="ignoring">An object whose colliders, and those below it, the ray passes.</param>
     public RayHit? Raycast(

@@ -156,6 +156,10 @@ public sealed class BodyTests : WorldTest
             );
             bones[0].AddImpulse(Vector3.Forward * 40 + Chance.InSphere() * 10, at: bones[0].Object.Position);
 
+            Pass(0.2);
+            bones[2].Get<Collider>()!.Enabled = false;
+            Pass(0.1);
+            bones[2].Get<Collider>()!.Enabled = true;
             StepUntil(() => bones.All(bone => bone.IsAsleep), 10);
 
             Assert.All(bones, bone => Assert.InRange(bone.Object.Position.Y, 0.04f, 1.5f));

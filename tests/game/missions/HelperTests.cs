@@ -83,6 +83,24 @@ public sealed class HelperTests : WorldTest
     }
 
     [Fact]
+    public void A_camera_orbits_its_target_only_while_the_button_is_held()
+    {
+        new SceneObject("screen")
+            .Add(new Canvas())
+            .Object.AddChild("pad")
+            .Add(new LookPad { ByDragging = true, PerCount = 1 });
+        thing.Position = Vector3.Forward;
+        thing.Add(new CameraScript { RotateTarget = thing.Parent! });
+        var motion = new InputRecord { Motion = new(2, 0) };
+
+        Step(3, motion);
+        Step(9, motion with { Held = Key.MouseLeft });
+        Step(3, motion);
+
+        AssertNear(Vector3.Right, thing.Position);
+    }
+
+    [Fact]
     public void A_tween_takes_one_small_step_and_no_more()
     {
         thing.Add(new MyTween { from = default, to = new(100, 0, 0) });

@@ -18,6 +18,16 @@ internal sealed class Simulation(ColliderIndex index, ContactFinder contacts, La
     private readonly StandIns standIns = new();
     private Jitter2.World? solver;
 
+    public static Jitter2.World NewSolver(IBroadPhaseFilter? filter) =>
+        new()
+        {
+            Gravity = PhysicsWorld.Gravity,
+            BroadPhaseFilter = filter,
+            SolveMode = SolveMode.Deterministic,
+            SubstepCount = 2,
+            SolverIterations = (6, 2),
+        };
+
     public void Step()
     {
         AddNewBodies();
@@ -77,14 +87,7 @@ internal sealed class Simulation(ColliderIndex index, ContactFinder contacts, La
             if (bodies[i] is not { IsRunning: true, IsKinematic: false, Simulated: null } body)
                 continue;
 
-            solver ??= new()
-            {
-                Gravity = PhysicsWorld.Gravity,
-                BroadPhaseFilter = this,
-                SolveMode = SolveMode.Deterministic,
-                SubstepCount = 2,
-                SolverIterations = (6, 2),
-            };
+            solver ??= NewSolver(this);
             simulated.Add(body.Simulated = new(body, solver.CreateRigidBody()));
             body.Simulated.Solver.BeginCollide += NoteCollision;
         }
