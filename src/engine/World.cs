@@ -78,7 +78,7 @@ public sealed class World
     /// <summary>Runs one frame: a sixtieth of a second of real time.</summary>
     public void Step(in InputRecord input)
     {
-        Time.BeginFrame();
+        Time.BeginFrame(held: Scene.Foreground is not null);
         Input.Read(input);
         Widgets.BeginFrame();
 
@@ -93,7 +93,8 @@ public sealed class World
         Scene.StartPending();
         Physics.BeginTravel();
         Scene.Call(Callback.Frame);
-        Scheduler.RunDue();
+        if (Scene.Foreground is null)
+            Scheduler.RunDue();
         Scene.Call(Callback.Animate);
         Physics.ReportContacts();
 

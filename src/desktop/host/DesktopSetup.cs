@@ -7,7 +7,13 @@ public static class DesktopSetup
     public static WorldSetup For(SavedStore store, string dataFolder) =>
         GameSetup.For(store) with
         {
-            Services = [.. StandIns.Services()],
+            Services =
+            [
+                .. StandIns.Services(),
+                new AnalyticsFile(dataFolder),
+                new SystemOpener(Publisher.Settings),
+                new Clipboard(),
+            ],
             Seed = unchecked((int)TimeProvider.System.GetTimestamp()),
             OnFault = new FaultLog(Console.Error).Report,
             InBackground = Task.Run,

@@ -28,6 +28,8 @@ public sealed class AudioStage
     /// <summary>The audio clock: real seconds for which the listener has not been paused.</summary>
     public double Now => (double)frames / Clock.FramesPerSecond;
 
+    internal bool IsHeld => Paused || Scene.Foreground is not null;
+
     /// <summary>
     /// Plays a clip once, alike everywhere, even if the scene changes. Asked for twice running in one frame, as by a
     /// button and by its handler, it is played once.
@@ -93,7 +95,7 @@ public sealed class AudioStage
 
     internal void FinishFrame()
     {
-        if (!Paused)
+        if (!IsHeld)
             frames++;
 
         var ear = voices.Count > 0 ? Ear() : null;

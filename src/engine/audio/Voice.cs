@@ -38,7 +38,7 @@ internal sealed class Voice(SoundClip clip, float volume)
     /// <summary>Works out the rate and the two gains from the source, the listener and the time scale.</summary>
     public void Tune(AudioStage audio, SceneObject? ear)
     {
-        var held = Source is { IsPaused: true } || (audio.Paused && clip.Kind != SoundKind.Interface);
+        var held = Source is { IsPaused: true } || (audio.IsHeld && clip.Kind != SoundKind.Interface);
         var slowed = clip.Kind == SoundKind.World && Source is not { SetsOwnPitch: true };
         Rate = held ? 0 : Math.Max(0, Source?.Pitch ?? 1) * (slowed ? AudioStage.PitchAt(Time.Scale, Loops) : 1);
 

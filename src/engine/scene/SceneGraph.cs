@@ -13,6 +13,16 @@ public sealed class SceneGraph
     /// <summary>Every object, hidden ones too, oldest first.</summary>
     public IReadOnlyList<SceneObject> Objects => objects;
 
+    /// <summary>
+    /// While this object exists it has the frames to itself, as an ad has a phone's screen: scaled time, delayed calls,
+    /// controls, the scene's sounds and every component outside it wait. The time scale is left alone.
+    /// </summary>
+    public SceneObject? Foreground
+    {
+        get => field.Live();
+        set;
+    }
+
     /// <summary>The first active object of this name, or at this path of names (<c>a/b</c>).</summary>
     public SceneObject? Find(string path)
     {
@@ -119,9 +129,13 @@ public sealed class SceneGraph
     internal void Call(Callback callback)
     {
         var listeners = index.Listening(callback);
+        var only = callback == Callback.Focus ? null : Foreground;
         for (var i = 0; i < listeners.Count; i++)
         {
-            if (listeners[i] is { IsRunning: true, HasStarted: true } component)
+            if (
+                listeners[i] is { IsRunning: true, HasStarted: true } component
+                && (only is null || component.Object.IsWithin(only))
+            )
                 component.Call(callback);
         }
     }

@@ -36,9 +36,9 @@ public sealed class Clock
     /// <summary>How far the frame stands between the latest fixed step (0) and the next (1).</summary>
     public float FixedBlend => Maths.Clamp01((float)((Now - FixedNow) / FixedStep));
 
-    internal void BeginFrame()
+    internal void BeginFrame(bool held)
     {
-        var delta = (double)Scale / FramesPerSecond;
+        var delta = held ? 0 : (double)Scale / FramesPerSecond;
         Frame++;
         Now += delta;
         Delta = (float)delta;

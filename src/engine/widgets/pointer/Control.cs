@@ -10,7 +10,11 @@ public abstract class Control : Component
     public bool Locked { get; set; }
 
     public bool IsLive =>
-        IsRunning && !Locked && Get<Interactive>() is not { Interactable: false } && Canvas.Shows(Object);
+        IsRunning
+        && !Locked
+        && Scene.Foreground is null
+        && Get<Interactive>() is not { Interactable: false }
+        && Canvas.Shows(Object);
 
     /// <summary>It is worked by the captured mouse, so the pointer is captured while it is live.</summary>
     protected internal virtual bool Aims => false;
