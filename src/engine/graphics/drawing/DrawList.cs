@@ -38,6 +38,21 @@ public sealed class DrawList
         Widgets.Paint(Flat);
     }
 
+    /// <summary>A higher camera paints over the whole window, so this one's picture would be wasted.</summary>
+    private static bool IsCovered(Camera camera, IReadOnlyList<Camera> cameras)
+    {
+        for (var i = 0; i < cameras.Count; i++)
+        {
+            if (
+                cameras[i] is { IsRunning: true, Backdrop: not Backdrop.Keep } other
+                && other.Depth > camera.Depth
+                && other.Viewport == Rect.Unit
+            )
+                return true;
+        }
+        return false;
+    }
+
     private void ReadAtmosphere()
     {
         var all = Scene.Every<Atmosphere>();
@@ -75,6 +90,8 @@ public sealed class DrawList
         for (var i = 0; i < cameras.Count; i++)
         {
             if (!cameras[i].IsRunning || cameras[i].Pixels.Intersect(window) is not { Width: >= 1, Height: >= 1 })
+                continue;
+            if (IsCovered(cameras[i], cameras))
                 continue;
             if (viewCount == views.Count)
                 views.Add(new CameraView());
