@@ -12,7 +12,7 @@ public sealed class Slider : Interactive
     /// <summary>The way in which the value grows.</summary>
     public FillWay Way { get; set; }
 
-    /// <summary>Filled as far as the value.</summary>
+    /// <summary>Filled as far as the value, from whichever end it fills.</summary>
     public Picture? Bar { get; set; }
 
     /// <summary>Anchored at the value.</summary>
@@ -42,7 +42,7 @@ public sealed class Slider : Interactive
     protected internal override void Prepare(ref Setting setting)
     {
         base.Prepare(ref setting);
-        Bar?.Fill = Fraction;
+        Bar?.Fill = Bar.FillWay == Way ? Fraction : 1 - Fraction;
         Handle?.Anchor = IsUpright ? new(0.5f, Facing(Fraction)) : new(Facing(Fraction), 0.5f);
     }
 
