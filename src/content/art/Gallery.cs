@@ -7,7 +7,13 @@ public sealed record Exhibit(string Name, Action Build, int Frames = 2);
 public static class Gallery
 {
     public static IEnumerable<Exhibit> Exhibits =>
-        [.. Finishes.Exhibits, .. RifleExhibits.All, .. HandExhibits.All, .. VehicleExhibits.All];
+        [
+            .. ScreenExhibits.All,
+            .. Finishes.Exhibits,
+            .. RifleExhibits.All,
+            .. HandExhibits.All,
+            .. VehicleExhibits.All,
+        ];
 
     /// <summary>Puts a camera at a point, looking at another.</summary>
     public static Camera View(Vector3 from, Vector3 at, float fieldOfView = 40)

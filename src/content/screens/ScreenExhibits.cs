@@ -57,7 +57,10 @@ public static class ScreenExhibits
         for (var level = 1; level <= 49; level++)
         {
             var tile = grid.Tile($"{level}", Nothing);
-            tile.Face.Colour = level < 9 ? Theme.TileCleared : level == 9 ? Theme.TileNext : Theme.TileLocked;
+            tile.Face.Colour =
+                level < 9 ? Theme.TileCleared
+                : level == 9 ? Theme.TileNext
+                : Theme.TileLocked;
             (tile.Tick.IsShown, tile.Ring.IsShown, tile.Lock.IsShown) = (level < 9, level == 9, level > 9);
             tile.Button.Interactable = level <= 9;
         }

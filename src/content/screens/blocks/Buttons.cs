@@ -1,7 +1,14 @@
 namespace Torvane.Content;
 
 /// <summary>A square of a level grid or a shop shelf. Its lock and tick start hidden, and so does its ring.</summary>
-public sealed record Tile(Button Button, Picture Face, Label Label, SceneObject Lock, SceneObject Tick, SceneObject Ring);
+public sealed record Tile(
+    Button Button,
+    Picture Face,
+    Label Label,
+    SceneObject Lock,
+    SceneObject Tick,
+    SceneObject Ring
+);
 
 /// <summary>Buttons. One is a row, as wide as its words need, so more can be put in it: a price, say.</summary>
 public static class Buttons

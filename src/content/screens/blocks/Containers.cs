@@ -49,7 +49,14 @@ public static class Containers
             parent
                 .Layer("Scroller")
                 .Padded(horizontal ? new(0, 0, 0, ScrollView.BarRoom) : new(0, 0, ScrollView.BarRoom, 0))
-                .Add(new ScrollView { IsHorizontal = horizontal, BarSprite = Theme.Rounded(3), BarColour = Theme.Accent });
+                .Add(
+                    new ScrollView
+                    {
+                        IsHorizontal = horizontal,
+                        BarSprite = Theme.Rounded(3),
+                        BarColour = Theme.Accent,
+                    }
+                );
 
         /// <summary>Gives the object itself a rounded ground with a fine edge, and returns the ground.</summary>
         public Picture Plate(Colour colour, float radius = 6)
@@ -65,7 +72,10 @@ public static class Containers
         public Picture Divider() => parent.Layer("Divider").Tall(1).Add(new Picture { Colour = Theme.Hairline });
 
         public Picture Icon(Sprite sprite, float size = 24, Colour? colour = null) =>
-            parent.Layer("Icon").Sized(size, size).Add(new Picture { Sprite = sprite, Colour = colour ?? Colour.White });
+            parent
+                .Layer("Icon")
+                .Sized(size, size)
+                .Add(new Picture { Sprite = sprite, Colour = colour ?? Colour.White });
 
         /// <summary>A sprite at its natural size.</summary>
         public Picture Image(Sprite sprite) => parent.Icon(sprite).Named("Image").Sized(sprite.Size.X, sprite.Size.Y);
@@ -73,6 +83,13 @@ public static class Containers
 
     private static SceneObject Line(SceneObject parent, Arrangement arrangement, float gap) =>
         new SceneObject($"{arrangement}", parent)
-            .Add(new LayoutBox { Arrangement = arrangement, Gap = gap, Height = LayoutBox.Fit })
+            .Add(
+                new LayoutBox
+                {
+                    Arrangement = arrangement,
+                    Gap = gap,
+                    Height = LayoutBox.Fit,
+                }
+            )
             .Object;
 }

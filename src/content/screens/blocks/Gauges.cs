@@ -5,7 +5,15 @@ public sealed record StatBar(SceneObject Object, Picture Bar, Label Value)
 {
     /// <summary>Puts a slider that the player cannot move on the object, to drive the bar.</summary>
     public Slider AsSlider(float max = 1) =>
-        Object.Add(new Slider { Max = max, Bar = Bar, Interactable = false, DisabledOpacity = 1 });
+        Object.Add(
+            new Slider
+            {
+                Max = max,
+                Bar = Bar,
+                Interactable = false,
+                DisabledOpacity = 1,
+            }
+        );
 }
 
 /// <summary>Blocks that show or set a value.</summary>
@@ -21,7 +29,16 @@ public static class Gauges
             var track = parent.Layer("Track").Tall(height);
             var shape = Theme.Rounded(Math.Min(4, height / 2));
             track.Add(new Picture { Sprite = shape, Colour = Colour.White.WithAlpha(0.16f) });
-            return track.Layer("Bar").Add(new Picture { Sprite = shape, Colour = colour ?? Theme.Accent, Fill = 0 });
+            return track
+                .Layer("Bar")
+                .Add(
+                    new Picture
+                    {
+                        Sprite = shape,
+                        Colour = colour ?? Theme.Accent,
+                        Fill = 0,
+                    }
+                );
         }
 
         /// <summary>Its value's label is its child 4, where the classic menus look for it.</summary>
@@ -41,7 +58,16 @@ public static class Gauges
             var bar = slider.ProgressBar();
             bar.Object.Parent!.Inset(new(KnobSize / 2, 0));
             var knob = slider.Icon(Icons.Disc, KnobSize, Theme.Text).Named("Knob");
-            return slider.Add(new Slider { Min = min, Max = max, Changed = changed, Bar = bar, Handle = knob.Get<LayoutBox>() });
+            return slider.Add(
+                new Slider
+                {
+                    Min = min,
+                    Max = max,
+                    Changed = changed,
+                    Bar = bar,
+                    Handle = knob.Get<LayoutBox>(),
+                }
+            );
         }
 
         /// <summary>A line of a settings panel, with its icon and name. Put a slider or buttons in it.</summary>
@@ -67,7 +93,14 @@ public static class Gauges
         public Picture Spinner(float size = 32)
         {
             var ring = parent.Icon(Icons.Busy, size, Theme.Accent).Named("Spinner");
-            ring.Object.Add(new RotationTween(default, new(0, 0, -360)) { Style = TweenStyle.Loop, Eased = false, InRealTime = true });
+            ring.Object.Add(
+                new RotationTween(default, new(0, 0, -360))
+                {
+                    Style = TweenStyle.Loop,
+                    Eased = false,
+                    InRealTime = true,
+                }
+            );
             return ring;
         }
     }

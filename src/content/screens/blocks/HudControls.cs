@@ -28,12 +28,26 @@ public static class HudControls
             parent
                 .Layer("Look pad")
                 .Floating()
-                .Add(new LookPad { Pad = Controls.CameraPad, PerCount = Kits.LookPad.DegreesPerCount, Lens = lens });
+                .Add(
+                    new LookPad
+                    {
+                        Pad = Controls.CameraPad,
+                        PerCount = Kits.LookPad.DegreesPerCount,
+                        Lens = lens,
+                    }
+                );
 
         public ControlButton FireButton(Action? pushed = null) =>
             parent
                 .KeyHint(Icons.MouseLeft, "FIRE")
-                .Add(new ControlButton { Action = Controls.Fire1, Keys = Key.MouseLeft, Pushed = pushed });
+                .Add(
+                    new ControlButton
+                    {
+                        Action = Controls.Fire1,
+                        Keys = Key.MouseLeft,
+                        Pushed = pushed,
+                    }
+                );
 
         public ControlButton BreathButton() =>
             parent
@@ -48,7 +62,14 @@ public static class HudControls
         {
             var chip = parent.KeyHint("Esc", "PAUSE");
             chip.Add(new ControlButton { Action = Controls.Pause, Keys = default });
-            return chip.Add(new Button { Clicked = pause, Shortcut = pause is null ? null : Key.Escape, WantsPointer = false });
+            return chip.Add(
+                new Button
+                {
+                    Clicked = pause,
+                    Shortcut = pause is null ? null : Key.Escape,
+                    WantsPointer = false,
+                }
+            );
         }
 
         /// <summary>

@@ -39,11 +39,21 @@ public sealed class ScopeLens : Widget
         PaintHairs(painter, centre, radius);
         for (var side = 0; side < Sides; side++)
         {
-            var (from, to) = (Figure.Toward(360f * side / Sides) * radius, Figure.Toward(360f * ((side + 1) % Sides) / Sides) * radius);
+            var (from, to) = (
+                Figure.Toward(360f * side / Sides) * radius,
+                Figure.Toward(360f * ((side + 1) % Sides) / Sides) * radius
+            );
             for (var ring = 1; ring < Rings.Length; ring++)
             {
                 var ((near, inner), (far, outer)) = (Rings[ring - 1], Rings[ring]);
-                painter.Band(centre + from * near, centre + to * near, centre + to * far, centre + from * far, inner, outer);
+                painter.Band(
+                    centre + from * near,
+                    centre + to * near,
+                    centre + to * far,
+                    centre + from * far,
+                    inner,
+                    outer
+                );
             }
         }
     }

@@ -4,7 +4,13 @@ namespace Torvane.Content;
 public sealed record TopBar(SceneObject Object, Label Title, Button? Back, SceneObject Right);
 
 /// <summary>A panel over a dimmed screen. It starts hidden, and fades in when its object or its controller is shown.</summary>
-public sealed record Dialog(SceneObject Object, UIController Controller, Label Title, SceneObject Body, SceneObject Buttons);
+public sealed record Dialog(
+    SceneObject Object,
+    UIController Controller,
+    Label Title,
+    SceneObject Body,
+    SceneObject Buttons
+);
 
 /// <summary>A cover with the game's name, a bar (which starts empty) and a line for a percentage.</summary>
 public sealed record LoadingScreen(SceneObject Object, Picture Bar, Label Status);
@@ -25,7 +31,14 @@ public static class Screens
         public SceneObject Dimmed(float darkness = 0.66f)
         {
             var top = Theme.Ink.Mix(Theme.Raised, darkness < 1 ? 0 : 0.55f).WithAlpha(darkness);
-            page.Add(new Picture { Colour = top, EndColour = Theme.Ink.WithAlpha(darkness), Blocks = true });
+            page.Add(
+                new Picture
+                {
+                    Colour = top,
+                    EndColour = Theme.Ink.WithAlpha(darkness),
+                    Blocks = true,
+                }
+            );
             return page;
         }
 
@@ -94,7 +107,9 @@ public static class Screens
             chip.Padded(new(20, 0)).Hidden();
             if (icon is not null)
                 chip.Icon(icon);
-            return chip.Add(new Toast { Label = chip.Strong(text), Panel = chip.Add(new UIController { Body = chip }) });
+            return chip.Add(
+                new Toast { Label = chip.Strong(text), Panel = chip.Add(new UIController { Body = chip }) }
+            );
         }
     }
 }

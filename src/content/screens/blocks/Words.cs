@@ -23,7 +23,15 @@ public static class Words
             return parent
                 .Layer("Text")
                 .Sized(inRow ? LayoutBox.Fit : LayoutBox.Fill, LayoutBox.Fit)
-                .Add(new Label { Text = text, Style = style, Colour = Theme.Text, TagColours = Theme.Legible });
+                .Add(
+                    new Label
+                    {
+                        Text = text,
+                        Style = style,
+                        Colour = Theme.Text,
+                        TagColours = Theme.Legible,
+                    }
+                );
         }
 
         /// <summary>A short word on a coloured tag, such as "NEW".</summary>

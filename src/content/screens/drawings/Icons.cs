@@ -24,7 +24,8 @@ public static partial class Icons
     public static Sprite Left => field ??= Bold(Turned(Chevron, 270));
 
     /// <summary>A solid arrow that points up, for upgrades and prompts.</summary>
-    public static Sprite Arrow => field ??= Soft(Through(12, 2.5f, 21, 12.5f, 15.5f, 12.5f, 15.5f, 21.5f, 8.5f, 21.5f, 8.5f, 12.5f, 3, 12.5f));
+    public static Sprite Arrow =>
+        field ??= Soft(Through(12, 2.5f, 21, 12.5f, 15.5f, 12.5f, 15.5f, 21.5f, 8.5f, 21.5f, 8.5f, 12.5f, 3, 12.5f));
     public static Sprite Play => field ??= Soft(Through(6.5f, 4, 20, 12, 6.5f, 20));
     public static Sprite Pause => field ??= Solid(Box(5, 3.5f, 5, 17, 1.2f), Box(14, 3.5f, 5, 17, 1.2f));
     public static Sprite Skip => field ??= Soft(Through(4, 5, 15, 12, 4, 19)).Fill(Box(17.5f, 4, 3.2f, 16, 1));
@@ -34,10 +35,15 @@ public static partial class Icons
             .Cut(Box(9.6f, 14, 4.8f, 10, 1));
 
     public static Sprite List =>
-        field ??= Solid([.. Each(3, i => Box(8, 4 + 6.5f * i, 14, 3, 1.4f)), .. Each(3, i => Circle(3.8f, 5.5f + 6.5f * i, 1.9f))]);
+        field ??= Solid([
+            .. Each(3, i => Box(8, 4 + 6.5f * i, 14, 3, 1.4f)),
+            .. Each(3, i => Circle(3.8f, 5.5f + 6.5f * i, 1.9f)),
+        ]);
 
     public static Sprite Restart =>
-        field ??= New().Stroke(Arc(12, 12.5f, 8, 105, 405), 2.8f).Fill(Through(21.5f, 2.5f, 21.5f, 10.5f, 13.5f, 10.5f));
+        field ??= New()
+            .Stroke(Arc(12, 12.5f, 8, 105, 405), 2.8f)
+            .Fill(Through(21.5f, 2.5f, 21.5f, 10.5f, 13.5f, 10.5f));
 
     public static Sprite Gear =>
         field ??= Solid([Circle(12, 12, 8), .. Each(8, i => Turned(Box(9.7f, 1, 4.6f, 6, 1.2f), 45 * i))])
@@ -47,18 +53,27 @@ public static partial class Icons
 
     public static Sprite Lock =>
         field ??= Solid(Box(4, 10, 16, 12.5f, 2.5f))
-            .Stroke(Arc(12, 7.5f, 4.6f, -90, 90).Add(Through(7.4f, 7.5f, 7.4f, 11)).Add(Through(16.6f, 7.5f, 16.6f, 11)), 2.5f)
+            .Stroke(
+                Arc(12, 7.5f, 4.6f, -90, 90).Add(Through(7.4f, 7.5f, 7.4f, 11)).Add(Through(16.6f, 7.5f, 16.6f, 11)),
+                2.5f
+            )
             .Cut(Box(10.8f, 13.6f, 2.4f, 5.4f, 1.2f));
 
     public static Sprite Star => field ??= Soft(StarShape(12, 12.8f, 10.5f));
-    public static Sprite Sound => field ??= Speaker().Stroke(Arc(12, 12, 5, 50, 130).Add(Arc(12, 12, 9.5f, 45, 135)), Pen);
+    public static Sprite Sound =>
+        field ??= Speaker().Stroke(Arc(12, 12, 5, 50, 130).Add(Arc(12, 12, 9.5f, 45, 135)), Pen);
     public static Sprite Muted => field ??= Speaker().Stroke(Through(16, 9, 22, 15).Add(Through(22, 9, 16, 15)), Pen);
 
     public static Sprite Music =>
-        field ??= Solid(Circle(6, 18.3f, 3.4f), Circle(17.5f, 16.3f, 3.4f), Through(7.2f, 4, 20.9f, 1.8f, 20.9f, 6.5f, 7.2f, 8.7f))
+        field ??= Solid(
+                Circle(6, 18.3f, 3.4f),
+                Circle(17.5f, 16.3f, 3.4f),
+                Through(7.2f, 4, 20.9f, 1.8f, 20.9f, 6.5f, 7.2f, 8.7f)
+            )
             .Stroke(Through(8.3f, 18, 8.3f, 6).Add(Through(19.8f, 16, 19.8f, 4)), Pen);
 
-    public static Sprite Video => field ??= Solid(Box(1.5f, 4, 21, 16, 3.5f)).Cut(Through(9.5f, 8, 16.5f, 12, 9.5f, 16));
+    public static Sprite Video =>
+        field ??= Solid(Box(1.5f, 4, 21, 16, 3.5f)).Cut(Through(9.5f, 8, 16.5f, 12, 9.5f, 16));
 
     public static Sprite Share =>
         field ??= Solid(Circle(5.5f, 12, 3.5f), Circle(18, 5, 3.5f), Circle(18, 19, 3.5f))
@@ -79,28 +94,38 @@ public static partial class Icons
         field ??= Solid(Circle(12, 12, 10.5f)).Cut(Circle(12, 7.3f, 1.6f)).Cut(Box(10.7f, 10.3f, 2.6f, 7.8f, 1.2f));
 
     public static Sprite Warning =>
-        field ??= Soft(Through(12, 3, 22, 20.5f, 2, 20.5f)).Cut(Circle(12, 17.7f, 1.4f)).Cut(Box(10.8f, 8.5f, 2.4f, 6.6f, 1.1f));
+        field ??= Soft(Through(12, 3, 22, 20.5f, 2, 20.5f))
+            .Cut(Circle(12, 17.7f, 1.4f))
+            .Cut(Box(10.8f, 8.5f, 2.4f, 6.6f, 1.1f));
 
-    public static Sprite Person =>
-        field ??= Solid(Circle(12, 7, 4.7f), Arc(12, 22, 8.7f, -90, 90));
+    public static Sprite Person => field ??= Solid(Circle(12, 7, 4.7f), Arc(12, 22, 8.7f, -90, 90));
 
-    public static Sprite Screen => field ??= Lines(Box(2.5f, 4, 19, 12.5f, 2), Through(8, 20.5f, 16, 20.5f), Through(12, 17, 12, 20));
+    public static Sprite Screen =>
+        field ??= Lines(Box(2.5f, 4, 19, 12.5f, 2), Through(8, 20.5f, 16, 20.5f), Through(12, 17, 12, 20));
 
     public static Sprite Mouse => field ??= MouseWith(null);
-    public static Sprite MouseLeft => field ??= MouseWith(Arc(11, 8.5f, 6, 270, 360).LineTo(new(11, 11.5f)).LineTo(new(5, 11.5f)));
-    public static Sprite MouseRight => field ??= MouseWith(Arc(13, 8.5f, 6, 0, 90).LineTo(new(19, 11.5f)).LineTo(new(13, 11.5f)).LineTo(new(13, 2.5f)));
-    public static Sprite MouseWheel => field ??= New().Stroke(MouseBody, 1.6f).Fill(Box(10.1f, 5, 3.8f, 8, 1.9f), Theme.Accent);
+    public static Sprite MouseLeft =>
+        field ??= MouseWith(Arc(11, 8.5f, 6, 270, 360).LineTo(new(11, 11.5f)).LineTo(new(5, 11.5f)));
+    public static Sprite MouseRight =>
+        field ??= MouseWith(
+            Arc(13, 8.5f, 6, 0, 90).LineTo(new(19, 11.5f)).LineTo(new(13, 11.5f)).LineTo(new(13, 2.5f))
+        );
+    public static Sprite MouseWheel =>
+        field ??= New().Stroke(MouseBody, 1.6f).Fill(Box(10.1f, 5, 3.8f, 8, 1.9f), Theme.Accent);
 
     private static Figure Chevron => Through(4.5f, 15.5f, 12, 8, 19.5f, 15.5f);
     private static Figure MouseBody => Box(4.5f, 1.5f, 15, 21, 7.2f);
 
     private static Sprite New() => new(Grid, Grid);
 
-    private static Sprite Solid(params Figure[] figures) => figures.Aggregate(New(), (icon, figure) => icon.Fill(figure));
+    private static Sprite Solid(params Figure[] figures) =>
+        figures.Aggregate(New(), (icon, figure) => icon.Fill(figure));
 
-    private static Sprite Lines(params Figure[] figures) => figures.Aggregate(New(), (icon, line) => icon.Stroke(line, Pen));
+    private static Sprite Lines(params Figure[] figures) =>
+        figures.Aggregate(New(), (icon, line) => icon.Stroke(line, Pen));
 
-    private static Sprite Bold(params Figure[] figures) => figures.Aggregate(New(), (icon, line) => icon.Stroke(line, 3));
+    private static Sprite Bold(params Figure[] figures) =>
+        figures.Aggregate(New(), (icon, line) => icon.Stroke(line, 3));
 
     /// <summary>A solid polygon with its corners taken off.</summary>
     private static Sprite Soft(Figure polygon, Colour? colour = null) =>
@@ -111,7 +136,8 @@ public static partial class Icons
 
     private static Figure Mirrored(Figure figure) => figure.Transformed(Matrix3x2.CreateScale(-1, 1, new(Grid / 2)));
 
-    private static IEnumerable<Figure> Each(int count, Func<int, Figure> make) => Enumerable.Range(0, count).Select(make);
+    private static IEnumerable<Figure> Each(int count, Func<int, Figure> make) =>
+        Enumerable.Range(0, count).Select(make);
 
     private static Figure StarShape(float x, float y, float radius)
     {

@@ -21,7 +21,11 @@ public static class Sights
 
     /// <summary>The middles of eight reticles: four patterns lit in red, then the same in green.</summary>
     public static IReadOnlyList<Sprite> Reticles =>
-        field ??= [.. from light in Illuminations from pattern in Patterns() select Reticle(pattern.Etched, pattern.Lit, light)];
+        field ??= [
+            .. from light in Illuminations
+            from pattern in Patterns()
+            select Reticle(pattern.Etched, pattern.Lit, light),
+        ];
 
     /// <summary>Stretched over the window, it reddens the edges and leaves the middle alone.</summary>
     public static Sprite Blood => field ??= DrawBlood();
@@ -29,7 +33,10 @@ public static class Sights
     private static (Figure Etched, Figure Lit)[] Patterns() =>
         [
             (FourWays(Marks(y => Circle(0, -y, 1.1f))), Circle(0, 0, 0.8f)),
-            (FourWays(Marks(y => Through(y % 40 == 0 ? -6 : -3, y, y % 40 == 0 ? 6 : 3, y))), FourWays(Through(0, 0, 0, 6))),
+            (
+                FourWays(Marks(y => Through(y % 40 == 0 ? -6 : -3, y, y % 40 == 0 ? 6 : 3, y))),
+                FourWays(Through(0, 0, 0, 6))
+            ),
             (Marks(y => Through(-4 - y / 4, y, 4 + y / 4, y)), Through(-7, 9, 0, 0, 7, 9)),
             (Circle(0, 0, 80), Circle(0, 0, 0.8f).Add(FourWays(Arc(0, 0, 24, 15, 75)))),
         ];
@@ -48,7 +55,9 @@ public static class Sights
     }
 
     private static Figure FourWays(Figure arm) =>
-        Enumerable.Range(0, 4).Aggregate(new Figure(), (all, i) => all.Add(arm.Transformed(Matrix3x2.CreateRotation(i * MathF.PI / 2))));
+        Enumerable
+            .Range(0, 4)
+            .Aggregate(new Figure(), (all, i) => all.Add(arm.Transformed(Matrix3x2.CreateRotation(i * MathF.PI / 2))));
 
     /// <summary>Strokes a figure about the sprite's centre, with a dark edge so that it shows on any ground.</summary>
     private static Sprite Edged(Sprite sprite, Figure figure, float pen, Colour colour, bool filled = false)
@@ -65,11 +74,15 @@ public static class Sights
 
     private static Sprite DrawBlood()
     {
-        const float Rim = 190, Side = 2 * Rim + 8;
+        const float Rim = 190,
+            Side = 2 * Rim + 8;
         var red = Colour.Hex(0x9E0610);
         var blood = new Sprite(Side, Side) { Border = Rim, IsHollow = true }.Fill(
             Box(0, 0, Side, Side),
-            p => red.WithAlpha(0.85f * MathF.Pow(Maths.Fraction(30, 1.1f * Rim, Vector2.Distance(p, new(Side / 2))), 2.4f))
+            p =>
+                red.WithAlpha(
+                    0.85f * MathF.Pow(Maths.Fraction(30, 1.1f * Rim, Vector2.Distance(p, new(Side / 2))), 2.4f)
+                )
         );
 
         // Drops lie only in the corners, which are never stretched.
