@@ -20,14 +20,7 @@ public sealed class Player
     )
     {
         Statics.Reset();
-        var setup = new WorldSetup
-        {
-            Scenes = SceneList.All,
-            Services = StandIns.Services(),
-            LayerTable = Layers.Table,
-            Store = store ?? new(),
-            Seed = seed,
-        };
+        var setup = GameSetup.For(store ?? new()) with { Seed = seed };
         _ = new World(adjust?.Invoke(setup) ?? setup);
         Scenes.Load(scene);
         var player = new Player();

@@ -1,7 +1,7 @@
 namespace Torvane.Tools;
 
-/// <summary>One menu or panel, and the way to it from the start of a scene: <c>v => v.Click("Shop")</c>.</summary>
-public sealed record ScreenShot(string Name, string Scene, Action<Visitor>? Visit = null)
+/// <summary>One menu or panel, and the way to it from the start of a scene: <c>p => p.Click("Shop")</c>.</summary>
+public sealed record ScreenShot(string Name, string Scene, Action<Player>? Visit = null)
 {
     /// <summary>Fills the save before the scene loads. Without it the player is new.</summary>
     public Action<SavedStore>? Saved { get; init; }

@@ -77,11 +77,12 @@ internal static class ShotsCommand
             screen.Name,
             photographer =>
             {
-                var visitor = Visitor.Start(GameSetup.For(new SavedStore()), screen.Scene);
-                screen.Saved?.Invoke(Store);
+                var store = new SavedStore();
+ screen.Saved?.Invoke(store);
+ var player = Player.Launch(screen.Scene, store);
                 photographer.SetUpDisplay();
-                screen.Visit?.Invoke(visitor);
-                visitor.Wait(screen.Settle);
+                screen.Visit?.Invoke(player);
+                player.Wait(screen.Settle);
                 photographer.Shoot(screen.Name);
             }
         );

@@ -1,0 +1,20 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Torvane.Tests;
+
+internal static class Posix
+{
+    private const int Termination = 15;
+
+    public static void Terminate(this Process process) => _ = kill(process.Id, Termination);
+
+    /// <summary>Sets a variable where native libraries look, which <see cref="Environment"/> does not.</summary>
+    public static void Export(string name, string value) => _ = setenv(name, value, overwrite: 1);
+
+    [DllImport("libc")]
+    private static extern int kill(int process, int signal);
+
+    [DllImport("libc")]
+    private static extern int setenv(string name, string value, int overwrite);
+}

@@ -1,0 +1,64 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Torvane.Tests;
+
+/// <summary>An X server of its own, without a window manager, whose screen can be read.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    public const int Width = 1600;
+    public const int Height = 900;
+
+    private readonly TempFolder folder = new();
+    private readonly Process server;
+
+    public VirtualDisplay(params string[] options)
+    {
+        string[] usual = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-noreset", "-fbdir", folder.Path];
+        server = Process.Start(
+            new ProcessStartInfo("Xvfb", [.. usual, .. options]) { RedirectStandardOutput = true, RedirectStandardError = true }
+        )!;
+        server.BeginErrorReadLine();
+        Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
+    }
+
+    /// <summary>The value for <c>DISPLAY</c>.</summary>
+    public string Name { get; }
+
+    /// <summary>Runs xdotool, whose events are as real to a program as a person's, and returns what it prints.</summary>
+    public string Do(string commands)
+    {
+        var start = new ProcessStartInfo("xdotool", commands) { RedirectStandardOutput = true };
+        start.Environment["DISPLAY"] = Name;
+        using var tool = Process.Start(start)!;
+        var output = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return output.Trim();
+    }
+
+    /// <summary>A part of the screen as it is now.</summary>
+    public Texture Capture(Rect area)
+    {
+        // An X window dump: a header that begins with its own length, a colour table, then the pixels as 0xRRGGBB.
+        var dump = File.ReadAllBytes(folder["Xvfb_screen0"]);
+        var start = BinaryPrimitives.ReadInt32BigEndian(dump) + 12 * BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(76));
+        var screen = MemoryMarshal.Cast<byte, uint>(dump.AsSpan(start));
+        area = area.Intersect(new(0, 0, Width, Height));
+        var picture = new Texture((int)area.Width, (int)area.Height);
+        for (var i = 0; i < picture.Pixels.Length; i++)
+        {
+            var (y, x) = Math.DivRem(i, picture.Width);
+            picture.Pixels[i] = Colour.Hex(screen[(y + (int)area.Y) * Width + x + (int)area.X]).Packed;
+        }
+        return picture;
+    }
+
+    public void Dispose()
+    {
+        server.Terminate();
+        server.WaitForExit();
+        server.Dispose();
+        folder.Dispose();
+    }
+}

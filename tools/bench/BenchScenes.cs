@@ -1,0 +1,24 @@
+namespace Torvane.Tools;
+
+/// <summary>A scene that <c>./dev bench</c> measures.</summary>
+public sealed record BenchScene(string Name, string Scene)
+{
+    /// <summary>Fills the save before the scene loads, which is how a level is chosen.</summary>
+    public Action<SavedStore>? Saved { get; init; }
+
+    /// <summary>Leads from the loaded scene into steady play, past a briefing for one.</summary>
+    public Action<Player>? Begin { get; init; }
+}
+
+/// <summary>The busiest level of each flow, and a lit street without rules.</summary>
+public static class BenchScenes
+{
+    private static readonly SceneDefinition Street = new("Bench street", BuildStreet);
+
+    public static IReadOnlyList<BenchScene> All => [new("street", Street.Name)];
+
+    /// <summary>Starts the game at its splash, with the bench's own scenes after its list.</summary>
+    internal static Player Launch() => Player.Launch(adjust: setup => setup with { Scenes = [.. setup.Scenes, Street] });
+
+    private static void BuildStreet() => Finishes.Exhibits.First().Build();
+}

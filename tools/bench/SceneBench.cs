@@ -1,0 +1,121 @@
+using System.Diagnostics;
+
+namespace Torvane.Tools;
+
+/// <summary>Measures scenes in a real window.</summary>
+internal static class SceneBench
+{
+    private const double Megabyte = 1 << 20;
+    private const int Frames = 1200;
+    private const int Pictures = 60;
+
+    public static IEnumerable<Reading> Measure(BenchScene scene)
+    {
+        using var window = Window.OpenForTool(shown: true);
+        var quad = TimeOneQuad(window);
+
+        // A level is always entered from the running game, whose common code has been compiled by then.
+        var player = BenchScenes.Launch();
+ player.Wait(0.1);
+        window.ShowPicture();
+        yield return new($"{scene.Name}.load", Milliseconds(() => Enter(scene)), "ms", 400);
+        Console.Error.WriteLine($"  its first picture {Milliseconds(window.ShowPicture):0} ms");
+
+        scene.Begin?.Invoke(player);
+        var low = TimePicture(window, Quality.Low);
+        var high = TimePicture(window, Quality.High);
+        foreach (var reading in MeasureFrames(scene.Name))
+            yield return reading;
+        var peak = Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;
+
+        quad = Math.Min(quad, TimeOneQuad(window));
+        Console.Error.WriteLine($"  one quad {quad:0.0} ms, low quality {low:0.0} ms, high quality {high:0.0} ms");
+        yield return new($"{scene.Name}.picture-low", low / quad, "x", 6);
+        yield return new($"{scene.Name}.picture-high", high / quad, "x", 14);
+        yield return new($"{scene.Name}.peak-memory", peak, "MB", 400);
+    }
+
+    /// <summary>What 200 loads add to the process's memory, once every scene has been seen.</summary>
+    public static Reading MeasureReloads(IReadOnlyList<BenchScene> scenes)
+    {
+        using var window = Window.OpenForTool(shown: true);
+        BenchScenes.Launch();
+        // By way of the splash, so that each level's meshes leave the graphics card and come back.
+        BenchScene[] round = [.. scenes.SelectMany(scene => (BenchScene[])[scene, new("splash", SceneNames.Splash)])];
+        var settled = MemoryAfter(loads: 10 * round.Length);
+        var grown = MemoryAfter(loads: 200);
+        Console.Error.WriteLine($"  memory {settled:0} MB before, {grown:0} MB after");
+        return new("memory-growth-over-200-loads", grown - settled, "MB", 20);
+
+        double MemoryAfter(int loads)
+        {
+            for (var i = 0; i < loads; i++)
+            {
+                Enter(round[i % round.Length]);
+                window.ShowPicture();
+            }
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            return Environment.WorkingSet / Megabyte;
+        }
+    }
+
+    /// <summary>Builds a scene and runs its first frame.</summary>
+    private static void Enter(BenchScene scene)
+    {
+        scene.Saved?.Invoke(Store);
+        Scenes.Load(scene.Scene);
+        Step();
+        Step();
+    }
+
+    private static void Step() => World.Current.Step(default);
+
+    private static IEnumerable<Reading> MeasureFrames(string name)
+    {
+        var (times, list) = (new double[Frames], new DrawList());
+        list.Fill();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < Frames; i++)
+        {
+            times[i] = Milliseconds(Step);
+            list.Fill();
+        }
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Array.Sort(times);
+        return
+        [
+            new($"{name}.frame-mean", times.Average(), "ms", 0.5),
+            new($"{name}.frame-p99", times[Frames * 99 / 100], "ms", 2),
+            new($"{name}.allocation", bytes / 1024.0 / Frames, "KB", 1),
+        ];
+    }
+
+    private static double TimeOneQuad(Window window)
+    {
+        _ = new World(new WorldSetup());
+        var screen = new SceneObject("Quad");
+        screen.Add(new Canvas());
+        screen.Add(new Picture { Colour = Palette.Navy });
+        return TimePicture(window, Quality.Low);
+    }
+
+    /// <summary>The lower quartile of many pictures, which other work on the machine disturbs least.</summary>
+    private static double TimePicture(Window window, Quality quality)
+    {
+        var times = new double[Pictures];
+        for (var i = 0; i < Pictures; i++)
+        {
+            Step();
+            Display.Quality = quality;
+            times[i] = Milliseconds(window.ShowPicture);
+        }
+        return times.Order().ElementAt(Pictures / 4);
+    }
+
+    private static double Milliseconds(Action work)
+    {
+        var start = Stopwatch.GetTimestamp();
+        work();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+}
