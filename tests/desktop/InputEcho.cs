@@ -17,7 +17,13 @@ internal sealed class InputEcho : Component
         using var save = SaveFile.Open(SaveFile.DefaultFolder, Console.Error.WriteLine)!;
         using var window = Window.Open();
         SceneDefinition scene = new("Echo", () => new SceneObject("Echo").Add(new InputEcho()));
-        using var loop = new GameLoop(window, DesktopSetup.For(save.Store, SaveFile.DefaultFolder) with { Scenes = [scene] });
+        using var loop = new GameLoop(
+            window,
+            DesktopSetup.For(save.Store, SaveFile.DefaultFolder) with
+            {
+                Scenes = [scene],
+            }
+        );
         loop.Run();
         return 0;
     }

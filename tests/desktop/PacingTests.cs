@@ -22,7 +22,9 @@ public sealed class PacingTests
     {
         var pacer = new FramePacer();
 
-        var frames = Enumerable.Range(0, 600).Select(i => pacer.Take(TimeSpan.FromSeconds((i % 2 == 0 ? 1.1 : 0.9) / 60)));
+        var frames = Enumerable
+            .Range(0, 600)
+            .Select(i => pacer.Take(TimeSpan.FromSeconds((i % 2 == 0 ? 1.1 : 0.9) / 60)));
 
         Assert.All(frames.ToList()[2..], count => Assert.Equal(1, count));
     }
@@ -30,12 +32,33 @@ public sealed class PacingTests
     [Fact]
     public void A_double_click_within_one_picture_is_two_clicks_and_the_motion_counts_once()
     {
-        var queue = new InputQueue { Held = Key.MouseLeft, Pointer = new(9, 9), Motion = new(5, 0) };
+        var queue = new InputQueue
+        {
+            Held = Key.MouseLeft,
+            Pointer = new(9, 9),
+            Motion = new(5, 0),
+        };
         queue.Press(Key.MouseLeft, new(1, 1));
         queue.Press(Key.MouseLeft, new(2, 2));
 
-        Assert.Equal(new() { Struck = Key.MouseLeft, Pointer = new(1, 1), Motion = new(5, 0) }, queue.Next());
-        Assert.Equal(new() { Struck = Key.MouseLeft, Held = Key.MouseLeft, Pointer = new(2, 2) }, queue.Next());
+        Assert.Equal(
+            new()
+            {
+                Struck = Key.MouseLeft,
+                Pointer = new(1, 1),
+                Motion = new(5, 0),
+            },
+            queue.Next()
+        );
+        Assert.Equal(
+            new()
+            {
+                Struck = Key.MouseLeft,
+                Held = Key.MouseLeft,
+                Pointer = new(2, 2),
+            },
+            queue.Next()
+        );
         Assert.Equal(new() { Held = Key.MouseLeft, Pointer = new(9, 9) }, queue.Next());
     }
 }

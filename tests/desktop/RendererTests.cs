@@ -63,7 +63,14 @@ public sealed class RendererTests(Darkroom darkroom) : WorldTest, IClassFixture<
         var screen = new SceneObject("Screen");
         screen.Add(new Canvas());
         var corner = screen.AddChild("Corner");
-        corner.Add(new LayoutBox { Width = 101, Height = 50, Anchor = Anchor.TopLeft });
+        corner.Add(
+            new LayoutBox
+            {
+                Width = 101,
+                Height = 50,
+                Anchor = Anchor.TopLeft,
+            }
+        );
         corner.Add(new Picture { Colour = Sand });
 
         var picture = darkroom.Photograph();
@@ -115,7 +122,14 @@ public sealed class RendererTests(Darkroom darkroom) : WorldTest, IClassFixture<
             new SceneObject("Clear air").Add(new Atmosphere { Daylight = new() { HazeStart = 500 } });
         var box = new SceneObject("Box");
         var mesh = MeshBuilder.Make(m => m.Box(colour, centre, size));
-        box.Add(new MeshView { Mesh = mesh, Shading = shading, Shadow = shadow });
+        box.Add(
+            new MeshView
+            {
+                Mesh = mesh,
+                Shading = shading,
+                Shadow = shadow,
+            }
+        );
         return box;
     }
 

@@ -86,5 +86,7 @@ public sealed class DrawListTests : WorldTest
     }
 
     private static SceneObject Put(Vector3 position, MeshView view) =>
-        new SceneObject("Thing") { Position = position }.Add(view).Object;
+        new SceneObject("Thing") { Position = position }
+            .Add(view)
+            .Object;
 }

@@ -17,7 +17,11 @@ public sealed class VirtualDisplay : IDisposable
     {
         string[] usual = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-noreset", "-fbdir", folder.Path];
         server = Process.Start(
-            new ProcessStartInfo("Xvfb", [.. usual, .. options]) { RedirectStandardOutput = true, RedirectStandardError = true }
+            new ProcessStartInfo("Xvfb", [.. usual, .. options])
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            }
         )!;
         server.BeginErrorReadLine();
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
@@ -42,7 +46,8 @@ public sealed class VirtualDisplay : IDisposable
     {
         // An X window dump: a header that begins with its own length, a colour table, then the pixels as 0xRRGGBB.
         var dump = File.ReadAllBytes(folder["Xvfb_screen0"]);
-        var start = BinaryPrimitives.ReadInt32BigEndian(dump) + 12 * BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(76));
+        var start =
+            BinaryPrimitives.ReadInt32BigEndian(dump) + 12 * BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(76));
         var screen = MemoryMarshal.Cast<byte, uint>(dump.AsSpan(start));
         area = area.Intersect(new(0, 0, Width, Height));
         var picture = new Texture((int)area.Width, (int)area.Height);

@@ -57,7 +57,10 @@ internal static class BenchCommand
 
     private static Reading MeasureLaunch()
     {
-        var runs = Enumerable.Range(0, Launches).Select(_ => (Empty: TimeLaunch(false), Game: TimeLaunch(true))).ToList();
+        var runs = Enumerable
+            .Range(0, Launches)
+            .Select(_ => (Empty: TimeLaunch(false), Game: TimeLaunch(true)))
+            .ToList();
         var (empty, game) = (runs.Min(run => run.Empty), runs.Min(run => run.Game));
         Console.Error.WriteLine($"  empty window {empty:0} ms, first picture {game:0} ms");
         return new("launch", game / empty, "x", 4);

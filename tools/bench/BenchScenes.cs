@@ -18,7 +18,8 @@ public static class BenchScenes
     public static IReadOnlyList<BenchScene> All => [new("street", Street.Name)];
 
     /// <summary>Starts the game at its splash, with the bench's own scenes after its list.</summary>
-    internal static Player Launch() => Player.Launch(adjust: setup => setup with { Scenes = [.. setup.Scenes, Street] });
+    internal static Player Launch() =>
+        Player.Launch(adjust: setup => setup with { Scenes = [.. setup.Scenes, Street] });
 
     private static void BuildStreet() => Finishes.Exhibits.First().Build();
 }

@@ -16,7 +16,7 @@ internal static class SceneBench
 
         // A level is always entered from the running game, whose common code has been compiled by then.
         var player = BenchScenes.Launch();
- player.Wait(0.1);
+        player.Wait(0.1);
         window.ShowPicture();
         yield return new($"{scene.Name}.load", Milliseconds(() => Enter(scene)), "ms", 400);
         Console.Error.WriteLine($"  its first picture {Milliseconds(window.ShowPicture):0} ms");

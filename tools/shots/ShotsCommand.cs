@@ -78,8 +78,8 @@ internal static class ShotsCommand
             photographer =>
             {
                 var store = new SavedStore();
- screen.Saved?.Invoke(store);
- var player = Player.Launch(screen.Scene, store);
+                screen.Saved?.Invoke(store);
+                var player = Player.Launch(screen.Scene, store);
                 photographer.SetUpDisplay();
                 screen.Visit?.Invoke(player);
                 player.Wait(screen.Settle);

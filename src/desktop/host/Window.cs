@@ -14,6 +14,9 @@ public sealed unsafe class Window : IDisposable
     private const int LeastWidth = 640;
     private const int LeastHeight = 360;
 
+    /// <summary>GLFW's errors for no such API, no such version and no such pixel format, and Raylib's own.</summary>
+    private static readonly string[] NoOpenGl = ["Error: 65542", "Error: 65543", "Error: 65545", "initialize Window"];
+
     private Window(ConfigFlags flags)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -74,12 +77,11 @@ public sealed unsafe class Window : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void ExitIfHopeless(int level, sbyte* format, sbyte* arguments)
     {
-        var need = new string(format) switch
-        {
-            "GLFW: Failed to initialize GLFW" => "a display, and none could be opened",
-            "GLFW: Failed to initialize Window" => "OpenGL 3.3, which this display's driver does not offer",
-            _ => null,
-        };
+        var warning = Logging.GetLogMessage((nint)format, (nint)arguments);
+        var need =
+            warning.Contains("Failed to initialize GLFW") ? "a display, and none could be opened"
+            : NoOpenGl.Any(warning.Contains) ? "OpenGL 3.3, which this display's driver does not offer"
+            : null;
         if (need is null)
             return;
 
