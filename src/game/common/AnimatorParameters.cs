@@ -8,6 +8,9 @@ public static partial class AnimatorParameters
     public const string Nervous = "Nervous";
     public const string Shoot = "Shoot";
     public const string Fire = "Fire";
+    public const string FiringRifle = "Firing Rifle";
+    public const string Pick = "Pick";
+    public const string Barking = "Barking";
     public const string Die = "Die";
     public const string Death = "Death";
 

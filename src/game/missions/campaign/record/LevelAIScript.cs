@@ -1,0 +1,102 @@
+namespace Torvane.Game;
+
+/// <summary>
+/// Raises the alarm when the player gives himself away. It lies disabled until the first miss or failure, and reacts
+/// once. This file holds the warning and the failures; the other holds each mission's reaction.
+/// </summary>
+public sealed partial class LevelAIScript : Component
+{
+    private const int LevelWithoutWarning = 1;
+
+    /// <summary>Set only once the reactions have begun.</summary>
+    public static LevelAIScript? instance
+    {
+        get => field.Live();
+        private set;
+    }
+
+    /// <summary>The scene's component, awake or not.</summary>
+    public static LevelAIScript? InScene => Scene.Find(Names.Levels)?.Get<LevelAIScript>();
+
+    /// <summary>The warning. Its child 0 holds the line as its child 1, and the mark of failure as its child 2.</summary>
+    public required SceneObject WarningImage { get; init; }
+    public required ControlButton FireButton { get; init; }
+
+    private Label? WarningLine => WarningImage.Child(0)?.Child(1)?.Get<Label>();
+
+    /// <summary>Begins the reactions, unless they have begun.</summary>
+    public static void Wake() => InScene?.Enabled = true;
+
+    /// <summary>The people of the first three missions panic at every miss.</summary>
+    public void HearMiss()
+    {
+        if (Progress.Level < FirstMissionWithReaction - 1)
+            Level?.panic_fun();
+    }
+
+    /// <summary>Reports the player dead.</summary>
+    public void Fail()
+    {
+        WarningImage.Child(0)?.Child(2)?.Show();
+        GameStat.instance?.FailFun3();
+    }
+
+    /// <summary>Reports the target lost, unless a bullet is on its way to him.</summary>
+    public void Fail2()
+    {
+        if (!Gun.dummyVar)
+            GameStat.instance?.FailFun2();
+    }
+
+    /// <summary>Flashes the muzzle of the level's one enemy gun.</summary>
+    public void OnMuzzle()
+    {
+        var flash = Scene.Find(Names.EnemyGun)?.Child(0);
+        flash?.Show();
+        After(0.25, () => flash?.Hide());
+    }
+
+    /// <summary>Flashes the muzzles of the numbered enemy guns, again and again.</summary>
+    public void OnMuzzle1()
+    {
+        EnemyGuns.Flash(true);
+        After(0.15, OffMuzzle1);
+    }
+
+    /// <summary>The first of the level's characters falls dead.</summary>
+    public void NewFun1()
+    {
+        var victim = Scene.Find(Names.Characters)?.Child(0);
+        victim?.Get<Animator>()?.SetBool(AnimatorParameters.Die, true);
+        victim?.Child(3)?.Show();
+    }
+
+    protected override void OnStart()
+    {
+        instance = this;
+        After(0.01, () => React(Progress.Level + 1));
+        After(0.5, Warn);
+    }
+
+    private void OffMuzzle1()
+    {
+        EnemyGuns.Flash(false);
+        After(1, OnMuzzle1);
+    }
+
+    private void Warn()
+    {
+        if (Progress.Level == LevelWithoutWarning)
+            return;
+
+        WarningImage.Show();
+        if (!Progress.IsReturningPlayer)
+            WarningLine?.Text = "You can do it, try again";
+    }
+
+    private void Alert(string line)
+    {
+        WarningLine?.Text = line;
+        WarningLine?.Colour = new(1, 0, 0);
+    }
+}
