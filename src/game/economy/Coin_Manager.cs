@@ -17,7 +17,9 @@ public sealed class Coin_Manager : Component
 
     protected override void OnFrame()
     {
-        foreach (var counter in (ReadOnlySpan<Label?>)[Cointxt, ShopCointxt, goldshoptxt, levelcointxt, chpenalcpointxt])
+        foreach (
+            var counter in (ReadOnlySpan<Label?>)[Cointxt, ShopCointxt, goldshoptxt, levelcointxt, chpenalcpointxt]
+        )
             counter?.Show(Coin);
     }
 }

@@ -53,7 +53,11 @@ public sealed partial class mission_initial_work
 
     private static IEnumerable<Behaviour_AI> Living(List<Behaviour_AI> roster) => roster.Where(IsAlive);
 
-    private static void Order(IEnumerable<Behaviour_AI> roster, Func<Behaviour_AI, bool> obeys, Action<Behaviour_AI> order)
+    private static void Order(
+        IEnumerable<Behaviour_AI> roster,
+        Func<Behaviour_AI, bool> obeys,
+        Action<Behaviour_AI> order
+    )
     {
         foreach (var character in roster)
         {

@@ -99,7 +99,23 @@ public sealed partial class bullet_follow_action : Component
         const int BodyguardMission = 25;
         if (mission == BodyguardMission)
             mission_initial_work.instance?.panic_fun();
-        if (mission is 1 or 3 or 4 or 6 or 7 or 10 or 15 or 16 or 18 or BikerMission or 23 or 24 or BodyguardMission or 32)
+        if (
+            mission
+            is 1
+                or 3
+                or 4
+                or 6
+                or 7
+                or 10
+                or 15
+                or 16
+                or 18
+                or BikerMission
+                or 23
+                or 24
+                or BodyguardMission
+                or 32
+        )
             mission_initial_work.instance?.run_fun();
         if (mission == BikerMission && Gun.Var1 == ShotOutcome.Kill)
             After(0.5, () => Scene.Find(Names.SportBike)?.Get<RotationTween>()?.Enabled = true);

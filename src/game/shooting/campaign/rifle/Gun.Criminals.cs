@@ -31,7 +31,10 @@ public sealed partial class Gun
             return;
 
         ScoreCriminal(hit, level);
-        if (EnemyCounter.instance is not { TotalEnemies: var left } || hit.Object.Get<DamageManager>() is not { } target)
+        if (
+            EnemyCounter.instance is not { TotalEnemies: var left }
+            || hit.Object.Get<DamageManager>() is not { } target
+        )
             return;
 
         if (target.hp <= FullHealth && left >= 1 && level is { score_based_level_check: true, IsScoreReached: true })
