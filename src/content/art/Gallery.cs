@@ -10,6 +10,7 @@ public static class Gallery
         [
             .. ScreenExhibits.All,
             .. Finishes.Exhibits,
+            .. PeopleExhibits.All,
             .. RifleExhibits.All,
             .. HandExhibits.All,
             .. VehicleExhibits.All,

@@ -32,7 +32,7 @@ public class MeshView : Component
     public required Mesh Mesh { get; set; }
     public Colour Tint { get; set; } = Colour.White;
     public Shading Shading { get; init; }
-    public Shadow Shadow { get; init; }
+    public Shadow Shadow { get; set; }
 
     /// <summary>The lowest quality at which it is drawn. Only for trimmings that play does not depend on.</summary>
     public Quality LowestQuality { get; init; }

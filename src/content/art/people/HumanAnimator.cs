@@ -1,0 +1,137 @@
+using Flags = Torvane.Game.AnimatorParameters;
+
+namespace Torvane.Content;
+
+/// <summary>
+/// One person's animator graph: a list of what to play and when, most pressing first. The feet answer to how the
+/// person really moves rather than to "Walk" and "Run", so nobody glides and nobody walks on the spot.
+/// </summary>
+internal sealed class HumanAnimator
+{
+    private const string Idle = "Idle", Fire = "Fire", Run = "Run", Startle = "Startle";
+
+    /// <summary>The metres a second above which nobody walks.</summary>
+    private const float RunningFrom = 2.25f;
+
+    private static readonly Dictionary<Activity, Motion> RestingMotions = new()
+    {
+        [Activity.Stand] = Motion.Idle, [Activity.Talk] = Motion.Talk, [Activity.Listen] = Motion.Listen, [Activity.Guard] = Motion.Guard,
+        [Activity.Phone] = Motion.Phone, [Activity.Type] = Motion.Type, [Activity.Work] = Motion.Work, [Activity.ShakeHands] = Motion.ShakeHands,
+        [Activity.Nervous] = Motion.Nervous, [Activity.HandsUp] = Motion.HandsUp, [Activity.Aim] = Motion.Aim, [Activity.Lean] = Motion.Lean,
+        [Activity.Sit] = Motion.Sit, [Activity.SitTalk] = Motion.SitTalk, [Activity.SitPhone] = Motion.SitPhone, [Activity.SitType] = Motion.SitType,
+        [Activity.Kneel] = Motion.Kneel, [Activity.Pray] = Motion.Pray, [Activity.Plant] = Motion.Plant, [Activity.PickUp] = Motion.PickUp,
+        [Activity.EnterCar] = Motion.EnterCar, [Activity.HoldHostage] = Motion.HoldHostage, [Activity.BeHeld] = Motion.BeHeld,
+        [Activity.Prone] = Motion.Prone, [Activity.Climb] = Motion.Climb, [Activity.Ride] = Motion.Ride, [Activity.Drive] = Motion.Drive,
+    };
+
+    private static readonly Dictionary<Motion, Motion> WithRifle = new()
+    {
+        [Motion.Idle] = Motion.RifleIdle, [Motion.Guard] = Motion.RifleIdle, [Motion.Listen] = Motion.RifleIdle, [Motion.Talk] = Motion.RifleTalk,
+        [Motion.Nervous] = Motion.RifleNervous, [Motion.Startle] = Motion.RifleNervous, [Motion.Walk] = Motion.RifleWalk, [Motion.Jog] = Motion.RifleJog,
+        [Motion.Run] = Motion.RifleRun, [Motion.Flee] = Motion.RifleRun, [Motion.Aim] = Motion.RifleAim, [Motion.DrawGun] = Motion.RifleAim,
+        [Motion.Fire] = Motion.RifleFire, [Motion.AimWalk] = Motion.RifleAimWalk,
+    };
+
+    private readonly List<AnimatorState> states = [];
+    private readonly List<Transition> transitions = [];
+    private readonly Person person;
+    private readonly Stride stride;
+    private readonly Activity resting;
+
+    /// <summary>Something has frightened this person, who does not calm down again.</summary>
+    private bool alarmed;
+
+    public HumanAnimator(Person person, Activity resting)
+    {
+        (this.person, this.resting, stride) = (person, resting, person.Stride);
+
+        When("Die", Motion.Die, a => a.GetBool(Flags.Die) || a.GetBool(Flags.Death), fade: 0.1f);
+        if (resting is Activity.Ride or Activity.Drive or Activity.Climb)
+            When("Carried", RestingMotions[resting], a => !a.GetBool(Flags.Walk) && !a.GetBool(Flags.Run) || resting == Activity.Ride);
+        WhenSet(Flags.RopeClimb, Motion.Climb);
+        OnFoot();
+        Threatened();
+        Staged();
+        When(Idle, RestingMotions[resting], _ => resting < Activity.Lean || !stride.HasLeft, fade: 0.35f);
+        When("Stand", Motion.Idle, _ => true, fade: 0.35f);
+
+        // The first state is where the animator begins.
+        Graph = new([.. states.OrderBy(state => state.Name != Idle)], transitions);
+    }
+
+    public AnimatorGraph Graph { get; }
+
+    private bool IsSeated => resting is >= Activity.Sit and <= Activity.SitType && !stride.HasLeft;
+
+    /// <summary>Too busy, or too tightly held, to jump up at a shot.</summary>
+    private bool IsPinned => resting is Activity.Kneel or Activity.Pray or Activity.HoldHostage or Activity.BeHeld or Activity.Prone && !stride.HasLeft;
+
+    public static Prop? PropFor(Activity activity) =>
+        activity switch
+        {
+            Activity.Phone or Activity.SitPhone => Prop.Phone,
+            Activity.Type or Activity.SitType => Prop.Laptop,
+            Activity.Aim or Activity.HoldHostage => Prop.Pistol,
+            Activity.Prone => Prop.SniperRifle,
+            _ => null,
+        };
+
+    private static bool IsFiring(Animator a) => a.GetBool(Flags.Shoot) || a.GetBool(Flags.Fire) || a.GetBool(Flags.FiringRifle);
+
+    private bool IsHurrying(Animator a) => alarmed || a.GetBool(Flags.Run) || a.GetBool(Flags.RunToSafety) || a.GetBool(Flags.HostageRun);
+
+    private void OnFoot()
+    {
+        When("Carry", Motion.CarryJog, a => stride.IsMoving && a.GetBool(Flags.BoxJog));
+        When("Flee", Motion.Flee, a => stride.Speed > RunningFrom && (a.GetBool(Flags.HostageRun) || a.GetBool(Flags.RunToSafety)));
+        When(Run, Motion.Run, _ => stride.Speed > RunningFrom);
+        When("Advance", Motion.AimWalk, a => stride.IsMoving && IsFiring(a));
+        When("Jog", Motion.Jog, a => stride.IsMoving && IsHurrying(a));
+        When("Walk", resting == Activity.Phone ? Motion.PhoneWalk : Motion.Walk, _ => stride.IsMoving);
+    }
+
+    private void Threatened()
+    {
+        When(Fire, resting == Activity.Prone ? Motion.ProneFire : Motion.Fire, IsFiring);
+        WhenSet(Flags.Drunk, Motion.Stagger);
+        When("Cower", Motion.SitNervous, a => (IsSeated || a.GetBool(Flags.ChairSitting)) && IsNervous(a));
+        When(Startle, Motion.Startle, a => a.State == Startle && a.Progress < 1 && !person.HasRifle);
+        When("Nervous", Motion.Nervous, a => IsNervous(a) && !IsPinned);
+
+        // A fright is noted at once, whatever the person is doing, but only someone standing idle ducks.
+        foreach (var trigger in (ReadOnlySpan<string>)[Flags.Panic, Flags.TurnAndRun])
+            transitions.Insert(1, new(Startle) { Trigger = trigger, Fade = 0.08f, When = a => Fright(a, trigger) });
+    }
+
+    private bool IsNervous(Animator a) => alarmed || a.GetBool(Flags.Nervous);
+
+    private bool Fright(Animator a, string trigger)
+    {
+        alarmed |= trigger == Flags.TurnAndRun;
+        a.ResetTrigger(trigger);
+        return !IsPinned && !IsSeated && !IsFiring(a) && !a.GetBool(Flags.ChairSitting) && resting < Activity.Climb;
+    }
+
+    private void Staged()
+    {
+        WhenSet(Flags.Boom, Motion.Detonate);
+        WhenSet(Flags.DrawGun, Motion.DrawGun);
+        WhenSet(Flags.Aim, Motion.Aim);
+        WhenSet(Flags.Villain, Motion.HoldHostage);
+        WhenSet(Flags.HostageRun, Motion.Nervous);
+        WhenSet(Flags.Victim, Motion.BeHeld);
+        WhenSet(Flags.Pray, Motion.Pray);
+        WhenSet(Flags.HandShake, Motion.ShakeHands);
+        WhenSet(Flags.ChairSitting, Motion.Sit);
+        WhenSet(Flags.CellTalk, Motion.Phone);
+        When("Talk", Motion.Talk, a => a.GetBool(Flags.Talking) || a.GetBool(Flags.Talk), fade: 0.35f);
+    }
+
+    private void WhenSet(string flag, Motion motion) => When(flag, motion, a => a.GetBool(flag), fade: 0.3f);
+
+    private void When(string state, Motion motion, Func<Animator, bool> holds, float fade = 0.2f)
+    {
+        states.Add(stride.StateFor(state, person.HasRifle ? WithRifle.GetValueOrDefault(motion, motion) : motion));
+        transitions.Add(new(state) { When = holds, Fade = fade });
+    }
+}

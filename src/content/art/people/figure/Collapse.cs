@@ -1,0 +1,128 @@
+namespace Torvane.Content;
+
+/// <summary>Drops a figure as a ragdoll, away from the shot, and takes it out of the simulation once it lies still.</summary>
+public sealed class Collapse : Component
+{
+    /// <summary>Metres a second that the shot gives the head. The feet get none, so the figure topples.</summary>
+    private const float Shove = 2.6f;
+
+    /// <summary>Limbs lie this much closer to the ground than their hit shapes, which are generous.</summary>
+    private const float Slimming = 0.85f;
+
+    private const float StillSpeed = 0.12f;
+    private const float StillSeconds = 0.4f;
+    private const float LongestFall = 8;
+
+    private readonly Figure figure;
+    private readonly List<Body> bodies = [];
+    private readonly List<Component> rigging = [];
+    private float fallenFor;
+    private float stillFor;
+
+    internal Collapse(Figure figure)
+    {
+        this.figure = figure;
+        foreach (var loose in figure.Skeleton.Loose)
+            bodies.Add(figure.Bones[loose.Bone].Add(new Body { Mass = loose.Mass, IsKinematic = true, Drag = 0.1f, SpinDrag = 1.5f, Friction = 0.8f }));
+    }
+
+    /// <summary>Asked every frame, for rules that kill without telling: it falls once this holds.</summary>
+    public Func<bool>? When { get; set; }
+
+    /// <summary>Where the shot or the blast came from. By default, the player's camera.</summary>
+    public Vector3? ShotFrom { get; set; }
+
+    public bool HasBegun { get; private set; }
+    public bool IsAtRest { get; private set; }
+
+    /// <summary>The pace of the living figure, for a corpse that has taken its place.</summary>
+    internal Vector3? Momentum { get; init; }
+
+    /// <summary>Stops the figure's animation and lets it fall.</summary>
+    public void Begin()
+    {
+        if (HasBegun)
+            return;
+
+        HasBegun = true;
+        figure.Root.Get<ClipDriver>()?.Enabled = false;
+        figure.Model.SetLayerOfTree(Layers.Debris);
+        Join();
+        Throw();
+        foreach (var thing in figure.Carried.Where(thing => thing.IsActive && thing.IsWithin(figure.Model)))
+            Drop(thing);
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (HasBegun)
+            Settle();
+        else if (!bodies[0].IsKinematic || When?.Invoke() == true)
+            Begin();
+    }
+
+    /// <summary>Joints count their limits from the pose in which they are made, so the bones stand straight meanwhile.</summary>
+    private void Join()
+    {
+        var (skeleton, bones) = (figure.Skeleton, figure.Bones);
+        var pose = bones.Select(bone => bone.LocalRotation).ToArray();
+        foreach (var bone in bones)
+            bone.LocalRotation = Quaternion.Identity;
+        foreach (var loose in skeleton.Loose[1..])
+        {
+            var above = bones[skeleton.Carrier(skeleton.Bones[loose.Bone].Parent)];
+            rigging.Add(bones[loose.Bone].Add(loose.Joint!(above.Get<Body>()!)));
+        }
+        for (var i = 0; i < pose.Length; i++)
+            bones[i].LocalRotation = pose[i];
+
+        foreach (var flesh in skeleton.Flesh.Append(skeleton.Head))
+        {
+            var (from, to) = figure.Ends(flesh);
+            rigging.Add(bones[flesh.Bone].Add(CapsuleCollider.Between(from, to, flesh.Radius * Slimming)));
+        }
+    }
+
+    private void Throw()
+    {
+        var feet = figure.Model.Position;
+        var away = (feet - (ShotFrom ?? Shooter() ?? feet + figure.Model.Forward)).Flat.Direction;
+        var momentum = Momentum ?? figure.Root.Get<Stride>()?.Velocity ?? default;
+        var twist = Vector3.Up * DecorChance.Range(-3, 3);
+        foreach (var body in bodies)
+        {
+            var height = Maths.Fraction(0.3f, 1.6f, body.Object.Position.Y - feet.Y);
+            body.IsKinematic = false;
+            body.Velocity = momentum * 0.6f + away * Shove * height;
+            body.Spin = twist * height + Vector3.Cross(Vector3.Up, away) * 1.5f;
+        }
+    }
+
+    /// <summary>A kill camera stands near its victim, so of the main cameras the farthest is the player's.</summary>
+    private Vector3? Shooter() =>
+        Scene.Every<Camera>().MaxBy(camera => (camera.Tag == Camera.MainTag, Vector3.Distance(camera.Object.Position, Object.Position)))?.Object.Position;
+
+    private void Drop(SceneObject thing)
+    {
+        thing.Get<Plumb>()?.RemoveComponent();
+        thing.SetParent(figure.Model);
+        var bounds = thing.Get<MeshView>()!.Mesh.Bounds;
+        rigging.Add(thing.Add(HullCollider.Block(bounds.Centre, Vector3.Max(bounds.Size, new(0.03f)))));
+        bodies.Add(thing.Add(new Body { Mass = 2, SpinDrag = 1, Velocity = bodies[0].Velocity * 0.5f, Spin = DecorChance.InSphere() * 4 }));
+    }
+
+    private void Settle()
+    {
+        var fastest = 0f;
+        foreach (var body in bodies)
+            fastest = Math.Max(fastest, body.Velocity.Length());
+        fallenFor += Time.Delta;
+        stillFor = fastest < StillSpeed ? stillFor + Time.Delta : 0;
+        if (stillFor < StillSeconds && fallenFor < LongestFall)
+            return;
+
+        foreach (var part in rigging.Concat(bodies))
+            part.RemoveComponent();
+        (IsAtRest, Enabled) = (true, false);
+    }
+}
