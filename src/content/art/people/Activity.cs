@@ -3,11 +3,35 @@ namespace Torvane.Content;
 /// <summary>What a person does while nothing else is asked of them. See <see cref="Motion"/> for where each must stand.</summary>
 public enum Activity
 {
-    Stand, Talk, Listen, Guard, Phone, Type, Work, ShakeHands, Nervous, HandsUp, Aim,
+    Stand,
+    Talk,
+    Listen,
+    Guard,
+    Phone,
+    Type,
+    Work,
+    ShakeHands,
+    Nervous,
+    HandsUp,
+    Aim,
 
     // These belong to a spot: whoever has walked off from it simply stands.
-    Lean, Sit, SitTalk, SitPhone, SitType, Kneel, Pray, Plant, PickUp, EnterCar, HoldHostage, BeHeld, Prone,
+    Lean,
+    Sit,
+    SitTalk,
+    SitPhone,
+    SitType,
+    Kneel,
+    Pray,
+    Plant,
+    PickUp,
+    EnterCar,
+    HoldHostage,
+    BeHeld,
+    Prone,
 
     // In these the person may be moved without walking.
-    Climb, Ride, Drive,
+    Climb,
+    Ride,
+    Drive,
 }

@@ -8,28 +8,61 @@ namespace Torvane.Content;
 /// </summary>
 internal sealed class HumanAnimator
 {
-    private const string Idle = "Idle", Fire = "Fire", Run = "Run", Startle = "Startle";
+    private const string Idle = "Idle",
+        Fire = "Fire",
+        Run = "Run",
+        Startle = "Startle";
 
     /// <summary>The metres a second above which nobody walks.</summary>
     private const float RunningFrom = 2.25f;
 
     private static readonly Dictionary<Activity, Motion> RestingMotions = new()
     {
-        [Activity.Stand] = Motion.Idle, [Activity.Talk] = Motion.Talk, [Activity.Listen] = Motion.Listen, [Activity.Guard] = Motion.Guard,
-        [Activity.Phone] = Motion.Phone, [Activity.Type] = Motion.Type, [Activity.Work] = Motion.Work, [Activity.ShakeHands] = Motion.ShakeHands,
-        [Activity.Nervous] = Motion.Nervous, [Activity.HandsUp] = Motion.HandsUp, [Activity.Aim] = Motion.Aim, [Activity.Lean] = Motion.Lean,
-        [Activity.Sit] = Motion.Sit, [Activity.SitTalk] = Motion.SitTalk, [Activity.SitPhone] = Motion.SitPhone, [Activity.SitType] = Motion.SitType,
-        [Activity.Kneel] = Motion.Kneel, [Activity.Pray] = Motion.Pray, [Activity.Plant] = Motion.Plant, [Activity.PickUp] = Motion.PickUp,
-        [Activity.EnterCar] = Motion.EnterCar, [Activity.HoldHostage] = Motion.HoldHostage, [Activity.BeHeld] = Motion.BeHeld,
-        [Activity.Prone] = Motion.Prone, [Activity.Climb] = Motion.Climb, [Activity.Ride] = Motion.Ride, [Activity.Drive] = Motion.Drive,
+        [Activity.Stand] = Motion.Idle,
+        [Activity.Talk] = Motion.Talk,
+        [Activity.Listen] = Motion.Listen,
+        [Activity.Guard] = Motion.Guard,
+        [Activity.Phone] = Motion.Phone,
+        [Activity.Type] = Motion.Type,
+        [Activity.Work] = Motion.Work,
+        [Activity.ShakeHands] = Motion.ShakeHands,
+        [Activity.Nervous] = Motion.Nervous,
+        [Activity.HandsUp] = Motion.HandsUp,
+        [Activity.Aim] = Motion.Aim,
+        [Activity.Lean] = Motion.Lean,
+        [Activity.Sit] = Motion.Sit,
+        [Activity.SitTalk] = Motion.SitTalk,
+        [Activity.SitPhone] = Motion.SitPhone,
+        [Activity.SitType] = Motion.SitType,
+        [Activity.Kneel] = Motion.Kneel,
+        [Activity.Pray] = Motion.Pray,
+        [Activity.Plant] = Motion.Plant,
+        [Activity.PickUp] = Motion.PickUp,
+        [Activity.EnterCar] = Motion.EnterCar,
+        [Activity.HoldHostage] = Motion.HoldHostage,
+        [Activity.BeHeld] = Motion.BeHeld,
+        [Activity.Prone] = Motion.Prone,
+        [Activity.Climb] = Motion.Climb,
+        [Activity.Ride] = Motion.Ride,
+        [Activity.Drive] = Motion.Drive,
     };
 
     private static readonly Dictionary<Motion, Motion> WithRifle = new()
     {
-        [Motion.Idle] = Motion.RifleIdle, [Motion.Guard] = Motion.RifleIdle, [Motion.Listen] = Motion.RifleIdle, [Motion.Talk] = Motion.RifleTalk,
-        [Motion.Nervous] = Motion.RifleNervous, [Motion.Startle] = Motion.RifleNervous, [Motion.Walk] = Motion.RifleWalk, [Motion.Jog] = Motion.RifleJog,
-        [Motion.Run] = Motion.RifleRun, [Motion.Flee] = Motion.RifleRun, [Motion.Aim] = Motion.RifleAim, [Motion.DrawGun] = Motion.RifleAim,
-        [Motion.Fire] = Motion.RifleFire, [Motion.AimWalk] = Motion.RifleAimWalk,
+        [Motion.Idle] = Motion.RifleIdle,
+        [Motion.Guard] = Motion.RifleIdle,
+        [Motion.Listen] = Motion.RifleIdle,
+        [Motion.Talk] = Motion.RifleTalk,
+        [Motion.Nervous] = Motion.RifleNervous,
+        [Motion.Startle] = Motion.RifleNervous,
+        [Motion.Walk] = Motion.RifleWalk,
+        [Motion.Jog] = Motion.RifleJog,
+        [Motion.Run] = Motion.RifleRun,
+        [Motion.Flee] = Motion.RifleRun,
+        [Motion.Aim] = Motion.RifleAim,
+        [Motion.DrawGun] = Motion.RifleAim,
+        [Motion.Fire] = Motion.RifleFire,
+        [Motion.AimWalk] = Motion.RifleAimWalk,
     };
 
     private readonly List<AnimatorState> states = [];
@@ -47,7 +80,11 @@ internal sealed class HumanAnimator
 
         When("Die", Motion.Die, a => a.GetBool(Flags.Die) || a.GetBool(Flags.Death), fade: 0.1f);
         if (resting is Activity.Ride or Activity.Drive or Activity.Climb)
-            When("Carried", RestingMotions[resting], a => !a.GetBool(Flags.Walk) && !a.GetBool(Flags.Run) || resting == Activity.Ride);
+            When(
+                "Carried",
+                RestingMotions[resting],
+                a => !a.GetBool(Flags.Walk) && !a.GetBool(Flags.Run) || resting == Activity.Ride
+            );
         WhenSet(Flags.RopeClimb, Motion.Climb);
         OnFoot();
         Threatened();
@@ -64,7 +101,9 @@ internal sealed class HumanAnimator
     private bool IsSeated => resting is >= Activity.Sit and <= Activity.SitType && !stride.HasLeft;
 
     /// <summary>Too busy, or too tightly held, to jump up at a shot.</summary>
-    private bool IsPinned => resting is Activity.Kneel or Activity.Pray or Activity.HoldHostage or Activity.BeHeld or Activity.Prone && !stride.HasLeft;
+    private bool IsPinned =>
+        resting is Activity.Kneel or Activity.Pray or Activity.HoldHostage or Activity.BeHeld or Activity.Prone
+        && !stride.HasLeft;
 
     public static Prop? PropFor(Activity activity) =>
         activity switch
@@ -76,14 +115,20 @@ internal sealed class HumanAnimator
             _ => null,
         };
 
-    private static bool IsFiring(Animator a) => a.GetBool(Flags.Shoot) || a.GetBool(Flags.Fire) || a.GetBool(Flags.FiringRifle);
+    private static bool IsFiring(Animator a) =>
+        a.GetBool(Flags.Shoot) || a.GetBool(Flags.Fire) || a.GetBool(Flags.FiringRifle);
 
-    private bool IsHurrying(Animator a) => alarmed || a.GetBool(Flags.Run) || a.GetBool(Flags.RunToSafety) || a.GetBool(Flags.HostageRun);
+    private bool IsHurrying(Animator a) =>
+        alarmed || a.GetBool(Flags.Run) || a.GetBool(Flags.RunToSafety) || a.GetBool(Flags.HostageRun);
 
     private void OnFoot()
     {
         When("Carry", Motion.CarryJog, a => stride.IsMoving && a.GetBool(Flags.BoxJog));
-        When("Flee", Motion.Flee, a => stride.Speed > RunningFrom && (a.GetBool(Flags.HostageRun) || a.GetBool(Flags.RunToSafety)));
+        When(
+            "Flee",
+            Motion.Flee,
+            a => stride.Speed > RunningFrom && (a.GetBool(Flags.HostageRun) || a.GetBool(Flags.RunToSafety))
+        );
         When(Run, Motion.Run, _ => stride.Speed > RunningFrom);
         When("Advance", Motion.AimWalk, a => stride.IsMoving && IsFiring(a));
         When("Jog", Motion.Jog, a => stride.IsMoving && IsHurrying(a));
@@ -100,7 +145,15 @@ internal sealed class HumanAnimator
 
         // A fright is noted at once, whatever the person is doing, but only someone standing idle ducks.
         foreach (var trigger in (ReadOnlySpan<string>)[Flags.Panic, Flags.TurnAndRun])
-            transitions.Insert(1, new(Startle) { Trigger = trigger, Fade = 0.08f, When = a => Fright(a, trigger) });
+            transitions.Insert(
+                1,
+                new(Startle)
+                {
+                    Trigger = trigger,
+                    Fade = 0.08f,
+                    When = a => Fright(a, trigger),
+                }
+            );
     }
 
     private bool IsNervous(Animator a) => alarmed || a.GetBool(Flags.Nervous);

@@ -18,7 +18,11 @@ internal static class PeopleExhibits
         (Outfit.Soldier, Activity.Stand, Prop.Rifle),
         (Outfit.Prisoner.With(Physique.Heavy).With(Hairstyle.Bald).With(Whiskers.Beard), Activity.Stand, null),
         (Outfit.Jacket(Palette.Black).With(Headwear.Mask).Scowling(), Activity.Nervous, Prop.Sack),
-        (Outfit.Shirt(Palette.Khaki).WithBombVest().With(Headwear.Bandana, Palette.Maroon), Activity.Stand, Prop.Detonator),
+        (
+            Outfit.Shirt(Palette.Khaki).WithBombVest().With(Headwear.Bandana, Palette.Maroon),
+            Activity.Stand,
+            Prop.Detonator
+        ),
         (Outfit.Overalls(Palette.Denim).With(Headwear.HardHat, Palette.Yellow), Activity.Work, null),
         (Outfit.Suit(Palette.Black).With(Eyewear.Sunglasses).With(Physique.Heavy), Activity.Guard, null),
         (Outfit.Jacket(Palette.Red).With(Headwear.CrashHelmet, Palette.White), Activity.Stand, null),
@@ -43,9 +47,18 @@ internal static class PeopleExhibits
         ];
 
     private static Exhibit Staged(string name, Action build, int frames = 2) =>
-        new($"people-{name}", () => { Gallery.Studio(); build(); }, frames);
+        new(
+            $"people-{name}",
+            () =>
+            {
+                Gallery.Studio();
+                build();
+            },
+            frames
+        );
 
-    private static SceneObject Spot(float x, float z, float yaw) => new("Model") { Position = new(x, 0, z), Angles = new(0, yaw, 0) };
+    private static SceneObject Spot(float x, float z, float yaw) =>
+        new("Model") { Position = new(x, 0, z), Angles = new(0, yaw, 0) };
 
     private static Outfit[] Dealt(int count)
     {
@@ -63,7 +76,9 @@ internal static class PeopleExhibits
     private static void Bystanders()
     {
         foreach (var (i, outfit) in Dealt(24).Index())
-            Person.Dress(Spot((i % 8 - 3.8f) * 1.1f + i / 8 * 0.35f, i / 8 * 3, 130 + i * 37 % 100), outfit).Animate((Activity)(i % 5));
+            Person
+                .Dress(Spot((i % 8 - 3.8f) * 1.1f + i / 8 * 0.35f, i / 8 * 3, 130 + i * 37 % 100), outfit)
+                .Animate((Activity)(i % 5));
         Gallery.View(new(0, 14, -34), new(0, 0.9f, 3), 8.2f);
     }
 
@@ -91,7 +106,9 @@ internal static class PeopleExhibits
         {
             var taker = Person.Dress(Spot(x, 0, yaw), Wardrobe[2].Outfit);
             taker.Animate(Activity.HoldHostage);
-            Person.Dress(taker.Root.AddChild("Hostage", Motion.HostageOffset), Wardrobe[6].Outfit).Animate(Activity.BeHeld);
+            Person
+                .Dress(taker.Root.AddChild("Hostage", Motion.HostageOffset), Wardrobe[6].Outfit)
+                .Animate(Activity.BeHeld);
         }
         Gallery.View(new(0, 3, -14), new(0, 0.95f, 0), 9.5f);
     }
@@ -111,9 +128,24 @@ internal static class PeopleExhibits
 
     private static void Dogs()
     {
-        Motion[] motions = [DogMotions.Idle, DogMotions.Bark, DogMotions.Walk, DogMotions.Run, DogMotions.Gallop, DogMotions.Die];
+        Motion[] motions =
+        [
+            DogMotions.Idle,
+            DogMotions.Bark,
+            DogMotions.Walk,
+            DogMotions.Run,
+            DogMotions.Gallop,
+            DogMotions.Die,
+        ];
         foreach (var (i, motion) in motions.Index())
-            Freeze(Dog.Dress(Spot((i % 3 - 1) * 1.55f, 2.2f - i / 3 * 2.2f, 140 - i * 10), carryingBag: motion == DogMotions.Run), motion, motion.Loops ? 0.25f : 1);
+            Freeze(
+                Dog.Dress(
+                    Spot((i % 3 - 1) * 1.55f, 2.2f - i / 3 * 2.2f, 140 - i * 10),
+                    carryingBag: motion == DogMotions.Run
+                ),
+                motion,
+                motion.Loops ? 0.25f : 1
+            );
         Gallery.View(new(0, 6, -10), new(0, 0.4f, 1), 13);
     }
 
@@ -140,7 +172,7 @@ internal static class PeopleExhibits
             _ => null,
         };
 
-    private static void Freeze(Figure figure, Motion motion, float phase)
+    private static void Freeze(Creature figure, Motion motion, float phase)
     {
         var player = figure.Root.Add(new ClipPlayer { Clips = [motion.Clip], Speed = 0 });
         player.Play(motion.Name);

@@ -4,7 +4,7 @@ namespace Torvane.Content;
 public sealed record HeldGun(SceneObject Object, SceneObject Flash, SceneObject Muzzle);
 
 /// <summary>A scene object dressed as a person. Add what it needs: hit shapes, an animator or clips, a ragdoll.</summary>
-public sealed class Person : Figure
+public sealed class Person : Creature
 {
     private readonly List<Prop> props = [];
 
@@ -73,7 +73,7 @@ public sealed class Person : Figure
         return Root.Add(new Animator { Graph = new HumanAnimator(this, resting).Graph, Phase = Stride.Phase });
     }
 
-    private protected override Figure Twin(SceneObject root) => Dress(root, Outfit, [.. props]);
+    private protected override Creature Twin(SceneObject root) => Dress(root, Outfit, [.. props]);
 
     private SceneObject Take(Prop prop)
     {
@@ -82,5 +82,9 @@ public sealed class Person : Figure
     }
 
     private SceneObject AddGrip(int side) =>
-        new("Grip", this[Bone.RightHand.OnSide(side)]) { LocalPosition = HumanSkeleton.Grip(side), LocalRotation = HumanSkeleton.GripTurn };
+        new("Grip", this[Bone.RightHand.OnSide(side)])
+        {
+            LocalPosition = HumanSkeleton.Grip(side),
+            LocalRotation = HumanSkeleton.GripTurn,
+        };
 }

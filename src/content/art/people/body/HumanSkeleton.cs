@@ -3,9 +3,26 @@ namespace Torvane.Content;
 /// <summary>A person's bones. Each is a scene object of this name, and each left bone follows its right one.</summary>
 public enum Bone
 {
-    Hips, Spine, Chest, Neck, Head, Jaw,
-    RightUpperArm, LeftUpperArm, RightForearm, LeftForearm, RightHand, LeftHand, RightFingers, LeftFingers,
-    RightThigh, LeftThigh, RightShin, LeftShin, RightFoot, LeftFoot,
+    Hips,
+    Spine,
+    Chest,
+    Neck,
+    Head,
+    Jaw,
+    RightUpperArm,
+    LeftUpperArm,
+    RightForearm,
+    LeftForearm,
+    RightHand,
+    LeftHand,
+    RightFingers,
+    LeftFingers,
+    RightThigh,
+    LeftThigh,
+    RightShin,
+    LeftShin,
+    RightFoot,
+    LeftFoot,
 }
 
 /// <summary>The measures of a person 1.8 m tall. A side is 1 for right and -1 for left.</summary>
@@ -19,30 +36,47 @@ internal static class HumanSkeleton
     public const float HipWidth = 0.092f;
 
     /// <summary>Where the sole rolls off the ground, ahead of and behind the ankle.</summary>
-    public const float Toe = 0.17f, Heel = -0.062f;
+    public const float Toe = 0.17f,
+        Heel = -0.062f;
 
     public static readonly Vector3 Shoulder = new(0.195f, 1.435f, -0.005f);
 
     /// <summary>How a thing that points along z, with y up, lies in a hanging fist.</summary>
     public static readonly Quaternion GripTurn = Quaternion.FromAngles(90, 0, 0);
 
-    private static readonly ArtCache<(float Shoulder, float Bulk), Skeleton> Skeletons = new(size => Make(size.Shoulder, size.Bulk));
+    private static readonly ArtCache<(float Shoulder, float Bulk), Anatomy> Skeletons = new(size =>
+        Make(size.Shoulder, size.Bulk)
+    );
 
     /// <summary>The skeleton that motions are worked out on. The others differ only by a little at the shoulders.</summary>
-    public static Skeleton Standard => Skeletons[(Shoulder.X, 1)];
+    public static Anatomy Standard => Skeletons[(Shoulder.X, 1)];
 
-    public static Skeleton Of(Outfit outfit) =>
-        Skeletons[(ShoulderOf(outfit), outfit.Physique == Physique.Heavy ? 1.35f : outfit.IsWoman ? 0.92f : 1)];
+    public static Anatomy Of(Outfit outfit) =>
+        Skeletons[
+            (
+                ShoulderOf(outfit),
+                outfit.Physique == Physique.Heavy ? 1.35f
+                : outfit.IsWoman ? 0.92f
+                : 1
+            )
+        ];
 
     public static float ShoulderOf(Outfit outfit) =>
-        Shoulder.X + (outfit.IsWoman ? -0.028f : 0) + outfit.Physique switch { Physique.Heavy => 0.022f, Physique.Slim => -0.008f, _ => 0 };
+        Shoulder.X
+        + (outfit.IsWoman ? -0.028f : 0)
+        + outfit.Physique switch
+        {
+            Physique.Heavy => 0.022f,
+            Physique.Slim => -0.008f,
+            _ => 0,
+        };
 
     public static Bone OnSide(this Bone right, int side) => side > 0 ? right : right + 1;
 
     /// <summary>The middle of the fist, from the wrist.</summary>
     public static Vector3 Grip(int side) => new(-0.028f * side, -0.085f, 0);
 
-    private static Skeleton Make(float shoulder, float bulk)
+    private static Anatomy Make(float shoulder, float bulk)
     {
         var arm = Shoulder with { X = shoulder };
         var (elbow, wrist) = (arm + Vector3.Down * UpperArm, arm + Vector3.Down * (UpperArm + Forearm));
@@ -82,8 +116,29 @@ internal static class HumanSkeleton
             Loose =
             [
                 new((int)Bone.Hips, 14),
-                new((int)Bone.Spine, 22, to => new BallJoint { To = to, ConeAxis = new(0, 1, 0.25f), Swing = 32, Twist = 30, Friction = 8 }),
-                new((int)Bone.Head, 6, to => new BallJoint { To = to, Swing = 35, Twist = 55, Friction = 2 }),
+                new(
+                    (int)Bone.Spine,
+                    22,
+                    to => new BallJoint
+                    {
+                        To = to,
+                        ConeAxis = new(0, 1, 0.25f),
+                        Swing = 32,
+                        Twist = 30,
+                        Friction = 8,
+                    }
+                ),
+                new(
+                    (int)Bone.Head,
+                    6,
+                    to => new BallJoint
+                    {
+                        To = to,
+                        Swing = 35,
+                        Twist = 55,
+                        Friction = 2,
+                    }
+                ),
                 .. LooseLimbs(1),
                 .. LooseLimbs(-1),
             ],
@@ -92,10 +147,53 @@ internal static class HumanSkeleton
 
     private static LooseBone[] LooseLimbs(int side) =>
         [
-            new((int)Bone.RightUpperArm.OnSide(side), 3, to => new BallJoint { To = to, Axis = Vector3.Down, ConeAxis = new(side, -0.7f, 0.6f), Swing = 85, Twist = 70 }),
-            new((int)Bone.RightForearm.OnSide(side), 2.5f, to => new HingeJoint { To = to, Min = -145, Max = 0, Friction = 0.6f }),
-            new((int)Bone.RightThigh.OnSide(side), 8, to => new BallJoint { To = to, Axis = Vector3.Down, ConeAxis = new(side * 0.3f, -1, 0.55f), Swing = 52, Twist = 35, Friction = 6 }),
-            new((int)Bone.RightShin.OnSide(side), 5, to => new HingeJoint { To = to, Min = 0, Max = 125, Friction = 4 }),
+            new(
+                (int)Bone.RightUpperArm.OnSide(side),
+                3,
+                to => new BallJoint
+                {
+                    To = to,
+                    Axis = Vector3.Down,
+                    ConeAxis = new(side, -0.7f, 0.6f),
+                    Swing = 85,
+                    Twist = 70,
+                }
+            ),
+            new(
+                (int)Bone.RightForearm.OnSide(side),
+                2.5f,
+                to => new HingeJoint
+                {
+                    To = to,
+                    Min = -145,
+                    Max = 0,
+                    Friction = 0.6f,
+                }
+            ),
+            new(
+                (int)Bone.RightThigh.OnSide(side),
+                8,
+                to => new BallJoint
+                {
+                    To = to,
+                    Axis = Vector3.Down,
+                    ConeAxis = new(side * 0.3f, -1, 0.55f),
+                    Swing = 52,
+                    Twist = 35,
+                    Friction = 6,
+                }
+            ),
+            new(
+                (int)Bone.RightShin.OnSide(side),
+                5,
+                to => new HingeJoint
+                {
+                    To = to,
+                    Min = 0,
+                    Max = 125,
+                    Friction = 4,
+                }
+            ),
         ];
 
     private static BoneRest Rest(Bone bone, Bone parent, Vector3 at) => new(bone.ToString(), (int)parent, at);
@@ -103,8 +201,12 @@ internal static class HumanSkeleton
     private static BoneRest[] Pair(Bone right, Bone parent, Vector3 at) =>
         [Rest(right, parent, at), Rest(right + 1, parent > Bone.Jaw ? parent + 1 : parent, at with { X = -at.X })];
 
-    private static Flesh Across(Bone bone, float y, float half, float radius) => new((int)bone, new(-half, y, 0.005f), new(half, y, 0.005f), radius);
+    private static Flesh Across(Bone bone, float y, float half, float radius) =>
+        new((int)bone, new(-half, y, 0.005f), new(half, y, 0.005f), radius);
 
     private static Flesh[] Limb(Bone right, Vector3 start, Vector3 end, float radius) =>
-        [new((int)right, start, end, radius), new((int)right + 1, start with { X = -start.X }, end with { X = -end.X }, radius)];
+        [
+            new((int)right, start, end, radius),
+            new((int)right + 1, start with { X = -start.X }, end with { X = -end.X }, radius),
+        ];
 }

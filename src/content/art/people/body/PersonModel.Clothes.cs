@@ -11,7 +11,10 @@ internal sealed partial class PersonModel
     private Paint Cloth => outfit.Colour;
 
     /// <summary>The cloth, set off just enough to show on dark and on light colours.</summary>
-    private Paint Trim => outfit.Colour is { R: < 0.3f, G: < 0.3f, B: < 0.4f } ? outfit.Colour.Mix(Colour.White, 0.09f) : Cloth.Shade(0.8f);
+    private Paint Trim =>
+        outfit.Colour is { R: < 0.3f, G: < 0.3f, B: < 0.4f }
+            ? outfit.Colour.Mix(Colour.White, 0.09f)
+            : Cloth.Shade(0.8f);
 
     private void Tailor(RingSurface top)
     {
@@ -48,10 +51,24 @@ internal sealed partial class PersonModel
 
     private void Jacket(RingSurface top)
     {
-        top.Print(outfit.Undershirt, Layer, new(-0.04f, Cut.Hem), new(0.04f, Cut.Hem), new(0.055f, NeckLine), new(-0.055f, NeckLine));
+        top.Print(
+            outfit.Undershirt,
+            Layer,
+            new(-0.04f, Cut.Hem),
+            new(0.04f, Cut.Hem),
+            new(0.055f, NeckLine),
+            new(-0.055f, NeckLine)
+        );
         top.Print(outfit.Skin, 2 * Layer, Neckline(0.05f, 1.475f, 0.025f));
         top.PrintPair(Trim, 2 * Layer, new(0.048f, 1.37f), new(0.115f, 1.45f), new(0.08f, 1.51f), new(0.052f, 1.51f));
-        top.PrintPair(Trim, Layer, new(0.08f, 1.13f), new(0.094f, 1.13f), new(0.13f, WaistLine), new(0.116f, WaistLine));
+        top.PrintPair(
+            Trim,
+            Layer,
+            new(0.08f, 1.13f),
+            new(0.094f, 1.13f),
+            new(0.13f, WaistLine),
+            new(0.116f, WaistLine)
+        );
         Collar(Trim, 0.042f);
     }
 
@@ -62,8 +79,23 @@ internal sealed partial class PersonModel
             top.Print(outfit.Skin, 2 * Layer, Neckline(0.04f, 1.41f));
         else
         {
-            top.Print(outfit.Accent, 2 * Layer, new(0, 1.2f), new(0.021f, 1.25f), new(0.008f, 1.465f), new(-0.008f, 1.465f), new(-0.021f, 1.25f));
-            top.Print(outfit.Accent.Shade(0.8f), 3 * Layer, new(-0.008f, 1.462f), new(0.008f, 1.462f), new(0.018f, 1.5f), new(-0.018f, 1.5f));
+            top.Print(
+                outfit.Accent,
+                2 * Layer,
+                new(0, 1.2f),
+                new(0.021f, 1.25f),
+                new(0.008f, 1.465f),
+                new(-0.008f, 1.465f),
+                new(-0.021f, 1.25f)
+            );
+            top.Print(
+                outfit.Accent.Shade(0.8f),
+                3 * Layer,
+                new(-0.008f, 1.462f),
+                new(0.008f, 1.462f),
+                new(0.018f, 1.5f),
+                new(-0.018f, 1.5f)
+            );
             top.Print(outfit.Undershirt, Layer, new(-0.135f, 1.355f), new(-0.095f, 1.355f), new(-0.118f, 1.378f));
         }
         top.PrintPair(Trim, Layer, Oblong(0.075f, 0.985f, 0.15f, 1.005f));
@@ -83,7 +115,13 @@ internal sealed partial class PersonModel
     {
         top.Print(Trim, Layer, new(-0.11f, WaistLine), new(0.11f, WaistLine), new(0.07f, 1.13f), new(-0.07f, 1.13f));
         top.PrintPair(outfit.Undershirt, Layer, Oblong(0.028f, 1.33f, 0.036f, 1.48f));
-        Slice[] hood = [new(1.37f, 0.03f, -0.1f, -0.14f), new(1.455f, 0.105f, 0.02f, -0.175f), new(1.5f, 0.125f, 0.088f, -0.17f), new(1.555f, 0.092f, 0.045f, -0.135f)];
+        Slice[] hood =
+        [
+            new(1.37f, 0.03f, -0.1f, -0.14f),
+            new(1.455f, 0.105f, 0.02f, -0.175f),
+            new(1.5f, 0.125f, 0.088f, -0.17f),
+            new(1.555f, 0.092f, 0.045f, -0.135f),
+        ];
         new RingSurface(mesh, Octagon, hood, On(Bone.Chest)).Cover(Cloth.Shade(0.92f)).CapTop(Cloth.Shade(0.55f));
     }
 
@@ -107,8 +145,24 @@ internal sealed partial class PersonModel
     private void Police(RingSurface top)
     {
         top.PrintPair(Trim, Layer, Pocket(0.085f, 1.34f));
-        top.Print(Dark, Layer, new(0, 1.13f), new(0.02f, 1.16f), new(0.012f, 1.51f), new(-0.012f, 1.51f), new(-0.02f, 1.16f));
-        top.Print(Brass, Layer, new(-0.085f, 1.355f), new(-0.065f, 1.38f), new(-0.065f, 1.41f), new(-0.105f, 1.41f), new(-0.105f, 1.38f));
+        top.Print(
+            Dark,
+            Layer,
+            new(0, 1.13f),
+            new(0.02f, 1.16f),
+            new(0.012f, 1.51f),
+            new(-0.012f, 1.51f),
+            new(-0.02f, 1.16f)
+        );
+        top.Print(
+            Brass,
+            Layer,
+            new(-0.085f, 1.355f),
+            new(-0.065f, 1.38f),
+            new(-0.065f, 1.41f),
+            new(-0.105f, 1.41f),
+            new(-0.105f, 1.38f)
+        );
         top.Print(outfit.Undershirt, -Layer, Oblong(-0.11f, 1.35f, 0.11f, 1.4f));
         Collar(Trim, 0.03f, top);
         mesh.Box(Dark, new(0.1f, 1.42f, TrunkAt(1.42f, 0).Front), new(0.036f, 0.065f, 0.03f));
@@ -122,7 +176,11 @@ internal sealed partial class PersonModel
         Vest(webbing);
         Collar(Cloth, 0.036f);
         for (var i = -1; i <= 1; i++)
-            mesh.Box(Cloth.Shade(0.82f), new(i * 0.074f, 1.22f, TrunkAt(1.22f, 0.036f).Front), new(0.062f, 0.11f, 0.04f));
+            mesh.Box(
+                Cloth.Shade(0.82f),
+                new(i * 0.074f, 1.22f, TrunkAt(1.22f, 0.036f).Front),
+                new(0.062f, 0.11f, 0.04f)
+            );
         mesh.Box(Cloth.Shade(0.74f), new(0, 1.3f, TrunkAt(1.3f, 0.05f).Back), new(0.21f, 0.24f, 0.08f));
     }
 
@@ -148,12 +206,16 @@ internal sealed partial class PersonModel
             mesh.Tube(Colour.Hex(0xD5392B), stick with { Y = 1.15f }, stick with { Y = 1.33f }, 0.023f, sides: 5);
         }
         mesh.Box(Dark, new(0, 1.27f, chest.Front), new(0.085f, 0.07f, 0.035f));
-        mesh.Box(new Paint(Colour.Hex(0x7CFF6B), Glow: 1), new(0, 1.275f, chest.Front + 0.018f), new(0.06f, 0.028f, 0.01f));
+        mesh.Box(
+            new Paint(Colour.Hex(0x7CFF6B), Glow: 1),
+            new(0, 1.275f, chest.Front + 0.018f),
+            new(0.06f, 0.028f, 0.01f)
+        );
     }
 
     private void Vest(Paint paint)
     {
-        var heights = Figure[2..].Select(slice => slice.Y).ToArray();
+        var heights = Torso[2..].Select(slice => slice.Y).ToArray();
         TrunkSurface(Cut.Padding + 0.018f, heights)
             .Cover((band, side) => band >= 3 && side == 2 ? null : paint)
             .CapBottom(paint.Shade(0.6f));
@@ -162,26 +224,62 @@ internal sealed partial class PersonModel
     private void Lapels(RingSurface top, Paint beneath, float closesAt)
     {
         top.Print(beneath, Layer, Neckline(0.066f, closesAt));
-        top.PrintPair(Trim, 3 * Layer, new(0, closesAt - 0.02f), new(0.105f, 1.42f), new(0.085f, 1.515f), new(0.058f, 1.515f));
+        top.PrintPair(
+            Trim,
+            3 * Layer,
+            new(0, closesAt - 0.02f),
+            new(0.105f, 1.42f),
+            new(0.085f, 1.515f),
+            new(0.058f, 1.515f)
+        );
         top.Print(Cloth.Shade(0.55f), Layer, Oblong(-0.003f, 0.95f, 0.003f, closesAt));
     }
 
-    private void Band(Paint paint, float bottom, float top) => TrunkSurface(Cut.Padding + 0.005f, bottom, top).Cover(paint);
+    private void Band(Paint paint, float bottom, float top) =>
+        TrunkSurface(Cut.Padding + 0.005f, bottom, top).Cover(paint);
 
     /// <summary>Stands a collar round the neck, open in front. Its points are printed on the shirt, if one is given.</summary>
     private void Collar(Paint paint, float height, RingSurface? shirt = null)
     {
-        var neck = Figure[^1].Padded(Cut.Padding * 0.6f);
-        Slice[] slices = [neck.Padded(0.022f) with { Y = neck.Y - 0.016f }, neck.Padded(0.005f) with { Y = neck.Y + height }, neck.Padded(-0.012f)];
-        new RingSurface(mesh, TrunkSection, slices, On(Bone.Chest)).Cover((band, side) => side == 0 ? null : paint.Shade(1 - band * 0.3f));
-        shirt?.PrintPair(paint, 3 * Layer, new(0.016f, 1.48f), new(0.052f, 1.445f), new(0.08f, 1.51f), new(0.038f, neck.Y));
+        var neck = Torso[^1].Padded(Cut.Padding * 0.6f);
+        Slice[] slices =
+        [
+            neck.Padded(0.022f) with
+            {
+                Y = neck.Y - 0.016f,
+            },
+            neck.Padded(0.005f) with
+            {
+                Y = neck.Y + height,
+            },
+            neck.Padded(-0.012f),
+        ];
+        new RingSurface(mesh, TrunkSection, slices, On(Bone.Chest)).Cover(
+            (band, side) => side == 0 ? null : paint.Shade(1 - band * 0.3f)
+        );
+        shirt?.PrintPair(
+            paint,
+            3 * Layer,
+            new(0.016f, 1.48f),
+            new(0.052f, 1.445f),
+            new(0.08f, 1.51f),
+            new(0.038f, neck.Y)
+        );
     }
 
     /// <summary>A V, or a scoop when it has a width at the bottom.</summary>
     private static Vector2[] Neckline(float half, float bottom, float bottomHalf = 0) =>
         bottomHalf == 0
             ? [new(0, bottom), new(half, NeckLine), new(-half, NeckLine)]
-            : [new(-bottomHalf, bottom), new(bottomHalf, bottom), new(half, bottom + 0.03f), new(half, NeckLine), new(-half, NeckLine), new(-half, bottom + 0.03f)];
+            :
+            [
+                new(-bottomHalf, bottom),
+                new(bottomHalf, bottom),
+                new(half, bottom + 0.03f),
+                new(half, NeckLine),
+                new(-half, NeckLine),
+                new(-half, bottom + 0.03f),
+            ];
 
     private static Vector2[] Pocket(float x, float top) => Oblong(x - 0.034f, top - 0.075f, x + 0.034f, top);
 }

@@ -36,10 +36,19 @@ internal sealed partial class PersonModel
 
         Vector3[][] rings = fringeOnly
             ? [Ring(0, 0), Ring(0, depth), Ring(WidestOfSkull, depth), Ring(1.755f, 0.001f)]
-            : [Ring(0, 0), Ring(0, depth), Ring(WidestOfSkull, depth), Ring(1.772f, depth), Ring(1.798f, depth), Ring(Crown, depth)];
+            :
+            [
+                Ring(0, 0),
+                Ring(0, depth),
+                Ring(WidestOfSkull, depth),
+                Ring(1.772f, depth),
+                Ring(1.798f, depth),
+                Ring(Crown, depth),
+            ];
         var paint = new Paint(outfit.Hair, Gloss: 0.15f);
-        var hair = new RingSurface(mesh, rings, Along((1.43f, Bone.Chest), (1.62f, Bone.Head)))
-            .Cover((band, side) => fringeOnly && !falls && side < 2 ? null : paint.Shade(band == 0 ? 0.7f : 1));
+        var hair = new RingSurface(mesh, rings, Along((1.43f, Bone.Chest), (1.62f, Bone.Head))).Cover(
+            (band, side) => fringeOnly && !falls && side < 2 ? null : paint.Shade(band == 0 ? 0.7f : 1)
+        );
         if (!fringeOnly)
             hair.CapTop(paint);
 
@@ -47,23 +56,33 @@ internal sealed partial class PersonModel
             mesh.Ball(paint, CrownIsCovered ? new(0, 1.68f, -0.12f) : new(0, 1.79f, -0.105f), new(0.047f), sides: 6);
         if (outfit.Hairstyle == Hairstyle.Ponytail)
         {
-            Slice[] tail = [Slice.Round(1.53f, 0.006f, -0.135f), Slice.Round(1.63f, 0.03f, -0.152f), Slice.Round(1.71f, 0.032f, -0.142f), Slice.Round(1.738f, 0.016f, -0.112f)];
+            Slice[] tail =
+            [
+                Slice.Round(1.53f, 0.006f, -0.135f),
+                Slice.Round(1.63f, 0.03f, -0.152f),
+                Slice.Round(1.71f, 0.032f, -0.142f),
+                Slice.Round(1.738f, 0.016f, -0.112f),
+            ];
             new RingSurface(mesh, RingSurface.Hexagon, tail, On(Bone.Head)).Cover(paint).CapTop(paint);
         }
 
         Vector3[] Ring(float height, float standOff) =>
             [
-                .. HeadSection.Select((unit, i) =>
-                {
-                    var y = Math.Max(height, hairline[Math.Min(i, HeadSection.Length - i)]);
-                    var hangs = falls && y < WidestOfSkull;
-                    var root = Slice.Within(Skull, hangs && standOff > 0 ? WidestOfSkull : Math.Max(y, hangs ? LowerLip : 0)).At(unit);
-                    var outward = (root - new Vector3(0, 1.7f, 0)).Direction;
+                .. HeadSection.Select(
+                    (unit, i) =>
+                    {
+                        var y = Math.Max(height, hairline[Math.Min(i, HeadSection.Length - i)]);
+                        var hangs = falls && y < WidestOfSkull;
+                        var root = Slice
+                            .Within(Skull, hangs && standOff > 0 ? WidestOfSkull : Math.Max(y, hangs ? LowerLip : 0))
+                            .At(unit);
+                        var outward = (root - new Vector3(0, 1.7f, 0)).Direction;
 
-                    // A quiff rises to one side, like a parting.
-                    var lift = height > WidestOfSkull ? quiff * Math.Max(0, unit.Y) * (1 + unit.X * 0.6f) : 0;
-                    return root with { Y = y } + outward * standOff + new Vector3(0, lift, lift * 0.7f);
-                }),
+                        // A quiff rises to one side, like a parting.
+                        var lift = height > WidestOfSkull ? quiff * Math.Max(0, unit.Y) * (1 + unit.X * 0.6f) : 0;
+                        return root with { Y = y } + outward * standOff + new Vector3(0, lift, lift * 0.7f);
+                    }
+                ),
             ];
     }
 }

@@ -13,7 +13,14 @@ internal sealed partial class PersonModel
     private const float Film = 0.0015f;
 
     private static readonly Vector2[] HeadSection = Mirrored(
-        new(0, 1), new(0.64f, 0.87f), new(0.96f, 0.4f), new(1, -0.12f), new(0.86f, -0.6f), new(0.48f, -0.92f), new(0, -1));
+        new(0, 1),
+        new(0.64f, 0.87f),
+        new(0.96f, 0.4f),
+        new(1, -0.12f),
+        new(0.86f, -0.6f),
+        new(0.48f, -0.92f),
+        new(0, -1)
+    );
 
     private static readonly Slice[] MansSkull =
     [
@@ -32,19 +39,38 @@ internal sealed partial class PersonModel
     private static readonly Curve Jowls = new((1.558f, 1.4f), (LowerLip, 1.14f), (1.72f, 1));
 
     private Slice[] Skull =>
-        field ??= Array.ConvertAll(MansSkull, slice =>
-            slice with { Half = slice.Half * (outfit.IsWoman ? WomansJaw.At(slice.Y) : 1) * (outfit.Physique == Physique.Heavy ? Jowls.At(slice.Y) : 1) });
+        field ??= Array.ConvertAll(
+            MansSkull,
+            slice =>
+                slice with
+                {
+                    Half =
+                        slice.Half
+                        * (outfit.IsWoman ? WomansJaw.At(slice.Y) : 1)
+                        * (outfit.Physique == Physique.Heavy ? Jowls.At(slice.Y) : 1),
+                }
+        );
 
     private static SkinWeight WeighHead(Vector3 point) =>
-        new((int)Bone.Head, (int)Bone.Jaw, Maths.Fraction(UpperLip, LowerLip, point.Y) * Maths.Fraction(0, 0.08f, point.Z));
+        new(
+            (int)Bone.Head,
+            (int)Bone.Jaw,
+            Maths.Fraction(UpperLip, LowerLip, point.Y) * Maths.Fraction(0, 0.08f, point.Z)
+        );
 
     private void Head()
     {
         var masked = outfit.Headwear == Headwear.Mask;
         var neck = 0.052f * Maths.Lerp(Girth, 1, 0.1f);
-        Slice[] column = [Slice.Round(1.5f, neck + 0.002f, -0.012f), Slice.Round(1.56f, neck - 0.003f, -0.008f), Slice.Round(1.64f, neck + 0.004f, -0.01f)];
-        new RingSurface(mesh, Octagon, column, Along((1.5f, Bone.Chest), (1.56f, Bone.Neck), (1.62f, Bone.Head)))
-            .Cover((masked ? outfit.HeadwearColour : outfit.Skin).Shade(0.88f));
+        Slice[] column =
+        [
+            Slice.Round(1.5f, neck + 0.002f, -0.012f),
+            Slice.Round(1.56f, neck - 0.003f, -0.008f),
+            Slice.Round(1.64f, neck + 0.004f, -0.01f),
+        ];
+        new RingSurface(mesh, Octagon, column, Along((1.5f, Bone.Chest), (1.56f, Bone.Neck), (1.62f, Bone.Head))).Cover(
+            (masked ? outfit.HeadwearColour : outfit.Skin).Shade(0.88f)
+        );
 
         mesh.Bone = (int)Bone.Head;
         if (outfit.Headwear == Headwear.CrashHelmet)
@@ -54,13 +80,27 @@ internal sealed partial class PersonModel
         }
 
         var bushy = outfit.Whiskers == Whiskers.Beard && !masked;
-        var slices = Array.ConvertAll(Skull, slice => bushy && slice.Y < LowerLip ? slice.Padded(0.009f) with { Y = slice.Y - 0.014f } : slice);
-        var face = new RingSurface(mesh, HeadSection, slices, WeighHead).Cover(FacePaint).CapBottom(FacePaint(0, 0)!.Value.Shade(0.8f));
+        var slices = Array.ConvertAll(
+            Skull,
+            slice => bushy && slice.Y < LowerLip ? slice.Padded(0.009f) with { Y = slice.Y - 0.014f } : slice
+        );
+        var face = new RingSurface(mesh, HeadSection, slices, WeighHead)
+            .Cover(FacePaint)
+            .CapBottom(FacePaint(0, 0)!.Value.Shade(0.8f));
         if (FacePaint(slices.Length - 2, 0) is { } scalp)
             face.CapTop(scalp);
 
         if (masked)
-            face.Print(outfit.Skin, Film, new(-0.058f, 1.674f), new(0.058f, 1.674f), new(0.07f, 1.695f), new(0.06f, 1.728f), new(-0.06f, 1.728f), new(-0.07f, 1.695f));
+            face.Print(
+                outfit.Skin,
+                Film,
+                new(-0.058f, 1.674f),
+                new(0.058f, 1.674f),
+                new(0.07f, 1.695f),
+                new(0.06f, 1.728f),
+                new(-0.06f, 1.728f),
+                new(-0.07f, 1.695f)
+            );
         Eyes(face, masked ? Film : 0);
         var muffled = masked || outfit.Headwear == Headwear.Bandana;
         Nose(muffled ? outfit.HeadwearColour : outfit.Skin);
@@ -94,18 +134,54 @@ internal sealed partial class PersonModel
     private void Eyes(RingSurface face, float lift)
     {
         var (lid, lash) = (EyeLine + (outfit.Scowls ? 0.005f : 0.007f), outfit.IsWoman ? 0.004f : 0.0025f);
-        face.PrintPair(Colour.Hex(0xF4F1EA), lift + Film, new(0.019f, EyeLine - 0.003f), new(0.028f, EyeLine - 0.008f), new(0.046f, EyeLine - 0.008f), new(0.054f, EyeLine - 0.001f), new(0.05f, lid), new(0.023f, lid));
-        face.PrintPair(Colour.Hex(0x2A211E), lift + 2 * Film, new(0.031f, EyeLine - 0.007f), new(0.04f, EyeLine - 0.007f), new(0.0435f, EyeLine), new(0.043f, lid), new(0.028f, lid), new(0.0275f, EyeLine));
-        face.PrintPair(outfit.Skin.Shade(0.3f), lift + 2 * Film, new(0.021f, lid), new(0.052f, lid - 0.001f), new(0.051f + lash, lid + lash), new(0.024f, lid + 0.002f));
+        face.PrintPair(
+            Colour.Hex(0xF4F1EA),
+            lift + Film,
+            new(0.019f, EyeLine - 0.003f),
+            new(0.028f, EyeLine - 0.008f),
+            new(0.046f, EyeLine - 0.008f),
+            new(0.054f, EyeLine - 0.001f),
+            new(0.05f, lid),
+            new(0.023f, lid)
+        );
+        face.PrintPair(
+            Colour.Hex(0x2A211E),
+            lift + 2 * Film,
+            new(0.031f, EyeLine - 0.007f),
+            new(0.04f, EyeLine - 0.007f),
+            new(0.0435f, EyeLine),
+            new(0.043f, lid),
+            new(0.028f, lid),
+            new(0.0275f, EyeLine)
+        );
+        face.PrintPair(
+            outfit.Skin.Shade(0.3f),
+            lift + 2 * Film,
+            new(0.021f, lid),
+            new(0.052f, lid - 0.001f),
+            new(0.051f + lash, lid + lash),
+            new(0.024f, lid + 0.002f)
+        );
 
         var (inner, thickness) = (outfit.Scowls ? 1.704f : 1.715f, outfit.IsWoman ? 0.005f : 0.009f);
-        face.PrintPair(outfit.Hair.Shade(0.75f), lift + Film, new(0.014f, inner), new(0.061f, 1.715f), new(0.05f, 1.717f + thickness), new(0.015f, inner + thickness));
+        face.PrintPair(
+            outfit.Hair.Shade(0.75f),
+            lift + Film,
+            new(0.014f, inner),
+            new(0.061f, 1.715f),
+            new(0.05f, 1.717f + thickness),
+            new(0.015f, inner + thickness)
+        );
     }
 
     private void Nose(Paint paint)
     {
         var size = outfit.IsWoman ? 0.8f : 1;
-        var (bridge, tip, root) = (new Vector3(0, 1.705f, 0.1f), new Vector3(0, 1.652f, 0.1f + 0.026f * size), new Vector3(0, 1.64f, 0.1f));
+        var (bridge, tip, root) = (
+            new Vector3(0, 1.705f, 0.1f),
+            new Vector3(0, 1.652f, 0.1f + 0.026f * size),
+            new Vector3(0, 1.64f, 0.1f)
+        );
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
         {
             var wing = new Vector3(0.019f * size, 1.647f, 0.095f);
@@ -120,12 +196,40 @@ internal sealed partial class PersonModel
     private void Mouth(RingSurface face)
     {
         var lips = outfit.Skin.Mix(Colour.Hex(0xA83A42), outfit.IsWoman ? 0.65f : 0.22f);
-        face.Print(Colour.Hex(0x5A2626), 2 * Film, new(-0.018f, LowerLip), new(0.018f, LowerLip), new(0.026f, UpperLip), new(-0.026f, UpperLip));
-        face.Print(lips, Film, new(-0.011f, LowerLip - 0.007f), new(0.011f, LowerLip - 0.007f), new(0.02f, LowerLip), new(-0.02f, LowerLip));
+        face.Print(
+            Colour.Hex(0x5A2626),
+            2 * Film,
+            new(-0.018f, LowerLip),
+            new(0.018f, LowerLip),
+            new(0.026f, UpperLip),
+            new(-0.026f, UpperLip)
+        );
+        face.Print(
+            lips,
+            Film,
+            new(-0.011f, LowerLip - 0.007f),
+            new(0.011f, LowerLip - 0.007f),
+            new(0.02f, LowerLip),
+            new(-0.02f, LowerLip)
+        );
         if (outfit.IsWoman)
-            face.Print(lips, Film, new(-0.024f, UpperLip), new(0.024f, UpperLip), new(0.008f, UpperLip + 0.005f), new(-0.008f, UpperLip + 0.005f));
+            face.Print(
+                lips,
+                Film,
+                new(-0.024f, UpperLip),
+                new(0.024f, UpperLip),
+                new(0.008f, UpperLip + 0.005f),
+                new(-0.008f, UpperLip + 0.005f)
+            );
         if (outfit.Whiskers is Whiskers.Moustache or Whiskers.Beard)
-            face.Print(outfit.Hair, Film, new(-0.042f, UpperLip), new(0.042f, UpperLip), new(0.024f, 1.638f), new(-0.024f, 1.638f));
+            face.Print(
+                outfit.Hair,
+                Film,
+                new(-0.042f, UpperLip),
+                new(0.042f, UpperLip),
+                new(0.024f, 1.638f),
+                new(-0.024f, 1.638f)
+            );
     }
 
     private void Ears()
@@ -142,7 +246,13 @@ internal sealed partial class PersonModel
         if (outfit.Eyewear == Eyewear.None)
             return;
 
-        Vector3[] rim = [new(0.011f, 1.707f, 0.111f), new(0.016f, 1.677f, 0.11f), new(0.059f, 1.675f, 0.101f), new(0.069f, 1.708f, 0.1f)];
+        Vector3[] rim =
+        [
+            new(0.011f, 1.707f, 0.111f),
+            new(0.016f, 1.677f, 0.11f),
+            new(0.059f, 1.675f, 0.101f),
+            new(0.069f, 1.708f, 0.1f),
+        ];
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
         {
             using var mirror = mesh.At(default, scale: new(side, 1, 1));

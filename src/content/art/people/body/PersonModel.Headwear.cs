@@ -16,21 +16,55 @@ internal sealed partial class PersonModel
                 Peak(paint.Shade(0.8f), reach: 0.095f, droop: 0.008f);
                 break;
             case Headwear.Hat:
-                Dome(paint, paint.Shade(0.35f), (0.004f, 0), (0.034f, -0.002f), (0.105f, -0.014f), (0.112f, -0.034f), (0.1f, -0.06f));
+                Dome(
+                    paint,
+                    paint.Shade(0.35f),
+                    (0.004f, 0),
+                    (0.034f, -0.002f),
+                    (0.105f, -0.014f),
+                    (0.112f, -0.034f),
+                    (0.1f, -0.06f)
+                );
                 Brim(paint, width: 0.062f, rise: 0.008f);
                 break;
             case Headwear.Beanie:
-                Dome(paint, paint.Shade(0.8f), (-0.008f, 0.004f), (0.03f, 0.004f), (0.07f, -0.014f), (0.098f, -0.042f), (0.106f, -0.075f));
+                Dome(
+                    paint,
+                    paint.Shade(0.8f),
+                    (-0.008f, 0.004f),
+                    (0.03f, 0.004f),
+                    (0.07f, -0.014f),
+                    (0.098f, -0.042f),
+                    (0.106f, -0.075f)
+                );
                 break;
             case Headwear.PeakedCap:
-                Dome(paint, Colour.Hex(0xDADDE2), (0, 0), (0.026f, 0), (0.066f, 0.024f), (0.084f, 0.012f), (0.09f, -0.05f));
+                Dome(
+                    paint,
+                    Colour.Hex(0xDADDE2),
+                    (0, 0),
+                    (0.026f, 0),
+                    (0.066f, 0.024f),
+                    (0.084f, 0.012f),
+                    (0.09f, -0.05f)
+                );
                 Peak(new Paint(Dark, Gloss: 0.7f), reach: 0.06f, droop: 0.02f);
                 mesh.Ball(Brass, new(0, 1.788f, 0.121f), new(0.019f, 0.02f, 0.012f), sides: 4);
                 break;
             case Headwear.Helmet:
-                Dome(paint, paint.Shade(0.8f), (-0.008f, 0.018f), (0.012f, 0.014f), (0.055f, 0.006f), (0.088f, -0.024f), (0.102f, -0.068f));
+                Dome(
+                    paint,
+                    paint.Shade(0.8f),
+                    (-0.008f, 0.018f),
+                    (0.012f, 0.014f),
+                    (0.055f, 0.006f),
+                    (0.088f, -0.024f),
+                    (0.102f, -0.068f)
+                );
                 Slice[] skirt = [HatBand.Padded(0.018f) with { Y = 1.675f }, HatBand.Padded(0.016f)];
-                new RingSurface(mesh, HeadSection, [Skull[4], .. skirt], On(Bone.Head)).Cover((_, side) => side < 2 ? null : paint.Shade(0.8f));
+                new RingSurface(mesh, HeadSection, [Skull[4], .. skirt], On(Bone.Head)).Cover(
+                    (_, side) => side < 2 ? null : paint.Shade(0.8f)
+                );
                 break;
             case Headwear.HardHat:
                 Dome(shiny, shiny, (0, 0.006f), (0.05f, 0), (0.088f, -0.026f), (0.104f, -0.07f));
@@ -48,19 +82,44 @@ internal sealed partial class PersonModel
     private void Dome(Paint paint, Paint band, params (float Rise, float Padding)[] steps)
     {
         var slices = Array.ConvertAll(steps, step => HatBand.Padded(step.Padding) with { Y = HatBand.Y + step.Rise });
-        new RingSurface(mesh, HeadSection, slices, On(Bone.Head)).Cover((row, _) => row == 0 ? band : paint).CapBottom(band.Shade(0.5f)).CapTop(paint);
+        new RingSurface(mesh, HeadSection, slices, On(Bone.Head))
+            .Cover((row, _) => row == 0 ? band : paint)
+            .CapBottom(band.Shade(0.5f))
+            .CapTop(paint);
     }
 
     private void Brim(Paint paint, float width, float rise)
     {
-        Slice[] slices = [HatBand with { Y = HatBand.Y - 0.003f }, HatBand.Padded(width) with { Y = HatBand.Y + rise }, HatBand with { Y = HatBand.Y + 0.009f }];
+        Slice[] slices =
+        [
+            HatBand with
+            {
+                Y = HatBand.Y - 0.003f,
+            },
+            HatBand.Padded(width) with
+            {
+                Y = HatBand.Y + rise,
+            },
+            HatBand with
+            {
+                Y = HatBand.Y + 0.009f,
+            },
+        ];
         new RingSurface(mesh, HeadSection, slices, On(Bone.Head)).Cover(paint);
     }
 
     private void Peak(Paint paint, float reach, float droop)
     {
         var tip = HatBand.Front + reach;
-        Vector2[] outline = [new(-0.088f, 0.05f), new(0.088f, 0.05f), new(0.076f, tip - 0.03f), new(0.04f, tip), new(-0.04f, tip), new(-0.076f, tip - 0.03f)];
+        Vector2[] outline =
+        [
+            new(-0.088f, 0.05f),
+            new(0.088f, 0.05f),
+            new(0.076f, tip - 0.03f),
+            new(0.04f, tip),
+            new(-0.04f, tip),
+            new(-0.076f, tip - 0.03f),
+        ];
         var pitch = MathF.Atan2(droop, reach) * Maths.ToDegrees;
         using (mesh.At(new(0, HatBand.Y + 0.004f + droop / reach * 0.09f, 0), Quaternion.FromAngles(90 + pitch, 0, 0)))
             mesh.Extrude(paint, outline, -0.004f, 0.004f);
@@ -77,6 +136,9 @@ internal sealed partial class PersonModel
             new(1.8f, 0.092f, 0.092f, -0.105f),
             new(1.835f, 0.04f, 0.035f, -0.05f),
         ];
-        new RingSurface(mesh, HeadSection, slices, On(Bone.Head)).Cover((band, side) => band == 1 && side < 3 ? visor : shell).CapBottom(Dark).CapTop(shell);
+        new RingSurface(mesh, HeadSection, slices, On(Bone.Head))
+            .Cover((band, side) => band == 1 && side < 3 ? visor : shell)
+            .CapBottom(Dark)
+            .CapTop(shell);
     }
 }

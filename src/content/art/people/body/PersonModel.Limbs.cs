@@ -24,18 +24,32 @@ internal sealed partial class PersonModel
         new(0.95f, 0.066f, 0.08f, -0.09f, -0.004f),
     ];
 
-    private float Girth => (outfit.IsWoman ? 0.88f : 1) * outfit.Physique switch { Physique.Heavy => 1.22f, Physique.Slim => 0.9f, _ => 1 };
+    private float Girth =>
+        (outfit.IsWoman ? 0.88f : 1)
+        * outfit.Physique switch
+        {
+            Physique.Heavy => 1.22f,
+            Physique.Slim => 0.9f,
+            _ => 1,
+        };
 
     private static Slice Limb(Slice[] shape, float y, float padding, int side, float x, float girth)
     {
         var slice = Slice.Within(shape, y);
-        return new Slice(y, slice.Half * girth, slice.Front * girth, slice.Back * girth, (x + slice.X) * side).Padded(padding);
+        return new Slice(y, slice.Half * girth, slice.Front * girth, slice.Back * girth, (x + slice.X) * side).Padded(
+            padding
+        );
     }
 
     private void Arm(int side)
     {
         var x = HumanSkeleton.ShoulderOf(outfit);
-        var weigh = Along((1.09f, Bone.RightForearm.OnSide(side)), (1.2f, Bone.RightUpperArm.OnSide(side)), (1.4f, Bone.RightUpperArm.OnSide(side)), (1.6f, Bone.Chest));
+        var weigh = Along(
+            (1.09f, Bone.RightForearm.OnSide(side)),
+            (1.2f, Bone.RightUpperArm.OnSide(side)),
+            (1.4f, Bone.RightUpperArm.OnSide(side)),
+            (1.6f, Bone.Chest)
+        );
         var cuff = outfit.Garment switch
         {
             Garment.Dress => 1.35f,
@@ -55,12 +69,20 @@ internal sealed partial class PersonModel
         Hand(side, x);
 
         RingSurface Stretch(float[] heights, float padding) =>
-            new(mesh, RingSurface.Hexagon, Array.ConvertAll(heights, y => Limb(BareArm, y, padding, side, x, Girth)), weigh);
+            new(
+                mesh,
+                RingSurface.Hexagon,
+                Array.ConvertAll(heights, y => Limb(BareArm, y, padding, side, x, Girth)),
+                weigh
+            );
     }
 
     private void Hand(int side, float x)
     {
-        Paint skin = outfit.Garment == Garment.Soldier || outfit.Headwear is Headwear.Mask or Headwear.CrashHelmet ? Colour.Hex(0x33312F) : outfit.Skin;
+        Paint skin =
+            outfit.Garment == Garment.Soldier || outfit.Headwear is Headwear.Mask or Headwear.CrashHelmet
+                ? Colour.Hex(0x33312F)
+                : outfit.Skin;
         Slice[] shape =
         [
             new(0.718f, 0.009f, 0.03f, -0.022f, -0.03f),
@@ -71,12 +93,24 @@ internal sealed partial class PersonModel
         ];
         var (size, hand) = (outfit.IsWoman ? 0.86f : 1, Bone.RightHand.OnSide(side));
         var weigh = Along((0.76f, Bone.RightFingers.OnSide(side)), (0.83f, hand));
-        new RingSurface(mesh, RingSurface.Hexagon, Array.ConvertAll(shape, slice => Limb(shape, slice.Y, 0, side, x, size)), weigh)
+        new RingSurface(
+            mesh,
+            RingSurface.Hexagon,
+            Array.ConvertAll(shape, slice => Limb(shape, slice.Y, 0, side, x, size)),
+            weigh
+        )
             .Cover(skin)
             .CapBottom(skin);
 
         mesh.Bone = (int)hand;
-        mesh.Tube(skin, new((x - 0.006f) * side, 0.862f, 0.022f), new((x - 0.03f) * side, 0.79f, 0.058f * size), 0.019f * size, 0.012f * size, sides: 4);
+        mesh.Tube(
+            skin,
+            new((x - 0.006f) * side, 0.862f, 0.022f),
+            new((x - 0.03f) * side, 0.79f, 0.058f * size),
+            0.019f * size,
+            0.012f * size,
+            sides: 4
+        );
     }
 
     private void Leg(int side)
@@ -88,14 +122,20 @@ internal sealed partial class PersonModel
 
         // The leg stops inside a long hem, where it could only poke through.
         float[] heights = Cut.Hem < 0.7f ? [.. Heights(BareLeg, 0, 0.6f), 0.68f] : Heights(BareLeg, 0, 2);
-        var slices = heights.Select(y => Limb(BareLeg, y, bare ? 0 : Slack(y), side, HumanSkeleton.HipWidth, girth)).ToList();
+        var slices = heights
+            .Select(y => Limb(BareLeg, y, bare ? 0 : Slack(y), side, HumanSkeleton.HipWidth, girth))
+            .ToList();
         if (booted)
         {
             slices[0] = slices[0].Padded(-0.006f);
             slices.InsertRange(1, slices[0] with { Y = 0.23f }, slices[1] with { Y = 0.25f });
         }
-        new RingSurface(mesh, RingSurface.Octagon, [.. slices], weigh)
-            .Cover((band, _) => bare ? outfit.Skin : booted && band == 0 ? outfit.Shoes : outfit.Trousers);
+        new RingSurface(mesh, RingSurface.Octagon, [.. slices], weigh).Cover(
+            (band, _) =>
+                bare ? outfit.Skin
+                : booted && band == 0 ? outfit.Shoes
+                : outfit.Trousers
+        );
         Shoe(side);
 
         float Slack(float y) => Maths.Lerp(outfit.IsWoman ? 0.009f : 0.019f, 0.003f, y / 0.85f);
@@ -111,7 +151,16 @@ internal sealed partial class PersonModel
             new(0.112f, 0.032f, 0.05f, -0.044f),
         ];
         var width = outfit.IsWoman ? 0.84f : 1;
-        var slices = Array.ConvertAll(shape, slice => slice with { Half = slice.Half * width, Front = slice.Front * width, X = HumanSkeleton.HipWidth * side });
+        var slices = Array.ConvertAll(
+            shape,
+            slice =>
+                slice with
+                {
+                    Half = slice.Half * width,
+                    Front = slice.Front * width,
+                    X = HumanSkeleton.HipWidth * side,
+                }
+        );
         var (upper, sole) = (new Paint(outfit.Shoes, Gloss: 0.25f), outfit.Shoes.Shade(0.6f));
         new RingSurface(mesh, RingSurface.Octagon, slices, On(Bone.RightFoot.OnSide(side)))
             .Cover((band, _) => band == 0 ? sole : upper)

@@ -7,7 +7,13 @@ internal sealed partial class PersonModel
     private const float NeckLine = 1.525f;
 
     private static readonly Vector2[] TrunkSection = RingSurface.Mirrored(
-        new(0, 1), new(0.58f, 0.93f), new(0.95f, 0.45f), new(1, -0.25f), new(0.66f, -0.9f), new(0, -1));
+        new(0, 1),
+        new(0.58f, 0.93f),
+        new(0.95f, 0.45f),
+        new(1, -0.25f),
+        new(0.66f, -0.9f),
+        new(0, -1)
+    );
 
     private static readonly Slice[] MansTrunk =
     [
@@ -33,11 +39,21 @@ internal sealed partial class PersonModel
         new(NeckLine - 0.012f, 0.052f, 0.036f, -0.056f),
     ];
 
-    private static readonly Curve Paunch = new((0.85f, 0.35f), (1.03f, 0.85f), (1.15f, 1), (1.35f, 0.45f), (1.52f, 0.1f));
+    private static readonly Curve Paunch = new(
+        (0.85f, 0.35f),
+        (1.03f, 0.85f),
+        (1.15f, 1),
+        (1.35f, 0.45f),
+        (1.52f, 0.1f)
+    );
 
-    private static readonly Func<Vector3, SkinWeight> Backbone = Along((WaistLine, Bone.Hips), (1.13f, Bone.Spine), (1.25f, Bone.Chest));
+    private static readonly Func<Vector3, SkinWeight> Backbone = Along(
+        (WaistLine, Bone.Hips),
+        (1.13f, Bone.Spine),
+        (1.25f, Bone.Chest)
+    );
 
-    private Slice[] Figure => field ??= Array.ConvertAll(outfit.IsWoman ? WomansTrunk : MansTrunk, Fleshed);
+    private Slice[] Torso => field ??= Array.ConvertAll(outfit.IsWoman ? WomansTrunk : MansTrunk, Fleshed);
 
     /// <summary>How far down the upper garment hangs, and how far it stands off the body.</summary>
     private (float Hem, float Padding) Cut =>
@@ -53,14 +69,21 @@ internal sealed partial class PersonModel
 
     private Slice Fleshed(Slice slice)
     {
-        var extra = Paunch.At(slice.Y) * outfit.Physique switch { Physique.Heavy => 1, Physique.Slim => -0.25f, _ => 0 };
+        var extra =
+            Paunch.At(slice.Y)
+            * outfit.Physique switch
+            {
+                Physique.Heavy => 1,
+                Physique.Slim => -0.25f,
+                _ => 0,
+            };
         return new(slice.Y, slice.Half + extra * 0.052f, slice.Front + extra * 0.082f, slice.Back - extra * 0.026f);
     }
 
     private Slice TrunkAt(float y, float padding)
     {
-        var flare = Math.Max(0, Figure[0].Y - y) * 0.11f;
-        return Slice.Within(Figure, y).Padded(padding + flare);
+        var flare = Math.Max(0, Torso[0].Y - y) * 0.11f;
+        return Slice.Within(Torso, y).Padded(padding + flare);
     }
 
     private RingSurface TrunkSurface(float padding, params float[] heights) =>
@@ -85,9 +108,12 @@ internal sealed partial class PersonModel
             Seat(belted: hem >= WaistLine);
 
         var ribbed = outfit.Garment is Garment.Jacket or Garment.Hoodie;
-        float[] lower = ribbed ? [hem, BeltLine] : hem < 0.7f ? [hem, 0.76f] : [hem];
+        float[] lower =
+            ribbed ? [hem, BeltLine]
+            : hem < 0.7f ? [hem, 0.76f]
+            : [hem];
         Paint cloth = outfit.Garment == Garment.Overalls ? outfit.Undershirt : outfit.Colour;
-        var top = TrunkSurface(padding, [.. lower, .. Figure.Select(slice => slice.Y).Where(y => y > lower[^1])])
+        var top = TrunkSurface(padding, [.. lower, .. Torso.Select(slice => slice.Y).Where(y => y > lower[^1])])
             .Cover((band, _) => ribbed && band == 0 ? cloth.Shade(0.78f) : cloth)
             .CapBottom(cloth.Shade(0.45f))
             .CapTop(outfit.Skin.Shade(0.85f));
@@ -100,10 +126,19 @@ internal sealed partial class PersonModel
 
     private void Seat(bool belted)
     {
-        Slice[] slices = [new(0.82f, 0.06f, 0.04f, -0.06f), TrunkAt(0.89f, -0.004f), TrunkAt(BeltLine, 0), TrunkAt(WaistLine, 0.003f)];
-        var leather = outfit.Garment is Garment.Prisoner or Garment.Overalls ? outfit.Colour.Shade(0.8f) : outfit.Shoes.Shade(0.8f);
-        var seat = new RingSurface(mesh, TrunkSection, belted ? slices : slices[..3], On(Bone.Hips))
-            .Cover((band, _) => band == 2 ? leather : outfit.Trousers);
+        Slice[] slices =
+        [
+            new(0.82f, 0.06f, 0.04f, -0.06f),
+            TrunkAt(0.89f, -0.004f),
+            TrunkAt(BeltLine, 0),
+            TrunkAt(WaistLine, 0.003f),
+        ];
+        var leather = outfit.Garment is Garment.Prisoner or Garment.Overalls
+            ? outfit.Colour.Shade(0.8f)
+            : outfit.Shoes.Shade(0.8f);
+        var seat = new RingSurface(mesh, TrunkSection, belted ? slices : slices[..3], On(Bone.Hips)).Cover(
+            (band, _) => band == 2 ? leather : outfit.Trousers
+        );
         if (outfit.Garment is Garment.Shirt or Garment.Police or Garment.Soldier)
             seat.Print(Brass, Layer, RingSurface.Oblong(-0.02f, BeltLine + 0.005f, 0.02f, WaistLine - 0.005f));
     }

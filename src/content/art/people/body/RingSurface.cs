@@ -47,12 +47,7 @@ internal sealed class RingSurface(MeshBuilder mesh, Vector3[][] rings, Func<Vect
 {
     public static readonly Vector2[] Hexagon = Mirrored(new(0, 1), new(1, 0.5f), new(1, -0.5f), new(0, -1));
 
-    public static readonly Vector2[] Octagon = Mirrored(
-        new(0.45f, 1),
-        new(1, 0.42f),
-        new(1, -0.42f),
-        new(0.45f, -1)
-    );
+    public static readonly Vector2[] Octagon = Mirrored(new(0.45f, 1), new(1, 0.42f), new(1, -0.42f), new(0.45f, -1));
 
     public RingSurface(MeshBuilder mesh, Vector2[] section, Slice[] slices, Func<Vector3, SkinWeight> weigh)
         : this(mesh, Array.ConvertAll(slices, slice => Array.ConvertAll(section, slice.At)), weigh) { }
@@ -61,7 +56,10 @@ internal sealed class RingSurface(MeshBuilder mesh, Vector3[][] rings, Func<Vect
 
     /// <summary>A whole cross-section from its right half, which is listed from front to back.</summary>
     public static Vector2[] Mirrored(params Vector2[] half) =>
-        [.. half, .. Enumerable.Reverse(half).Where(point => point.X != 0).Select(point => point with { X = -point.X })];
+        [
+            .. half,
+            .. Enumerable.Reverse(half).Where(point => point.X != 0).Select(point => point with { X = -point.X }),
+        ];
 
     public RingSurface Cover(Paint paint) => Cover((_, _) => paint);
 
@@ -131,7 +129,12 @@ internal sealed class RingSurface(MeshBuilder mesh, Vector3[][] rings, Func<Vect
     }
 
     private static Vector3 NormalOf(Vector3[] corners) =>
-        Vector3.Cross(corners[corners.Length / 2] - corners[0], corners[corners.Length * 3 / 4] - corners[corners.Length / 4]).Direction;
+        Vector3
+            .Cross(
+                corners[corners.Length / 2] - corners[0],
+                corners[corners.Length * 3 / 4] - corners[corners.Length / 4]
+            )
+            .Direction;
 
     private RingSurface Face(Paint paint, Vector3[] corners)
     {

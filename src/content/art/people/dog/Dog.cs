@@ -3,7 +3,7 @@ using Flags = Torvane.Game.AnimatorParameters;
 namespace Torvane.Content;
 
 /// <summary>A scene object dressed as a shepherd dog.</summary>
-public sealed class Dog : Figure
+public sealed class Dog : Creature
 {
     private Dog(SceneObject root)
         : base(root, DogSkeleton.Standard, DogModel.Mesh, scale: 1) { }
@@ -37,5 +37,5 @@ public sealed class Dog : Figure
         return Root.Add(new Animator { Graph = new([.. states], [.. transitions]), Phase = stride.Phase });
     }
 
-    private protected override Figure Twin(SceneObject root) => Dress(root, Bag is not null);
+    private protected override Creature Twin(SceneObject root) => Dress(root, Bag is not null);
 }

@@ -1,7 +1,16 @@
 namespace Torvane.Content;
 
 /// <summary>The bones of the trunk. Four legs of three bones follow: right and left in front, then behind.</summary>
-internal enum DogBone { Hips, Chest, Neck, Head, Jaw, Tail, FirstLeg }
+internal enum DogBone
+{
+    Hips,
+    Chest,
+    Neck,
+    Head,
+    Jaw,
+    Tail,
+    FirstLeg,
+}
 
 /// <summary>One of a dog's legs. Its middle joint points forward in front and backward behind.</summary>
 internal readonly record struct DogLeg(int Number)
@@ -22,7 +31,7 @@ internal readonly record struct DogLeg(int Number)
 /// <summary>The frame of a dog 0.65 m tall at the shoulder.</summary>
 internal static class DogSkeleton
 {
-    public static Skeleton Standard { get; } =
+    public static Anatomy Standard { get; } =
         new()
         {
             Bones =
@@ -46,8 +55,29 @@ internal static class DogSkeleton
             Loose =
             [
                 new((int)DogBone.Hips, 9),
-                new((int)DogBone.Chest, 12, to => new BallJoint { To = to, Axis = Vector3.Forward, Swing = 20, Twist = 15, Friction = 3 }),
-                new((int)DogBone.Neck, 5, to => new BallJoint { To = to, Axis = new(0, 1, 1), Swing = 35, Twist = 25 }),
+                new(
+                    (int)DogBone.Chest,
+                    12,
+                    to => new BallJoint
+                    {
+                        To = to,
+                        Axis = Vector3.Forward,
+                        Swing = 20,
+                        Twist = 15,
+                        Friction = 3,
+                    }
+                ),
+                new(
+                    (int)DogBone.Neck,
+                    5,
+                    to => new BallJoint
+                    {
+                        To = to,
+                        Axis = new(0, 1, 1),
+                        Swing = 35,
+                        Twist = 25,
+                    }
+                ),
                 .. DogLeg.All.SelectMany(JointsOf),
             ],
         };
@@ -59,11 +89,32 @@ internal static class DogSkeleton
             new($"Paw{leg.Number}", leg.Upper + 1, leg.Joint(2)),
         ];
 
-    private static Flesh[] FleshOf(DogLeg leg) => [new(leg.Upper, leg.Top, leg.Joint(1), 0.05f), new(leg.Upper + 1, leg.Joint(1), leg.Joint(2), 0.04f)];
+    private static Flesh[] FleshOf(DogLeg leg) =>
+        [new(leg.Upper, leg.Top, leg.Joint(1), 0.05f), new(leg.Upper + 1, leg.Joint(1), leg.Joint(2), 0.04f)];
 
     private static LooseBone[] JointsOf(DogLeg leg) =>
         [
-            new(leg.Upper, 2, to => new BallJoint { To = to, Axis = Vector3.Down, Swing = 45, Friction = 0.3f }),
-            new(leg.Upper + 1, 1.5f, to => new HingeJoint { To = to, Min = leg.IsFront ? 0 : -110, Max = leg.IsFront ? 110 : 0, Friction = 0.2f }),
+            new(
+                leg.Upper,
+                2,
+                to => new BallJoint
+                {
+                    To = to,
+                    Axis = Vector3.Down,
+                    Swing = 45,
+                    Friction = 0.3f,
+                }
+            ),
+            new(
+                leg.Upper + 1,
+                1.5f,
+                to => new HingeJoint
+                {
+                    To = to,
+                    Min = leg.IsFront ? 0 : -110,
+                    Max = leg.IsFront ? 110 : 0,
+                    Friction = 0.2f,
+                }
+            ),
         ];
 }

@@ -8,12 +8,42 @@ public sealed class Crowd(int seed)
 
     private static readonly Colour[] Casual =
     [
-        Palette.Red, Palette.Pink, Palette.Yellow, Palette.Mustard, Palette.Green, Palette.Teal, Palette.Blue, Palette.PaleBlue,
-        Palette.Purple, Palette.White, Palette.Cream, Palette.Maroon, Palette.Orange,
+        Palette.Red,
+        Palette.Pink,
+        Palette.Yellow,
+        Palette.Mustard,
+        Palette.Green,
+        Palette.Teal,
+        Palette.Blue,
+        Palette.PaleBlue,
+        Palette.Purple,
+        Palette.White,
+        Palette.Cream,
+        Palette.Maroon,
+        Palette.Orange,
     ];
 
-    private static readonly Colour[] Sober = [Palette.Charcoal, Palette.Navy, Palette.Brown, Palette.Tan, Palette.Forest, Palette.Maroon, Palette.Khaki, Palette.Grey, Palette.Denim];
-    private static readonly Colour[] Legwear = [Palette.Denim, Palette.Charcoal, Palette.Navy, Palette.Khaki, Palette.Brown, Palette.Black];
+    private static readonly Colour[] Sober =
+    [
+        Palette.Charcoal,
+        Palette.Navy,
+        Palette.Brown,
+        Palette.Tan,
+        Palette.Forest,
+        Palette.Maroon,
+        Palette.Khaki,
+        Palette.Grey,
+        Palette.Denim,
+    ];
+    private static readonly Colour[] Legwear =
+    [
+        Palette.Denim,
+        Palette.Charcoal,
+        Palette.Navy,
+        Palette.Khaki,
+        Palette.Brown,
+        Palette.Black,
+    ];
     private static readonly Outfit[] Cast = [.. Enumerable.Range(0, CastSize).Select(Extra)];
 
     private readonly Dice dice = new(seed);
@@ -25,10 +55,14 @@ public sealed class Crowd(int seed)
 
     /// <summary>Nobody wears a garment or headwear that a briefing could call by this colour's name.</summary>
     public Crowd Avoid(Colour colour) =>
-        Avoid(outfit => LookAlike(outfit.Colour, colour) || (outfit.Headwear != Headwear.None && LookAlike(outfit.HeadwearColour, colour)));
+        Avoid(outfit =>
+            LookAlike(outfit.Colour, colour)
+            || (outfit.Headwear != Headwear.None && LookAlike(outfit.HeadwearColour, colour))
+        );
 
     /// <summary>From far off one hat is much like another, so avoiding any leaves every head bare.</summary>
-    public Crowd Avoid(Headwear headwear) => headwear == Headwear.None ? this : Avoid(outfit => outfit.Headwear != Headwear.None);
+    public Crowd Avoid(Headwear headwear) =>
+        headwear == Headwear.None ? this : Avoid(outfit => outfit.Headwear != Headwear.None);
 
     public Crowd Avoid(Func<Outfit, bool> test)
     {
@@ -84,6 +118,8 @@ public sealed class Crowd(int seed)
         };
         if (dice.Odds(0.12f))
             outfit = outfit.Elderly();
-        return dice.Odds(0.16f) ? outfit.With(dice.Pick([Headwear.Cap, Headwear.Hat, Headwear.Beanie]), dice.Pick(Sober)) : outfit;
+        return dice.Odds(0.16f)
+            ? outfit.With(dice.Pick([Headwear.Cap, Headwear.Hat, Headwear.Beanie]), dice.Pick(Sober))
+            : outfit;
     }
 }

@@ -1,16 +1,69 @@
 namespace Torvane.Content;
 
-public enum Physique { Average, Slim, Heavy }
+public enum Physique
+{
+    Average,
+    Slim,
+    Heavy,
+}
 
-public enum Garment { TShirt, Shirt, Jacket, Suit, Coat, Hoodie, Dress, Overalls, Police, Soldier, Prisoner }
+public enum Garment
+{
+    TShirt,
+    Shirt,
+    Jacket,
+    Suit,
+    Coat,
+    Hoodie,
+    Dress,
+    Overalls,
+    Police,
+    Soldier,
+    Prisoner,
+}
 
-public enum Headwear { None, Cap, Hat, Beanie, PeakedCap, Helmet, HardHat, CrashHelmet, Mask, Bandana }
+public enum Headwear
+{
+    None,
+    Cap,
+    Hat,
+    Beanie,
+    PeakedCap,
+    Helmet,
+    HardHat,
+    CrashHelmet,
+    Mask,
+    Bandana,
+}
 
-public enum Hairstyle { Short, Cropped, Swept, Curly, Receding, Bald, Bob, Long, Ponytail, Bun }
+public enum Hairstyle
+{
+    Short,
+    Cropped,
+    Swept,
+    Curly,
+    Receding,
+    Bald,
+    Bob,
+    Long,
+    Ponytail,
+    Bun,
+}
 
-public enum Whiskers { None, Stubble, Moustache, Beard }
+public enum Whiskers
+{
+    None,
+    Stubble,
+    Moustache,
+    Beard,
+}
 
-public enum Eyewear { None, Glasses, Sunglasses }
+public enum Eyewear
+{
+    None,
+    Glasses,
+    Sunglasses,
+}
 
 /// <summary>
 /// Everything about how a person looks, the wearer included. Start from a garment (<see cref="Suit"/>) and add to it.
@@ -67,10 +120,20 @@ public sealed partial record Outfit
 
     public Outfit Scowling() => this with { Scowls = true };
 
-    public Outfit Elderly() => this with { Hair = Complexions.WhiteHair, Hairstyle = IsWoman ? Hairstyle.Bun : Hairstyle.Receding };
+    public Outfit Elderly() =>
+        this with
+        {
+            Hair = Complexions.WhiteHair,
+            Hairstyle = IsWoman ? Hairstyle.Bun : Hairstyle.Receding,
+        };
 
     public Outfit OnWoman(Hairstyle hairstyle = Hairstyle.Ponytail) =>
-        this with { IsWoman = true, Hairstyle = hairstyle, Whiskers = Whiskers.None };
+        this with
+        {
+            IsWoman = true,
+            Hairstyle = hairstyle,
+            Whiskers = Whiskers.None,
+        };
 
     /// <summary>The same clothes on another skin and hair, so that a squad in one uniform is not one man.</summary>
     public Outfit OnWearer(int seed)
@@ -100,8 +163,20 @@ public static class Complexions
     internal static readonly Colour[] DarkHair = Hexes(0x201C1C, 0x33261F);
     internal static readonly Colour[] AnyHair = [.. DarkHair, .. Hexes(0x553823, 0x7A5230, 0xC9A257, 0x9A4A26)];
 
-    internal static readonly Hairstyle[] MensStyles = [Hairstyle.Short, Hairstyle.Cropped, Hairstyle.Swept, Hairstyle.Curly];
-    internal static readonly Hairstyle[] WomensStyles = [Hairstyle.Bob, Hairstyle.Long, Hairstyle.Ponytail, Hairstyle.Bun];
+    internal static readonly Hairstyle[] MensStyles =
+    [
+        Hairstyle.Short,
+        Hairstyle.Cropped,
+        Hairstyle.Swept,
+        Hairstyle.Curly,
+    ];
+    internal static readonly Hairstyle[] WomensStyles =
+    [
+        Hairstyle.Bob,
+        Hairstyle.Long,
+        Hairstyle.Ponytail,
+        Hairstyle.Bun,
+    ];
 
     private static Colour[] Hexes(params uint[] values) => Array.ConvertAll(values, value => Colour.Hex(value));
 }

@@ -15,7 +15,8 @@ public sealed class Prop
     public static Prop Detonator { get; } = new("Detonator", PropModels.Detonator);
     public static Prop Pistol { get; } = new("Pistol", PropModels.Pistol) { Muzzle = new(0, 0.062f, 0.18f) };
     public static Prop Rifle { get; } = new("Rifle", PropModels.Rifle) { Muzzle = new(0, 0.075f, 0.62f) };
-    public static Prop SniperRifle { get; } = new("Sniper rifle", PropModels.SniperRifle) { Muzzle = new(0, 0.075f, 0.88f) };
+    public static Prop SniperRifle { get; } =
+        new("Sniper rifle", PropModels.SniperRifle) { Muzzle = new(0, 0.075f, 0.88f) };
 
     public string Name { get; }
     public Mesh Mesh => mesh.Value;

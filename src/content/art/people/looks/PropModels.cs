@@ -17,7 +17,14 @@ internal static class PropModels
             m.Ball(Colour.Hex(0xFFF0B0), new(0, 0, 0.08f), new(0.07f, 0.07f, 0.11f), sides: 6);
             m.Tube(fire, new(0, 0, 0.05f), new(0, 0, 0.45f), 0.07f, 0, sides: 4);
             for (var ray = 0; ray < 5; ray++)
-                m.Tube(fire, new(0, 0, 0.05f), Quaternion.FromAngles(0, 0, ray * 72) * new Vector3(0, 0.26f, 0.14f), 0.045f, 0, sides: 3);
+                m.Tube(
+                    fire,
+                    new(0, 0, 0.05f),
+                    Quaternion.FromAngles(0, 0, ray * 72) * new Vector3(0, 0.26f, 0.14f),
+                    0.045f,
+                    0,
+                    sides: 3
+                );
         });
 
     public static void Briefcase(MeshBuilder m)
@@ -41,7 +48,19 @@ internal static class PropModels
     public static void Sack(MeshBuilder m)
     {
         using var slim = m.At(default, scale: new(0.8f, 1, 1));
-        m.Lathe(Colour.Hex(0xCDB584), [new(0.12f, -0.52f), new(0.19f, -0.44f), new(0.18f, -0.28f), new(0.1f, -0.13f), new(0.025f, -0.04f), new(0.025f, 0.03f), new(0.07f, 0.09f)], sides: 7);
+        m.Lathe(
+            Colour.Hex(0xCDB584),
+            [
+                new(0.12f, -0.52f),
+                new(0.19f, -0.44f),
+                new(0.18f, -0.28f),
+                new(0.1f, -0.13f),
+                new(0.025f, -0.04f),
+                new(0.025f, 0.03f),
+                new(0.07f, 0.09f),
+            ],
+            sides: 7
+        );
         m.Lathe(Palette.Forest, [new(0.194f, -0.39f), new(0.19f, -0.32f)], sides: 7);
     }
 
@@ -70,14 +89,34 @@ internal static class PropModels
 
     public static void Pistol(MeshBuilder m)
     {
-        Side(m, Palette.Black, 0.03f, new(-0.04f, -0.06f), new(0.012f, -0.06f), new(0.035f, 0.02f), new(0.15f, 0.028f), new(0.15f, 0.046f), new(-0.025f, 0.046f));
+        Side(
+            m,
+            Palette.Black,
+            0.03f,
+            new(-0.04f, -0.06f),
+            new(0.012f, -0.06f),
+            new(0.035f, 0.02f),
+            new(0.15f, 0.028f),
+            new(0.15f, 0.046f),
+            new(-0.025f, 0.046f)
+        );
         m.Box(new Paint(Palette.Gunmetal, Gloss: 0.7f), new(0, 0.062f, 0.07f), new(0.034f, 0.036f, 0.22f));
     }
 
     public static void Rifle(MeshBuilder m)
     {
         LongGun(m, Palette.Wood.Shade(0.85f), muzzle: 0.62f);
-        Side(m, Metal, 0.03f, new(0.09f, 0.04f), new(0.1f, -0.05f), new(0.15f, -0.13f), new(0.205f, -0.095f), new(0.165f, -0.03f), new(0.155f, 0.04f));
+        Side(
+            m,
+            Metal,
+            0.03f,
+            new(0.09f, 0.04f),
+            new(0.1f, -0.05f),
+            new(0.15f, -0.13f),
+            new(0.205f, -0.095f),
+            new(0.165f, -0.03f),
+            new(0.155f, 0.04f)
+        );
         Side(m, Metal, 0.012f, new(0.53f, 0.08f), new(0.57f, 0.08f), new(0.565f, 0.135f), new(0.55f, 0.135f));
     }
 

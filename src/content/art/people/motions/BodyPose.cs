@@ -17,10 +17,20 @@ internal readonly record struct HandPose(Vector3 At, Vector3 Elbow)
 
     /// <summary>A fist round something that points forward, with its top up.</summary>
     public static HandPose Gripping(int side, Vector3 grip, Vector3 forward, Vector3 up, Vector3 elbow) =>
-        new(grip - Turn(forward, up) * HumanSkeleton.Grip(side), elbow) { Fingers = forward.Direction, Thumb = up, Curl = 1 };
+        new(grip - Turn(forward, up) * HumanSkeleton.Grip(side), elbow)
+        {
+            Fingers = forward.Direction,
+            Thumb = up,
+            Curl = 1,
+        };
 
     public static HandPose Open(Vector3 at, Vector3 fingers, Vector3 thumb, Vector3 elbow) =>
-        new(at, elbow) { Fingers = fingers.Direction, Thumb = thumb, Curl = 0.1f };
+        new(at, elbow)
+        {
+            Fingers = fingers.Direction,
+            Thumb = thumb,
+            Curl = 0.1f,
+        };
 
     /// <summary>A right arm swung forward at the shoulder and the elbow, in degrees.</summary>
     public static HandPose Swung(float shoulder, float elbow, float outward = 0.06f) =>
@@ -38,7 +48,13 @@ internal readonly record struct HandPose(Vector3 At, Vector3 Elbow)
     public HandPose Moved(float x, float y, float z) => this with { At = At + new Vector3(x, y, z) };
 
     public HandPose Map(Func<Vector3, Vector3> point, Func<Vector3, Vector3> direction) =>
-        this with { At = point(At), Elbow = direction(Elbow), Fingers = direction(Fingers), Thumb = direction(Thumb) };
+        this with
+        {
+            At = point(At),
+            Elbow = direction(Elbow),
+            Fingers = direction(Fingers),
+            Thumb = direction(Thumb),
+        };
 
     public HandPose Toward(HandPose other, float t) =>
         new(Maths.Lerp(At, other.At, t), Maths.Lerp(Elbow, other.Elbow, t))
@@ -74,8 +90,16 @@ internal readonly record struct FootPose(Vector3 At, Vector3 Angles, Vector3 Kne
 /// <param name="Bend">The angles of the chest against the hips.</param>
 /// <param name="Look">The angles of the head in the model's space, whatever the body does.</param>
 internal readonly record struct BodyPose(
-    Vector3 Hips, Vector3 Turn, Vector3 Bend, Vector3 Look,
-    HandPose Right, HandPose Left, FootPose RightFoot, FootPose LeftFoot, float Jaw = 0)
+    Vector3 Hips,
+    Vector3 Turn,
+    Vector3 Bend,
+    Vector3 Look,
+    HandPose Right,
+    HandPose Left,
+    FootPose RightFoot,
+    FootPose LeftFoot,
+    float Jaw = 0
+)
 {
     private static readonly TwoBones Arm = new(HumanSkeleton.UpperArm, HumanSkeleton.Forearm, -1);
     private static readonly TwoBones Leg = new(HumanSkeleton.Thigh, HumanSkeleton.Shin, 1);
@@ -94,14 +118,22 @@ internal readonly record struct BodyPose(
         var back = Quaternion.Conjugate(ChestTurn);
         return this with { Right = Carried(right) ?? Right, Left = Carried(left) ?? Left };
 
-        HandPose? Carried(HandPose? hand) => hand?.Map(point => Rest(Bone.Chest) + back * (point - chest), way => back * way);
+        HandPose? Carried(HandPose? hand) =>
+            hand?.Map(point => Rest(Bone.Chest) + back * (point - chest), way => back * way);
     }
 
     public BodyPose Toward(BodyPose other, float t) =>
         new(
-            Maths.Lerp(Hips, other.Hips, t), Maths.Lerp(Turn, other.Turn, t), Maths.Lerp(Bend, other.Bend, t), Maths.Lerp(Look, other.Look, t),
-            Right.Toward(other.Right, t), Left.Toward(other.Left, t), RightFoot.Toward(other.RightFoot, t), LeftFoot.Toward(other.LeftFoot, t),
-            Maths.Lerp(Jaw, other.Jaw, t));
+            Maths.Lerp(Hips, other.Hips, t),
+            Maths.Lerp(Turn, other.Turn, t),
+            Maths.Lerp(Bend, other.Bend, t),
+            Maths.Lerp(Look, other.Look, t),
+            Right.Toward(other.Right, t),
+            Left.Toward(other.Left, t),
+            RightFoot.Toward(other.RightFoot, t),
+            LeftFoot.Toward(other.LeftFoot, t),
+            Maths.Lerp(Jaw, other.Jaw, t)
+        );
 
     /// <summary>Writes every bone's local rotation, and returns where the hips are.</summary>
     public Vector3 Solve(Quaternion[] bones)
@@ -134,7 +166,8 @@ internal readonly record struct BodyPose(
         var (upper, lower) = Leg.Reach(back * (foot.At - Hips) - Offset(thigh), back * foot.Knee);
         bones[(int)thigh] = upper;
         bones[(int)Bone.RightShin.OnSide(side)] = lower;
-        bones[(int)Bone.RightFoot.OnSide(side)] = Quaternion.Conjugate(upper * lower) * back * Quaternion.FromAngles(foot.Angles);
+        bones[(int)Bone.RightFoot.OnSide(side)] =
+            Quaternion.Conjugate(upper * lower) * back * Quaternion.FromAngles(foot.Angles);
     }
 
     private static Vector3 Rest(Bone bone) => HumanSkeleton.Standard.Bones[(int)bone].At;

@@ -1,7 +1,11 @@
 namespace Torvane.Content;
 
 /// <summary>The rifle takes a box for a head that counts, so only targets have one.</summary>
-public enum HeadShape { Sphere, Box }
+public enum HeadShape
+{
+    Sphere,
+    Box,
+}
 
 /// <summary>The colliders by which a figure is hit.</summary>
 public sealed record HitShapes(Collider Head, IReadOnlyList<Collider> Body);
@@ -10,35 +14,43 @@ public sealed record HitShapes(Collider Head, IReadOnlyList<Collider> Body);
 /// A jointed creature on a scene object. All of it hangs under one new child of that object, <see cref="Model"/>, and
 /// stands on the object's origin, facing along z.
 /// </summary>
-public abstract class Figure
+public abstract class Creature
 {
     public const string ModelName = "Figure";
 
     private readonly List<SceneObject> carried = [];
 
-    private protected Figure(SceneObject root, Skeleton skeleton, Mesh mesh, float scale)
+    private protected Creature(SceneObject root, Anatomy anatomy, Mesh mesh, float scale)
     {
-        (Root, Skeleton) = (root, skeleton);
+        (Root, Anatomy) = (root, anatomy);
         if (root.Layer == Layers.Scenery)
             root.Layer = Layers.Actors;
         Model = new SceneObject(ModelName, root) { LocalScale = new(scale) };
-        Bones = skeleton.Raise(Model);
-        View = Model.Add(new SkinnedMeshView { Mesh = mesh, Bones = Bones, MeshToBone = skeleton.MeshToBone, Shadow = Shadow.Moving });
+        Bones = anatomy.Raise(Model);
+        View = Model.Add(
+            new SkinnedMeshView
+            {
+                Mesh = mesh,
+                Bones = Bones,
+                MeshToBone = anatomy.MeshToBone,
+                Shadow = Shadow.Moving,
+            }
+        );
     }
 
     public SceneObject Root { get; }
     public SceneObject Model { get; }
     public MeshView View { get; }
     public IReadOnlyList<SceneObject> Bones { get; }
-    public SceneObject Head => Bones[Skeleton.Head.Bone];
+    public SceneObject Head => Bones[Anatomy.Head.Bone];
 
     /// <summary>The world point to aim at for a head shot.</summary>
-    public Vector3 HeadCentre => CentreOf(Skeleton.Head);
+    public Vector3 HeadCentre => CentreOf(Anatomy.Head);
 
     /// <summary>The world point to aim at for a body shot.</summary>
-    public Vector3 ChestCentre => CentreOf(Skeleton.Flesh.MaxBy(flesh => flesh.Radius)!);
+    public Vector3 ChestCentre => CentreOf(Anatomy.Flesh.MaxBy(flesh => flesh.Radius)!);
 
-    internal Skeleton Skeleton { get; }
+    internal Anatomy Anatomy { get; }
 
     /// <summary>What it holds, and will let fall.</summary>
     internal IReadOnlyList<SceneObject> Carried => carried;
@@ -51,7 +63,7 @@ public abstract class Figure
     /// <summary>Adds hit shapes that belong to the bones, and tags those bones.</summary>
     public HitShapes AddHitShapesToBones(string headTag, string bodyTag, HeadShape head = HeadShape.Sphere)
     {
-        var shapes = AddHitShapes(head, flesh => Bones[Skeleton.Carrier(flesh.Bone)], reach: 0.8f);
+        var shapes = AddHitShapes(head, flesh => Bones[Anatomy.Carrier(flesh.Bone)], reach: 0.8f);
         foreach (var shape in shapes.Body)
             shape.Object.Tag = bodyTag;
         shapes.Head.Object.Tag = headTag;
@@ -61,7 +73,14 @@ public abstract class Figure
     /// <summary>Adds a clip player to the root with motions under the caller's names. Strides keep pace with the ground.</summary>
     public ClipPlayer AddClips(params (string Name, Motion Motion)[] motions)
     {
-        var player = Root.Add(new ClipPlayer { Clips = [.. motions.Select(entry => entry.Motion.As(entry.Name))], DefaultClip = motions[0].Name, PlaysWhenEnabled = true });
+        var player = Root.Add(
+            new ClipPlayer
+            {
+                Clips = [.. motions.Select(entry => entry.Motion.As(entry.Name))],
+                DefaultClip = motions[0].Name,
+                PlaysWhenEnabled = true,
+            }
+        );
         Stride.Conduct(player, motions);
         return player;
     }
@@ -74,7 +93,7 @@ public abstract class Figure
 
     /// <summary>The recipe for its corpse, which takes the pose that it has at that moment and falls at once.</summary>
     /// <param name="finish">Adds to each corpse.</param>
-    public Template DeadBody(Action<Figure>? finish = null) =>
+    public Template DeadBody(Action<Creature>? finish = null) =>
         new(
             "Dead body",
             root =>
@@ -91,7 +110,7 @@ public abstract class Figure
         );
 
     /// <summary>Puts the same figure, with the same things in the same order, on another object.</summary>
-    private protected abstract Figure Twin(SceneObject root);
+    private protected abstract Creature Twin(SceneObject root);
 
     private protected SceneObject Carry(Prop prop, SceneObject holder, float yaw = 0)
     {
@@ -101,20 +120,33 @@ public abstract class Figure
 
     /// <summary>A capsule in its bone's space.</summary>
     internal (Vector3 From, Vector3 To) Ends(Flesh flesh) =>
-        (flesh.From - Skeleton.Bones[flesh.Bone].At, flesh.To - Skeleton.Bones[flesh.Bone].At);
+        (flesh.From - Anatomy.Bones[flesh.Bone].At, flesh.To - Anatomy.Bones[flesh.Bone].At);
 
     private Vector3 CentreOf(Flesh flesh) => Bones[flesh.Bone].ToWorld(Middle(flesh));
 
-    private Vector3 Middle(Flesh flesh) => (flesh.From + flesh.To) / 2 - Skeleton.Bones[flesh.Bone].At;
+    private Vector3 Middle(Flesh flesh) => (flesh.From + flesh.To) / 2 - Anatomy.Bones[flesh.Bone].At;
 
     private HitShapes AddHitShapes(HeadShape shape, Func<Flesh, SceneObject> ownerOf, float reach)
     {
-        var skull = Skeleton.Head;
+        var skull = Anatomy.Head;
         var span = Vector3.Abs(skull.To - skull.From);
-        Collider head = shape == HeadShape.Box
-            ? new BoxCollider { Centre = Middle(skull), Size = span + new Vector3(2 * skull.Radius), Follows = Head, Reach = reach }
-            : new SphereCollider { Centre = Middle(skull), Radius = skull.Radius + span.Length() / 2, Follows = Head, Reach = reach };
-        return new(ownerOf(skull).Add(head), [.. Skeleton.Flesh.Select(flesh => ownerOf(flesh).Add(Capsule(flesh)))]);
+        Collider head =
+            shape == HeadShape.Box
+                ? new BoxCollider
+                {
+                    Centre = Middle(skull),
+                    Size = span + new Vector3(2 * skull.Radius),
+                    Follows = Head,
+                    Reach = reach,
+                }
+                : new SphereCollider
+                {
+                    Centre = Middle(skull),
+                    Radius = skull.Radius + span.Length() / 2,
+                    Follows = Head,
+                    Reach = reach,
+                };
+        return new(ownerOf(skull).Add(head), [.. Anatomy.Flesh.Select(flesh => ownerOf(flesh).Add(Capsule(flesh)))]);
 
         CapsuleCollider Capsule(Flesh flesh) =>
             new()

@@ -8,10 +8,10 @@ public sealed partial class Motion
 {
     private readonly Lazy<AnimationClip> clip;
 
-    internal Motion(string name, float seconds, Func<Skeleton> skeleton, BonePoser pose)
+    internal Motion(string name, float seconds, Func<Anatomy> anatomy, BonePoser pose)
     {
         (Name, Seconds) = (name, seconds);
-        clip = new(() => Sample(skeleton(), pose));
+        clip = new(() => Sample(anatomy(), pose));
     }
 
     /// <summary>Every human motion.</summary>
@@ -29,26 +29,34 @@ public sealed partial class Motion
     /// <summary>Its clip under the name that some rule plays it by.</summary>
     public AnimationClip As(string name) => Clip with { Name = name };
 
-    private AnimationClip Sample(Skeleton skeleton, BonePoser pose)
+    private AnimationClip Sample(Anatomy anatomy, BonePoser pose)
     {
         // Planted feet show any error between keys, so strides are sampled finely.
         var steps = GroundSpeed > 0 ? 40 : (int)Math.Max(24, Seconds * 15);
         var (positions, rotations) = (new Vector3[steps + 1], new Quaternion[steps + 1][]);
         for (var step = 0; step <= steps; step++)
         {
-            Array.Fill(rotations[step] = new Quaternion[skeleton.Bones.Length], Quaternion.Identity);
+            Array.Fill(rotations[step] = new Quaternion[anatomy.Bones.Length], Quaternion.Identity);
             positions[step] = pose((float)step / steps, rotations[step]);
         }
 
-        var tracks = skeleton.Bones.Select((bone, i) =>
-            new Track(bone.Name) { Rotation = KeysOf(step => rotations[step][i]), Position = i == 0 ? KeysOf(step => positions[step]) : null });
+        var tracks = anatomy.Bones.Select(
+            (bone, i) =>
+                new Track(bone.Name)
+                {
+                    Rotation = KeysOf(step => rotations[step][i]),
+                    Position = i == 0 ? KeysOf(step => positions[step]) : null,
+                }
+        );
         return new(Name, Seconds) { Loops = Loops, Tracks = [.. tracks] };
 
-        Keys<T> KeysOf<T>(Func<int, T> atStep) => Keys<T>.Sampled(Seconds, steps, phase => atStep((int)MathF.Round(phase * steps)));
+        Keys<T> KeysOf<T>(Func<int, T> atStep) =>
+            Keys<T>.Sampled(Seconds, steps, phase => atStep((int)MathF.Round(phase * steps)));
     }
 
     /// <summary>A sine that goes round a whole number of times in a loop, so that the loop closes.</summary>
-    internal static float Wave(float phase, int cycles = 1, float shift = 0) => float.SinPi(2 * (phase * cycles + shift));
+    internal static float Wave(float phase, int cycles = 1, float shift = 0) =>
+        float.SinPi(2 * (phase * cycles + shift));
 
     private static Motion Listed(Motion motion)
     {

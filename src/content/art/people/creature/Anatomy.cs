@@ -10,7 +10,7 @@ internal sealed record Flesh(int Bone, Vector3 From, Vector3 To, float Radius);
 internal sealed record LooseBone(int Bone, float Mass, Func<Body, Joint>? Joint = null);
 
 /// <summary>The frame of a kind of creature: its bones, the flesh that can be hit, and how it hangs together when dead.</summary>
-internal sealed class Skeleton
+internal sealed class Anatomy
 {
     public required BoneRest[] Bones { get; init; }
     public required Flesh Head { get; init; }
@@ -31,5 +31,6 @@ internal sealed class Skeleton
     public Vector3 Offset(int bone) => Bones[bone].At - (bone == 0 ? default : Bones[Bones[bone].Parent].At);
 
     /// <summary>The bone itself if it is loose, or else the loose one that carries it.</summary>
-    public int Carrier(int bone) => Array.Exists(Loose, loose => loose.Bone == bone) ? bone : Carrier(Bones[bone].Parent);
+    public int Carrier(int bone) =>
+        Array.Exists(Loose, loose => loose.Bone == bone) ? bone : Carrier(Bones[bone].Parent);
 }

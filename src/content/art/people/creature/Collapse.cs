@@ -13,17 +13,30 @@ public sealed class Collapse : Component
     private const float StillSeconds = 0.4f;
     private const float LongestFall = 8;
 
-    private readonly Figure figure;
+    private readonly Creature figure;
     private readonly List<Body> bodies = [];
     private readonly List<Component> rigging = [];
     private float fallenFor;
     private float stillFor;
 
-    internal Collapse(Figure figure)
+    internal Collapse(Creature figure)
     {
         this.figure = figure;
-        foreach (var loose in figure.Skeleton.Loose)
-            bodies.Add(figure.Bones[loose.Bone].Add(new Body { Mass = loose.Mass, IsKinematic = true, Drag = 0.1f, SpinDrag = 1.5f, Friction = 0.8f }));
+        foreach (var loose in figure.Anatomy.Loose)
+            bodies.Add(
+                figure
+                    .Bones[loose.Bone]
+                    .Add(
+                        new Body
+                        {
+                            Mass = loose.Mass,
+                            IsKinematic = true,
+                            Drag = 0.1f,
+                            SpinDrag = 1.5f,
+                            Friction = 0.8f,
+                        }
+                    )
+            );
     }
 
     /// <summary>Asked every frame, for rules that kill without telling: it falls once this holds.</summary>
@@ -64,19 +77,19 @@ public sealed class Collapse : Component
     /// <summary>Joints count their limits from the pose in which they are made, so the bones stand straight meanwhile.</summary>
     private void Join()
     {
-        var (skeleton, bones) = (figure.Skeleton, figure.Bones);
+        var (anatomy, bones) = (figure.Anatomy, figure.Bones);
         var pose = bones.Select(bone => bone.LocalRotation).ToArray();
         foreach (var bone in bones)
             bone.LocalRotation = Quaternion.Identity;
-        foreach (var loose in skeleton.Loose[1..])
+        foreach (var loose in anatomy.Loose[1..])
         {
-            var above = bones[skeleton.Carrier(skeleton.Bones[loose.Bone].Parent)];
+            var above = bones[anatomy.Carrier(anatomy.Bones[loose.Bone].Parent)];
             rigging.Add(bones[loose.Bone].Add(loose.Joint!(above.Get<Body>()!)));
         }
         for (var i = 0; i < pose.Length; i++)
             bones[i].LocalRotation = pose[i];
 
-        foreach (var flesh in skeleton.Flesh.Append(skeleton.Head))
+        foreach (var flesh in anatomy.Flesh.Append(anatomy.Head))
         {
             var (from, to) = figure.Ends(flesh);
             rigging.Add(bones[flesh.Bone].Add(CapsuleCollider.Between(from, to, flesh.Radius * Slimming)));
@@ -100,7 +113,10 @@ public sealed class Collapse : Component
 
     /// <summary>A kill camera stands near its victim, so of the main cameras the farthest is the player's.</summary>
     private Vector3? Shooter() =>
-        Scene.Every<Camera>().MaxBy(camera => (camera.Tag == Camera.MainTag, Vector3.Distance(camera.Object.Position, Object.Position)))?.Object.Position;
+        Scene
+            .Every<Camera>()
+            .MaxBy(camera => (camera.Tag == Camera.MainTag, Vector3.Distance(camera.Object.Position, Object.Position)))
+            ?.Object.Position;
 
     private void Drop(SceneObject thing)
     {
@@ -108,7 +124,17 @@ public sealed class Collapse : Component
         thing.SetParent(figure.Model);
         var bounds = thing.Get<MeshView>()!.Mesh.Bounds;
         rigging.Add(thing.Add(HullCollider.Block(bounds.Centre, Vector3.Max(bounds.Size, new(0.03f)))));
-        bodies.Add(thing.Add(new Body { Mass = 2, SpinDrag = 1, Velocity = bodies[0].Velocity * 0.5f, Spin = DecorChance.InSphere() * 4 }));
+        bodies.Add(
+            thing.Add(
+                new Body
+                {
+                    Mass = 2,
+                    SpinDrag = 1,
+                    Velocity = bodies[0].Velocity * 0.5f,
+                    Spin = DecorChance.InSphere() * 4,
+                }
+            )
+        );
     }
 
     private void Settle()

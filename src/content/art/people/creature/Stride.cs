@@ -39,7 +39,8 @@ internal sealed class Stride : Component
     public bool HasLeft => walked > 0.6f;
 
     /// <summary>An animator's state in which a motion keeps pace with the ground.</summary>
-    public AnimatorState StateFor(string name, Motion motion) => new(name, () => motion.Clip) { Pace = _ => PaceOf(motion) };
+    public AnimatorState StateFor(string name, Motion motion) =>
+        new(name, () => motion.Clip) { Pace = _ => PaceOf(motion) };
 
     /// <summary>Sets the pace and the phase of a clip player's motions from now on.</summary>
     public void Conduct(ClipPlayer clips, IEnumerable<(string Name, Motion Motion)> named) =>

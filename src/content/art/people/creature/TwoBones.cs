@@ -13,7 +13,10 @@ internal readonly record struct TwoBones(float Upper, float Lower, int Fold)
         var distance = Math.Clamp(offset.Length(), MathF.Abs(Upper - Lower) + 0.05f, Upper + Lower - 0.001f);
         var (along, spread) = (offset.Direction, AngleOpposite(Lower, Upper, distance));
         var straight = Quaternion.Facing((hingeToward - along * Vector3.Dot(hingeToward, along)) * Fold, -along);
-        return (straight * Quaternion.FromAngles(-spread * Fold, 0, 0), Quaternion.FromAngles((180 - AngleOpposite(distance, Upper, Lower)) * Fold, 0, 0));
+        return (
+            straight * Quaternion.FromAngles(-spread * Fold, 0, 0),
+            Quaternion.FromAngles((180 - AngleOpposite(distance, Upper, Lower)) * Fold, 0, 0)
+        );
     }
 
     private static float AngleOpposite(float side, float a, float b) =>
