@@ -5,8 +5,6 @@ public static partial class AnimatorParameters
 {
     public const string Talking = "Talking";
     public const string ChairSitting = "Chair Sitting";
-    public const string FiringRifle = "Firing Rifle";
-    public const string Barking = "Barking";
 
     /// <summary>An arcade civilian's flight.</summary>
     public const string RunToSafety = "RunT";
