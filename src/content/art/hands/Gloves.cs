@@ -8,8 +8,8 @@ internal static class Gloves
     public static readonly Vector3 LeftWrist = new(-2.8f, -6, -5.5f);
     public static readonly Vector3 RightWrist = new(3.4f, -1.5f, -6.5f);
 
-    private static readonly Paint Leather = Satin(Colour.Hex(0xA07E55));
-    private static readonly Paint Padding = Satin(Colour.Hex(0x3A3733));
+    private static readonly Paint Leather = Satin(Colour.Hex(0x4B4A44));
+    private static readonly Paint Padding = Satin(Colour.Hex(0x8A7350));
     private static readonly Paint Cloth = Colour.Hex(0x56613F);
 
     /// <summary>Cupped under a fore-end, with the thumb along its left side.</summary>

@@ -18,7 +18,7 @@ internal static class RifleExhibits
     {
         Gallery.Studio();
         new Rifle(design).Object.Place(new(-0.17f, 1, 0), Quaternion.FromAngles(0, 90, 0));
-        Gallery.View(new(0.3f, 1.3f, -1.25f), new(0.04f, 0.97f, 0));
+        Gallery.View(new(0.2f, 1.26f, -1.15f), new(0.04f, 0.97f, 0));
     }
 
     private static void Rack(Func<int, Fitting> fitting)

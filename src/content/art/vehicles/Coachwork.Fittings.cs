@@ -120,7 +120,7 @@ internal sealed partial record Coachwork
         for (var seat = 0; seat < DoorsASide * 2; seat++)
             plan.Seat(new(seatX * (seat % 2 * 2 - 1), SeatHeight, Pillars[seat / 2 + 1].Foot + 0.25f));
         plan.Block(Polymer, new(0, screen.Top - 0.1f, screen.Z - 0.1f), new(2 * HalfWidth - 0.2f, 0.26f, 0.36f), 0.06f);
-        var wheel = plan.Seats[0] + new Vector3(0, 0.4f, 0.46f);
+        var wheel = plan.Seats[0] + new Vector3(0, 0.44f, 0.46f);
         m.Turned(Polymer, wheel, new(0, 0.4f, -1), "0,0.15 -0.02,0.17 0,0.19 0.02,0.17 0,0.15");
         m.Tube(Polymer, wheel, wheel + new Vector3(0, -0.12f, 0.3f), 0.05f);
         m.Box(Polymer, wheel, new(0.32f, 0.04f, 0.02f));

@@ -29,6 +29,7 @@ public sealed class Vehicle
         var plan = Blueprints[(kind, colour, false)];
         Object = new SceneObject(kind.ToString(), parent) { Layer = Layers.Actors };
         Show(Object, plan.Body, shadow);
+        Object.Add(new HitReceiver { Effects = Effects.OnMetal });
         foreach (var hull in plan.Hulls)
             Object.Add(HullCollider.Block(hull.Centre, hull.Size));
 
@@ -54,7 +55,7 @@ public sealed class Vehicle
     /// <summary>Front first, and left before right.</summary>
     public IReadOnlyList<VehicleDoor> Doors { get; }
 
-    /// <summary>The middle of each cushion or saddle, facing forward: the driver's first, then in the order of the doors.</summary>
+    /// <summary>The top of each cushion or saddle, facing forward: in the order of the doors, the driver's first.</summary>
     public IReadOnlyList<SceneObject> Seats { get; }
 
     /// <summary>A helicopter's main rotor, which is its object's first child, and its tail rotor.</summary>

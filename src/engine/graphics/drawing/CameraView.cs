@@ -141,7 +141,7 @@ public sealed partial class CameraView
 
     private void GatherSoftShapes()
     {
-        SoftShapes.Begin(Camera.Object);
+        SoftShapes.Begin(Camera);
         var all = Scene.Every<SoftView>();
         for (var i = 0; i < all.Count; i++)
         {

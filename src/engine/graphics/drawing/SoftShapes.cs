@@ -23,12 +23,16 @@ public sealed class SoftShapes
 {
     private Vector3 right;
     private Vector3 up;
+    private float focalLength;
 
     /// <summary>Three to a triangle.</summary>
     public List<SoftVertex> Vertices { get; } = [];
 
     /// <summary>Where the camera stands.</summary>
     public Vector3 Eye { get; private set; }
+
+    /// <summary>How many metres one pixel spans at a point, so that a far shape can be kept from vanishing.</summary>
+    public float PixelAt(Vector3 point) => Vector3.Distance(point, Eye) / focalLength;
 
     /// <summary>A round billboard.</summary>
     public void Disc(Vector3 centre, float radius, Colour colour, SoftFinish finish = default) =>
@@ -77,9 +81,10 @@ public sealed class SoftShapes
         }
     }
 
-    internal void Begin(SceneObject eye)
+    internal void Begin(Camera camera)
     {
-        (Eye, right, up) = (eye.Position, eye.Right, eye.Up);
+        var eye = camera.Object;
+        (Eye, right, up, focalLength) = (eye.Position, eye.Right, eye.Up, camera.FocalLength);
         Vertices.Clear();
     }
 

@@ -4,7 +4,7 @@ namespace Torvane.Engine;
 public record struct Particle(Vector3 Position, Vector3 Velocity, float Size, float Life, float Age = 0);
 
 /// <summary>Throws particles along its object's z axis, on scaled time. Hiding or disabling it clears them.</summary>
-public sealed class ParticleEmitter : Component
+public sealed class ParticleEmitter : SoftView
 {
     private Particle[] particles = [];
     private int count;
@@ -43,6 +43,25 @@ public sealed class ParticleEmitter : Component
             particles[count++] = Born();
     }
 
+    public override void Draw(SoftShapes shapes)
+    {
+        if (count == 0)
+            return;
+
+        var finish = new SoftFinish(Style.Glows, Style.Hardness);
+        var tint = Style.Lit ? Tint * Daylight() : Tint;
+        foreach (var particle in Particles)
+        {
+            var progress = particle.Age / particle.Life;
+            var (position, velocity) = Style.Carried
+                ? (Object.Position + Object.Rotation * particle.Position, Object.Rotation * particle.Velocity)
+                : (particle.Position, particle.Velocity);
+            var size = Math.Max(particle.Size, Style.LeastPixels * shapes.PixelAt(position));
+            var radius = size * Style.Growth.At(progress) / 2;
+            shapes.Streak(position, velocity * Style.Streak / 2, radius, Style.ColourAt(progress) * tint, finish);
+        }
+    }
+
     protected override void OnEnable()
     {
         if (PlaysOnEnable)
@@ -63,6 +82,9 @@ public sealed class ParticleEmitter : Component
         Emit((int)owed);
         owed %= 1;
     }
+
+    private static Colour Daylight() =>
+        Scene.Find<Atmosphere>()?.Daylight is { } day ? day.SkyLight.Mix(day.Sun, 0.5f).Shade(1.2f) : Colour.White;
 
     private void Age(float seconds)
     {

@@ -29,6 +29,9 @@ public sealed record ParticleStyle
     /// <summary>The width in metres, before <see cref="Growth"/>.</summary>
     public Between Size { get; init; } = 0.1f;
 
+    /// <summary>The width in pixels below which distance does not shrink it, before <see cref="Growth"/>.</summary>
+    public float LeastPixels { get; init; }
+
     /// <summary>The widest angle from the emitter's z axis at which they leave: 180 for all ways.</summary>
     public float Spread { get; init; } = 180;
 
@@ -49,6 +52,12 @@ public sealed record ParticleStyle
 
     /// <summary>Adds its light to what lies behind, as sparks and flames do.</summary>
     public bool Glows { get; init; }
+
+    /// <summary>Darkens with the scene's daylight, as smoke and dust do and flames do not.</summary>
+    public bool Lit { get; init; }
+
+    /// <summary>From a blur (0) to a crisp disc (1).</summary>
+    public float Hardness { get; init; }
 
     /// <summary>Above 0, a particle is a streak as long as the way it goes in this many seconds.</summary>
     public float Streak { get; init; }

@@ -4,9 +4,12 @@ namespace Torvane.Engine;
 public record struct TrailPoint(Vector3 Position, float Age = 0);
 
 /// <summary>A ribbon along the way that its object has come, fading with age. Hiding or disabling it clears it.</summary>
-public sealed class Trail : Component
+public sealed class Trail : SoftView
 {
     private const int MostPoints = 64;
+
+    /// <summary>Any thinner, and a far ribbon would break up into dashes.</summary>
+    private const float LeastPixels = 3;
 
     private readonly List<TrailPoint> points = new(MostPoints);
 
@@ -33,6 +36,24 @@ public sealed class Trail : Component
     {
         points.Clear();
         points.Add(new(Object.Position));
+    }
+
+    public override void Draw(SoftShapes shapes)
+    {
+        Span<RibbonPoint> ribbon = stackalloc RibbonPoint[points.Count + 1];
+        for (var i = 0; i < points.Count; i++)
+        {
+            var spent = Maths.Clamp01(points[i].Age / Life);
+            ribbon[i] = new(
+                points[i].Position,
+                Maths.Lerp(Width, EndWidth, spent),
+                Colour.WithAlpha(Colour.A * (1 - spent))
+            );
+        }
+        ribbon[^1] = new(Object.Position, Width, Colour);
+        foreach (ref var point in ribbon)
+            point = point with { Width = Math.Max(point.Width, LeastPixels * shapes.PixelAt(point.Position)) };
+        shapes.Ribbon(ribbon, new(Glows, Hardness: 0.2f));
     }
 
     protected override void OnEnable() => Clear();

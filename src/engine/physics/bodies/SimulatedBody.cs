@@ -6,6 +6,9 @@ namespace Torvane.Engine;
 /// <summary>Keeps a <see cref="Body"/>, its object and the solver's body in step with each other.</summary>
 internal sealed class SimulatedBody
 {
+    /// <summary>Radians a second. A hard twist would otherwise spin a tiny body faster than a step can follow.</summary>
+    private const float MostSpin = 30;
+
     /// <summary>Small parts are given the inertia of a block this wide, since a chain with light links shakes.</summary>
     private const float LeastWidth = 0.25f;
 
@@ -78,8 +81,8 @@ internal sealed class SimulatedBody
         if (disturbed)
         {
             Solver.Velocity = Body.Velocity += Body.Impulse / Body.Mass;
-            Solver.AngularVelocity =
-                Body.Spin + (Vector3)JVector.Transform(Body.TurningImpulse, Solver.Data.InverseInertiaWorld);
+            var spin = Body.Spin + (Vector3)JVector.Transform(Body.TurningImpulse, Solver.Data.InverseInertiaWorld);
+            Solver.AngularVelocity = Maths.Approach(default, spin, MostSpin);
             Solver.SetActivationState(true);
             (Body.Impulse, Body.TurningImpulse) = (default, default);
         }
