@@ -13,7 +13,9 @@ public static class Gallery
             .. PeopleExhibits.All,
             .. RifleExhibits.All,
             .. HandExhibits.All,
-            .. VehicleExhibits.All, .. StoryProps.Exhibits, .. EffectExhibits.All,
+            .. VehicleExhibits.All,
+            .. StoryProps.Exhibits,
+            .. EffectExhibits.All,
         ];
 
     /// <summary>Puts a camera at a point, looking at another.</summary>
