@@ -21,6 +21,7 @@ internal sealed unsafe class Speakers : IDisposable
     /// <summary>Null when there is no sound device: the game then runs silent.</summary>
     public static Speakers? Open(AudioStage audio)
     {
+        HushAlsa();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
             return null;
@@ -41,6 +42,19 @@ internal sealed unsafe class Speakers : IDisposable
     {
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
+    }
+
+    /// <summary>Left alone, it prints a page of errors for each device that a machine does not have.</summary>
+    private static void HushAlsa()
+    {
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libasound.so.2", out var alsa))
+            return;
+
+        var setErrorHandler = NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler");
+        ((delegate* unmanaged<delegate* unmanaged<void>, int>)setErrorHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -54,6 +54,8 @@ public sealed unsafe class Window : IDisposable
 
     public void Dispose() => Raylib.CloseWindow();
 
+    internal void SetIcon(Texture icon) => icon.AsImage(Raylib.SetWindowIcon);
+
     internal void Describe(DisplaySettings display) =>
         (display.Width, display.Height) = (Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));
 
