@@ -12,7 +12,7 @@ public static class Gallery
             .. Finishes.Exhibits,
             .. PeopleExhibits.All,
             .. RifleExhibits.All,
-            .. HandExhibits.All,
+            .. HandExhibits.All, .. SetExhibits.All,
             .. VehicleExhibits.All,
             .. StoryProps.Exhibits,
             .. EffectExhibits.All,

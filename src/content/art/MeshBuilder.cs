@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Torvane.Content;
 
 /// <summary>The finish of a surface. A colour alone is a matt paint.</summary>
@@ -21,6 +23,10 @@ public sealed partial class MeshBuilder
     public int Bone { get; set; }
 
     public int TriangleCount => indices.Count / 3;
+
+    /// <summary>What has been added so far, in the mesh's space.</summary>
+    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+    public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
 
     /// <summary>Takes the points given now to the mesh's space.</summary>
     public Matrix4x4 Frame

@@ -1,0 +1,97 @@
+namespace Torvane.Content;
+
+/// <summary>
+/// A place that levels are staged in: its scenery, and named spots and routes in it. The action lies round the origin.
+/// A set is only a description, and costs nothing until it is prepared or placed.
+/// </summary>
+public abstract class Set
+{
+    protected const float North = Compass.North;
+    protected const float East = Compass.East;
+    protected const float South = Compass.South;
+    protected const float West = Compass.West;
+
+    /// <summary>The running scene's set, and the one that a background load is making.</summary>
+    private const int MostCached = 2;
+
+    private static readonly List<(Set Set, Sky Sky, Lazy<Scenery> Scenery)> Cached = [];
+
+    public string Name => GetType().Name;
+
+    public abstract IReadOnlyList<Perch> Perches { get; }
+
+    /// <summary>The main spots, which every perch sees.</summary>
+    public abstract IReadOnlyList<Spot> Landmarks { get; }
+
+    /// <summary>Where bystanders can stand without being in a story's way. Neighbours in the list face each other in pairs.</summary>
+    public abstract IReadOnlyList<Spot> Standing { get; }
+
+    /// <summary>The floor under the middle of each seat, which is <see cref="Furniture.SeatHeight"/> high.</summary>
+    public virtual IReadOnlyList<Spot> Seats => [];
+
+    public abstract IReadOnlyList<Route> Strolls { get; }
+
+    public virtual IReadOnlyList<Road> Roads => [];
+
+    /// <summary>Places to flee to, which no perch sees.</summary>
+    public abstract IReadOnlyList<Spot> Exits { get; }
+
+    /// <summary>The part of the set whose shadows are drawn.</summary>
+    protected virtual Bounds ShadowArea => new(new(-85, 0, -70), new(85, 45, 90));
+
+    /// <summary>Makes the scenery for an hour, or finds it made. Any thread may call this.</summary>
+    public Scenery Prepare(Sky sky)
+    {
+        Lazy<Scenery> scenery;
+        lock (Cached)
+        {
+            scenery = Cached.Find(entry => entry.Set == this && entry.Sky == sky).Scenery ?? new(() => Make(sky));
+            Cached.RemoveAll(entry => entry.Scenery == scenery);
+            Cached.Add((this, sky, scenery));
+            if (Cached.Count > MostCached)
+                Cached.RemoveAt(0);
+        }
+        return scenery.Value;
+    }
+
+    /// <summary>Puts the scenery, its sky, its walkable area and the perches' fences in the running scene, at the origin.</summary>
+    public SceneObject Place(Sky sky, SceneObject? parent = null)
+    {
+        var place = new SceneObject(Name, parent) { Layer = Layers.Scenery };
+        place.Add(new Atmosphere { Daylight = sky.Daylight, ShadowArea = ShadowArea });
+        Prepare(sky).AddTo(place);
+        foreach (var perch in Perches)
+            Fence(perch, place);
+        return place;
+    }
+
+    /// <summary>Two people in conversation at each of these places.</summary>
+    protected static Spot[] Pairs(params Spot[] places) => [.. places.SelectMany(place => place.Ring(2, 0.6f))];
+
+    /// <summary>A perch on a roof so many storeys up, at the middle of the building's front.</summary>
+    protected static Perch RoofPerch(string name, Spot front, int storeys, Vector3 looksAt) =>
+        new(name, front.AtHeight(Building.Level(storeys)), looksAt);
+
+    protected abstract void Build(SetBuilder b);
+
+    private static void Fence(Perch perch, SceneObject place)
+    {
+        const float thickness = 1;
+        const float height = 5;
+        var fence = new SceneObject($"{perch.Name} fence", place) { Layer = Layers.Fences };
+        fence.Place(perch.Edge, perch.Edge.Rotation);
+        foreach (var (side, length) in new Plot(-Perch.Width / 2, -Perch.Depth, Perch.Width / 2, -0.3f).Sides)
+        {
+            var centre = side.Ahead(thickness / 2).AtHeight(height / 2);
+            fence.Add(HullCollider.Block(centre, new(length + 2 * thickness, height, thickness), side.Rotation));
+        }
+    }
+
+    private Scenery Make(Sky sky)
+    {
+        Vector3[] viewpoints = [.. Perches.Select(perch => perch.Eye), .. Landmarks.Select(spot => spot.Position)];
+        var builder = new SetBuilder(sky, viewpoints, seed: Name.Sum(letter => letter));
+        Build(builder);
+        return builder.Finish();
+    }
+}

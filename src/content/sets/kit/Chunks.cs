@@ -1,0 +1,106 @@
+namespace Torvane.Content;
+
+/// <summary>One draw of a set's scenery.</summary>
+public readonly record struct Chunk(Mesh Mesh, bool CastsShadow);
+
+/// <summary>A lamp whose light is painted into the scenery, so that any number of them cost nothing to draw.</summary>
+public readonly record struct Lamplight(Vector3 Position, float Range, Colour Colour);
+
+/// <summary>Cuts a set's faces into pieces by where they lie, so that a narrow view draws only a few.</summary>
+public static class Chunks
+{
+    private const float CellSide = 2f * SitePlan.Reach / CellsAcross;
+    private const int CellsAcross = 6;
+    private const int Cells = CellsAcross * CellsAcross;
+
+    /// <summary>The backdrop is cut like a cake.</summary>
+    private const int Sectors = 12;
+
+    public static List<Chunk> Split(MeshBuilder whole, int firstOfGround, List<Lamplight> lamps, float dusk)
+    {
+        var vertices = whole.Vertices;
+        var indices = whole.Indices;
+        var piles = new List<int>?[Cells + Sectors + 1];
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
+            var pile = PileOf(vertices[a].Position, vertices[b].Position, vertices[c].Position, i / 3 >= firstOfGround);
+            (piles[pile] ??= []).AddRange(a, b, c);
+        }
+
+        List<Chunk> chunks = [];
+        var renumbered = new int[vertices.Length];
+        for (var pile = 0; pile < piles.Length; pile++)
+        {
+            if (piles[pile] is not { } corners)
+                continue;
+
+            var mesh = Gather(vertices, corners, renumbered);
+            if (dusk > 0 && pile < Cells)
+                Illuminate(mesh, lamps, dusk);
+            chunks.Add(new(mesh, CastsShadow: pile < Cells));
+        }
+        return chunks;
+    }
+
+    private static int PileOf(Vector3 a, Vector3 b, Vector3 c, bool isGround)
+    {
+        // The great sheets of the outer ground would stretch the bounds of any chunk that they joined.
+        if (isGround && Vector3.Distance(a, b) + Vector3.Distance(a, c) > CellSide)
+            return Cells + Sectors;
+
+        var middle = (a + b + c) / 3;
+        if (!SitePlan.Whole.Contains(middle))
+            return Cells + (int)(Maths.Wrap(middle.Yaw, 360) / 360 * Sectors) % Sectors;
+
+        return Cell(middle.Z) * CellsAcross + Cell(middle.X);
+
+        static int Cell(float metres) => Math.Min(CellsAcross - 1, (int)((metres + SitePlan.Reach) / CellSide));
+    }
+
+    private static Mesh Gather(ReadOnlySpan<Vertex> all, List<int> corners, int[] renumbered)
+    {
+        var (indices, count) = (new int[corners.Count], 0);
+        foreach (var corner in corners)
+            renumbered[corner] = -1;
+        for (var i = 0; i < indices.Length; i++)
+            indices[i] = renumbered[corners[i]] is >= 0 and var known ? known : renumbered[corners[i]] = count++;
+
+        var vertices = new Vertex[count];
+        for (var i = 0; i < indices.Length; i++)
+            vertices[indices[i]] = all[corners[i]];
+        return new(vertices, indices);
+    }
+
+    private static void Illuminate(Mesh mesh, List<Lamplight> lamps, float dusk)
+    {
+        var (min, max) = mesh.Bounds;
+        var near = lamps.FindAll(lamp => Vector3.Distance(Vector3.Clamp(lamp.Position, min, max), lamp.Position) < lamp.Range);
+        foreach (ref var vertex in mesh.Vertices.AsSpan())
+        {
+            var (strength, tint) = (0f, Vector3.Zero);
+            foreach (var lamp in near)
+            {
+                var toLamp = lamp.Position - vertex.Position;
+                if (toLamp.LengthSquared() >= lamp.Range * lamp.Range)
+                    continue;
+
+                var facing = Maths.Clamp01(0.45f + Vector3.Dot(toLamp.Direction, vertex.Normal));
+                var share = Maths.Smooth(1.25f * (1 - toLamp.Length() / lamp.Range)) * facing;
+                strength += share;
+                tint += new Vector3(lamp.Colour.R, lamp.Colour.G, lamp.Colour.B) * share;
+            }
+            if (strength > 0 && vertex.Glow == 0)
+                Brighten(ref vertex, tint / strength, Math.Min(1, strength) * dusk * dusk);
+        }
+    }
+
+    private static void Brighten(ref Vertex vertex, Vector3 tint, float amount)
+    {
+        var packed = vertex.Colour;
+        var own = new Vector3(packed & 255, packed >> 8 & 255, packed >> 16 & 255) / 255;
+        var lit = Vector3.Lerp(own, (own * 1.1f + new Vector3(0.14f)) * tint, amount);
+        vertex.Colour = new Colour(lit.X, lit.Y, lit.Z).Packed;
+        vertex.Glow = (byte)(amount * 215);
+    }
+}

@@ -1,0 +1,105 @@
+namespace Torvane.Content;
+
+// The ground is a patchwork in which no piece lies over another, since every pixel drawn twice costs dearly.
+public sealed partial class SetBuilder
+{
+    /// <summary>The haze has swallowed the ground well before it ends.</summary>
+    private const float Horizon = 960;
+
+    /// <summary>Beyond this the ground is too far off for its tiles to show.</summary>
+    private static readonly Plot Tiled = new(-84, -66, 84, 90);
+
+    private List<(Plot Plot, Surface Surface)> patches =
+    [
+        (new(-Horizon, -Horizon, Horizon, Horizon), Surface.Pavement),
+    ];
+
+    /// <summary>Covers all the ground, out to the horizon. Call it first.</summary>
+    public void Land(Surface surface) => patches = [(new(-Horizon, -Horizon, Horizon, Horizon), surface)];
+
+    /// <summary>Lays a surface in place of what was there, and keeps the town from building on it.</summary>
+    public void Pave(Plot plot, Surface surface)
+    {
+        Plan.KeepOpen(plot);
+        Inlay(plot, surface);
+    }
+
+    /// <summary>Lays a surface in place of what was there.</summary>
+    public void Inlay(Plot plot, Surface surface) =>
+        patches =
+        [
+            .. patches.SelectMany(patch => patch.Plot.Without(plot).Select(piece => (piece, patch.Surface))),
+            (plot, surface),
+        ];
+
+    public Surface SurfaceAt(Vector3 point) => patches.FindLast(patch => patch.Plot.Contains(point)).Surface;
+
+    private void LayGround()
+    {
+        foreach (var (plot, surface) in patches)
+        {
+            hulls.Add([.. plot.Corners(surface.Level), .. plot.Corners(surface.Level - 2)]);
+            if (surface.Walkable && plot.Within(SitePlan.Whole) is { IsEmpty: false } floor)
+                Floor(floor, surface.Level);
+
+            Tiles(surface, plot.Within(Tiled), isGround: true);
+            foreach (var piece in plot.Without(Tiled))
+                Mesh.Face(surface.Paint, piece.Corners(surface.Level));
+            LayBanks(plot, surface);
+        }
+    }
+
+    /// <summary>The upright faces round a sunken patch: the kerbs of a road, the sides of a basin.</summary>
+    private void LayBanks(Plot plot, Surface surface)
+    {
+        foreach (var (other, higher) in patches)
+        {
+            if (higher.Level <= surface.Level || other.Grown(0.01f).Within(plot) is not { IsEmpty: false } seam)
+                continue;
+
+            var size = new Vector3(seam.Width, higher.Level - surface.Level - 0.002f, seam.Depth);
+            this.Box(Palette.Granite.Shade(1.15f), seam.Centre with { Y = surface.Level }, size);
+        }
+    }
+
+    /// <summary>Draws a surface's tiles over a plot. Ground that lies under a building is left out.</summary>
+    public void Tiles(Surface surface, Plot plot, bool isGround = false)
+    {
+        if (plot.IsEmpty)
+            return;
+
+        var side = surface.Tile;
+        for (var z = MathF.Floor(plot.South / side) * side; z < plot.North; z += side)
+        {
+            for (var x = MathF.Floor(plot.West / side) * side; x < plot.East; x += side)
+            {
+                var tile = new Plot(x, z, x + side, z + side).Within(plot);
+                if (!tile.IsEmpty && !(isGround && Array.TrueForAll(tile.Corners(0), corner => Plan.HeightAt(corner) > 0)))
+                    LayTile(tile.Corners(surface.Level), surface, new(x, 0, z));
+            }
+        }
+    }
+
+    private void LayTile(Vector3[] corners, Surface surface, Vector3 origin)
+    {
+        var first = Mesh.Vertices.Length;
+        foreach (var corner in corners)
+        {
+            var noise = surface.Blended ? Noise(corner / surface.Tile) : Noise(origin * 7);
+            Mesh.Point(surface.Paint.Shade(1 + noise * surface.Mottle), corner, Vector3.Up);
+        }
+        Mesh.Join(first, first + 1, first + 2);
+        Mesh.Join(first, first + 2, first + 3);
+    }
+
+    /// <summary>From -1 to 1, and smooth between whole coordinates, so that cut tiles match their neighbours.</summary>
+    private static float Noise(Vector3 at)
+    {
+        var (x, z) = ((int)MathF.Floor(at.X), (int)MathF.Floor(at.Z));
+        return float.Lerp(Along(z), Along(z + 1), at.Z - z);
+
+        float Along(int row) => float.Lerp(Hash(x, row), Hash(x + 1, row), at.X - x);
+
+        static float Hash(int x, int z) => new Dice(x * 7919 + z * 104729).Range(-1, 1);
+    }
+}

@@ -1,0 +1,92 @@
+namespace Torvane.Content;
+
+/// <summary>
+/// Collects a set's scenery for one hour: faces, hulls, floors and lamps. It never touches the world. The parts that
+/// a set is made of extend it, and each takes the <see cref="Spot"/> that it stands on and faces along.
+/// </summary>
+/// <param name="viewpoints">Where the set is seen from. Walls that none of them sees are left plain.</param>
+public sealed partial class SetBuilder(Sky sky, IReadOnlyList<Vector3> viewpoints, int seed)
+{
+    private readonly List<Vector3[]> hulls = [];
+    private readonly List<Vector3[]> obstacles = [];
+    private readonly List<(Plot Plot, float Height)> floors = [];
+    private readonly List<Lamplight> lamps = [];
+    private readonly Queue<Action> postponed = [];
+
+    public Sky Sky => sky;
+    public MeshBuilder Mesh { get; } = new();
+    public SitePlan Plan { get; } = new();
+
+    /// <summary>Throw it the same number of times at every hour, so that the hour changes only the light.</summary>
+    public Dice Dice { get; } = new(seed);
+
+    /// <summary>Until disposed of, the origin is at the spot and z runs the way that it faces.</summary>
+    public MeshBuilder.Scope At(Spot spot) => Mesh.At(spot.Position, spot.Yaw);
+
+    /// <summary>Until disposed of, whatever is added is wrapped in one convex hull that stops shots and walkers.</summary>
+    public SolidScope Solid(bool stopsWalkers = true) => new(this, Mesh.Vertices.Length, stopsWalkers);
+
+    /// <summary>An unseen box that stops shots and walkers, for a thing whose faces are drawn some other way.</summary>
+    public void Hull(Vector3 foot, Vector3 size) => Record(Corners(foot, size), stopsWalkers: true);
+
+    /// <summary>An unseen box that stops walkers only, for railings, wire and water.</summary>
+    public void Obstacle(Vector3 foot, Vector3 size) => obstacles.Add(Corners(foot, size));
+
+    /// <summary>Lets people walk on a level surface above the ground. The plot is in the set's own space.</summary>
+    public void Floor(Plot plot, float height) => floors.Add((plot, height));
+
+    /// <summary>Casts a pool of light on the scenery round a point, after dark.</summary>
+    public void Shine(Vector3 from, float range, Colour? colour = null) =>
+        lamps.Add(new(Vector3.Transform(from, Mesh.Frame), range, colour ?? Palette.Lamplight));
+
+    /// <summary>The paint of a lamp or a sign: plain by day and glowing from sunset.</summary>
+    public Paint Lit(Colour colour) => new(colour, Glow: sky.Dusk > 0 ? 1 : 0);
+
+    /// <summary>Whether the front of a wall can be seen from a perch or from the middle of the set.</summary>
+    public bool IsSeen(Spot wall)
+    {
+        var forward = wall.Forward;
+        return viewpoints.Any(eye => Vector3.Dot(eye - wall.Position, forward) > 0);
+    }
+
+    /// <summary>Puts work off until the whole plan is known. It runs in the set's own space.</summary>
+    public void Later(Action work) => postponed.Enqueue(work);
+
+    public Scenery Finish()
+    {
+        while (postponed.TryDequeue(out var work))
+            work();
+
+        var firstOfGround = Mesh.TriangleCount;
+        LayGround();
+        var chunks = Chunks.Split(Mesh, firstOfGround, lamps, sky.Dusk);
+        return new(chunks, hulls, floors, obstacles);
+    }
+
+    private Vector3[] Corners(Vector3 foot, Vector3 size)
+    {
+        var plot = Plot.Around(foot, size.X, size.Z);
+        Vector3[] corners = [.. plot.Corners(foot.Y), .. plot.Corners(foot.Y + size.Y)];
+        for (var i = 0; i < corners.Length; i++)
+            corners[i] = Vector3.Transform(corners[i], Mesh.Frame);
+        return corners;
+    }
+
+    private void Record(Vector3[] points, bool stopsWalkers)
+    {
+        hulls.Add(points);
+        if (stopsWalkers)
+            obstacles.Add(points);
+    }
+
+    public readonly struct SolidScope(SetBuilder builder, int firstVertex, bool stopsWalkers) : IDisposable
+    {
+        public void Dispose()
+        {
+            HashSet<Vector3> points = [];
+            foreach (ref readonly var vertex in builder.Mesh.Vertices[firstVertex..])
+                points.Add(Vector3.Round(vertex.Position * 512) / 512);
+            builder.Record([.. points], stopsWalkers);
+        }
+    }
+}
