@@ -3,7 +3,14 @@ namespace Torvane.Content;
 /// <summary>What stands beyond a set's reach, all the way round, so that the world has no edge.</summary>
 public static class Backdrops
 {
-    private static readonly Colour[] TowerWalls = [Palette.Concrete, Palette.Steel, Palette.Slate.Shade(1.3f), Palette.Sandstone, Palette.DuckEgg.Shade(0.85f)];
+    private static readonly Colour[] TowerWalls =
+    [
+        Palette.Concrete,
+        Palette.Steel,
+        Palette.Slate.Shade(1.3f),
+        Palette.Sandstone,
+        Palette.DuckEgg.Shade(0.85f),
+    ];
 
     extension(SetBuilder b)
     {
@@ -41,12 +48,20 @@ public static class Backdrops
         {
             var plot = Plot.Around(foot, width, width);
             b.Block(wall, plot, 0, height);
-            b.Box(wall.Shade(0.85f), foot.AtHeight(height), new(width * 0.55f, height * b.Dice.Range(0.04f, 0.14f), width * 0.55f));
+            b.Box(
+                wall.Shade(0.85f),
+                foot.AtHeight(height),
+                new(width * 0.55f, height * b.Dice.Range(0.04f, 0.14f), width * 0.55f)
+            );
             if (height > 80)
                 b.Rod(Palette.Steel, foot.AtHeight(height), foot.AtHeight(height * 1.3f), 0.5f);
 
             var glass = Palette.Glass.Mix(wall, 0.3f);
-            foreach (var (side, _) in plot.Sides.Where(side => Vector3.Dot(side.Middle.Forward, foot.Position.Direction) < -0.3f))
+            foreach (
+                var (side, _) in plot.Sides.Where(side =>
+                    Vector3.Dot(side.Middle.Forward, foot.Position.Direction) < -0.3f
+                )
+            )
             {
                 using var face = b.At(side);
                 for (var y = Math.Max(5, height * 0.2f); y < height - 3; y += 4.5f)
@@ -66,7 +81,15 @@ public static class Backdrops
                 var (radius, top) = (distance * b.Dice.Range(0.22f, 0.32f), height * b.Dice.Range(0.5f, 1.1f));
                 using var hill = b.At(foot.Ahead(b.Dice.Range(-0.08f, 0.08f) * distance).Turned(b.Dice.Range(0, 50)));
                 var paint = colour.Shade(b.Dice.Range(0.88f, 1.1f));
-                b.Turned(paint, default, 7, (radius, -1), (radius * 0.55f, top * 0.62f), (radius * 0.2f, top * 0.93f), (0, top));
+                b.Turned(
+                    paint,
+                    default,
+                    7,
+                    (radius, -1),
+                    (radius * 0.55f, top * 0.62f),
+                    (radius * 0.2f, top * 0.93f),
+                    (0, top)
+                );
             }
         }
     }

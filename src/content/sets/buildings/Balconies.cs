@@ -11,7 +11,11 @@ public static class Balconies
             using var _ = b.At(wall);
             b.Ledge(Palette.Limestone, 0, -0.14f, 1.9f, 0.14f, 0.55f);
             Surround(b, 1.8f, 0.5f, 0.8f, spacing: 0.45f);
-            b.Box(b.Dice.Odds(0.5f) ? Palette.Leaf : Palette.Red.Mix(Palette.Pink, 0.4f), new(0, 0.62f, 0.6f), new(1.2f, 0.24f, 0.22f));
+            b.Box(
+                b.Dice.Odds(0.5f) ? Palette.Leaf : Palette.Red.Mix(Palette.Pink, 0.4f),
+                new(0, 0.62f, 0.6f),
+                new(1.2f, 0.24f, 0.22f)
+            );
         }
 
         /// <summary>A balcony for someone to stand on at the spot, which is 0.8 m out from the wall.</summary>

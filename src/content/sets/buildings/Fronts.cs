@@ -5,7 +5,15 @@ namespace Torvane.Content;
 /// <summary>What opens on to the street. Each stands on a spot at the foot of a wall, facing out.</summary>
 public static class Fronts
 {
-    private static readonly Colour[] Wares = [Palette.Red, Palette.Yellow, Palette.Teal, Palette.White, Palette.Pink, Palette.Tan];
+    private static readonly Colour[] Wares =
+    [
+        Palette.Red,
+        Palette.Yellow,
+        Palette.Teal,
+        Palette.White,
+        Palette.Pink,
+        Palette.Tan,
+    ];
 
     extension(SetBuilder b)
     {
@@ -17,7 +25,7 @@ public static class Fronts
             b.Panel(colour.Shade(0.75f), 0, 0.25f, width - 0.4f, 0.7f, 0.125f);
             b.Panel(colour.Shade(0.75f), 0, 1.15f, width - 0.4f, 0.8f, 0.125f);
             b.Panel(Palette.Brass, width / 2 - 0.1f, 1, 0.06f, 0.14f, 0.125f);
-            b.Panel(b.Sky.Dusk > 0 ? b.Lit(Palette.Lamplight) : Palette.Glass, 0, 2.23f, width, 0.35f, 0.1f);
+            b.Panel(b.Pane, 0, 2.23f, width, 0.35f, 0.1f);
         }
 
         /// <summary>The rolling door of a garage or a loading bay.</summary>
@@ -87,7 +95,15 @@ public static class Fronts
         if (b.Sky.Dusk > 0)
             b.Panel(b.Lit(Colour.Hex(0xE0A45C)), x, y, width, height, 0.13f, b.Lit(Colour.Hex(0xFFEDC2)));
         else
-            b.Panel(new Paint(Palette.Glass.Shade(0.7f), 0.7f), x, y, width, height, 0.13f, new Paint(Colour.Hex(0x7C9DB5), 0.7f));
+            b.Panel(
+                new Paint(Palette.Glass.Shade(0.7f), 0.7f),
+                x,
+                y,
+                width,
+                height,
+                0.13f,
+                new Paint(Colour.Hex(0x7C9DB5), 0.7f)
+            );
 
         for (var i = 0; i < wares; i++)
         {

@@ -3,7 +3,13 @@ namespace Torvane.Content;
 /// <summary>Roofs, and what stands on them.</summary>
 public static class Roofs
 {
-    private static readonly Colour[] Felts = [Palette.Granite, Palette.Concrete.Shade(0.9f), Palette.Slate.Shade(1.25f), Colour.Hex(0x8F8478)];
+    private static readonly Colour[] Felts =
+    [
+        Palette.Granite,
+        Palette.Concrete.Shade(0.9f),
+        Palette.Slate.Shade(1.25f),
+        Colour.Hex(0x8F8478),
+    ];
 
     extension(SetBuilder b)
     {
@@ -59,7 +65,11 @@ public static class Roofs
             using var _ = b.At(foot);
             b.Rod(Palette.Gunmetal, default, Vector3.Up * height, 0.045f);
             for (var bar = 1; bar <= 3; bar++)
-                b.Rod(Palette.Gunmetal, new(-0.25f * bar, height - 0.35f * bar, 0), new(0.25f * bar, height - 0.35f * bar, 0));
+                b.Rod(
+                    Palette.Gunmetal,
+                    new(-0.25f * bar, height - 0.35f * bar, 0),
+                    new(0.25f * bar, height - 0.35f * bar, 0)
+                );
         }
 
         public void Dish(Spot foot, float radius = 0.9f)
@@ -67,7 +77,15 @@ public static class Roofs
             using var _ = b.At(foot);
             b.Post(Palette.Gunmetal, default, 0.08f, radius + 0.2f, sides: 4);
             using var tilt = b.Mesh.At(new(0, radius + 0.2f, 0), Quaternion.FromAngles(55, 0, 0));
-            b.Turned(Palette.White, default, 10, (0.1f, 0), (radius * 0.7f, radius * 0.15f), (radius, radius * 0.35f), (0, radius * 0.12f));
+            b.Turned(
+                Palette.White,
+                default,
+                10,
+                (0.1f, 0),
+                (radius * 0.7f, radius * 0.15f),
+                (radius, radius * 0.35f),
+                (0, radius * 0.12f)
+            );
             b.Rod(Palette.Gunmetal, default, Vector3.Up * radius);
         }
 
@@ -76,7 +94,10 @@ public static class Roofs
             using var _ = b.At(foot);
             var plot = Plot.Around(default, length, 1.8f);
             b.Box(Palette.Concrete, default, new(length + 0.2f, 0.25f, 2));
-            var glass = b.Sky.Dusk > 0.5f ? b.Lit(Palette.Lamplight.Shade(0.8f)) : new Paint(Palette.PaleBlue.Shade(0.8f), 0.8f);
+            var glass =
+                b.Sky.Dusk > 0.5f
+                    ? b.Lit(Palette.Lamplight.Shade(0.8f))
+                    : new Paint(Palette.PaleBlue.Shade(0.8f), 0.8f);
             b.Taper(glass, plot, 0.25f, plot.Grown(-0.85f), 0.75f);
         }
 
@@ -170,6 +191,10 @@ public static class Roofs
         }
 
         Vector3[] Course(int course) =>
-            [.. eaves.Corners(0).Zip(ridge.Corners(rise), (low, high) => Vector3.Lerp(low, high, (float)course / courses))];
+            [
+                .. eaves
+                    .Corners(0)
+                    .Zip(ridge.Corners(rise), (low, high) => Vector3.Lerp(low, high, (float)course / courses)),
+            ];
     }
 }

@@ -27,7 +27,8 @@ public static class Town
         /// <summary>A building whose empty roof is the perch. Its storeys follow from the perch's height.</summary>
         public void Building(Perch perch, Building building)
         {
-            var storeys = (int)MathF.Round((perch.Edge.Position.Y - Content.Building.Level(0)) / Content.Building.Storey);
+            var storeys = (int)
+                MathF.Round((perch.Edge.Position.Y - Content.Building.Level(0)) / Content.Building.Storey);
             b.Building(perch.Edge, building with { Storeys = storeys, Roof = Roof.Terrace });
         }
 
@@ -57,7 +58,10 @@ public static class Town
             {
                 var width = shares == 1 ? end - from : (end - from) / shares + b.Dice.Whole(-2, 3);
                 if (depth >= Shallowest && width >= 2)
-                    b.Building(start.Step(from + width / 2f, 0).Turned(180), district.Draw(b.Dice, number++, width, depth));
+                    b.Building(
+                        start.Step(from + width / 2f, 0).Turned(180),
+                        district.Draw(b.Dice, number++, width, depth)
+                    );
                 from += width;
             }
         }
@@ -87,7 +91,12 @@ public static class Town
                     var building = district.Draw(b.Dice, number++, width, depth);
                     b.Building(
                         new Spot(x + width / 2f, z, Compass.South),
-                        building with { Shop = null, Balconies = false, FireEscape = false }
+                        building with
+                        {
+                            Shop = null,
+                            Balconies = false,
+                            FireEscape = false,
+                        }
                     );
                 }
             }

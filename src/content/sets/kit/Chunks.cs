@@ -38,7 +38,7 @@ public static class Chunks
             var mesh = Gather(vertices, corners, renumbered);
             if (dusk > 0 && pile < Cells)
                 Illuminate(mesh, lamps, dusk);
-            chunks.Add(new(mesh, CastsShadow: pile < Cells));
+            chunks.Add(new(mesh, CastsShadow: pile is < Cells or Cells + Sectors));
         }
         return chunks;
     }
@@ -75,7 +75,9 @@ public static class Chunks
     private static void Illuminate(Mesh mesh, List<Lamplight> lamps, float dusk)
     {
         var (min, max) = mesh.Bounds;
-        var near = lamps.FindAll(lamp => Vector3.Distance(Vector3.Clamp(lamp.Position, min, max), lamp.Position) < lamp.Range);
+        var near = lamps.FindAll(lamp =>
+            Vector3.Distance(Vector3.Clamp(lamp.Position, min, max), lamp.Position) < lamp.Range
+        );
         foreach (ref var vertex in mesh.Vertices.AsSpan())
         {
             var (strength, tint) = (0f, Vector3.Zero);

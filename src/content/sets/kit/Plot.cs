@@ -48,10 +48,24 @@ public readonly record struct Plot(float West, float South, float East, float No
 
         Plot[] pieces =
         [
-            this with { North = cut.South },
-            this with { South = cut.North },
-            cut with { West = West, East = cut.West },
-            cut with { West = cut.East, East = East },
+            this with
+            {
+                North = cut.South,
+            },
+            this with
+            {
+                South = cut.North,
+            },
+            cut with
+            {
+                West = West,
+                East = cut.West,
+            },
+            cut with
+            {
+                West = cut.East,
+                East = East,
+            },
         ];
         return pieces.Where(piece => !piece.IsEmpty);
     }

@@ -1,13 +1,9 @@
 namespace Torvane.Content;
 
 /// <summary>A set at one hour, finished and unchanging, so that scenes and threads can share it.</summary>
-public sealed class Scenery(
-    IReadOnlyList<Chunk> chunks,
-    IReadOnlyList<Vector3[]> hulls,
-    IReadOnlyList<(Plot Plot, float Height)> floors,
-    IReadOnlyList<Vector3[]> obstacles
-)
+public sealed class Scenery(IReadOnlyList<Chunk> chunks, IReadOnlyList<Vector3[]> hulls, WalkableArea walkable)
 {
+    public WalkableArea Walkable => walkable;
     public int TriangleCount => chunks.Sum(chunk => chunk.Mesh.Indices.Length / 3);
 
     public void AddTo(SceneObject place)
@@ -16,7 +12,7 @@ public sealed class Scenery(
             place.Add(new MeshView { Mesh = mesh, Shadow = castsShadow ? Shadow.Fixed : Shadow.None });
         foreach (var points in hulls)
             place.Add(ColliderRound(points));
-        _ = (floors, obstacles);
+        place.Add(new WalkableGround { Area = walkable });
     }
 
     /// <summary>Most hulls are boxes along the axes, which are quicker to test as such.</summary>

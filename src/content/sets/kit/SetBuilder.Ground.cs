@@ -26,8 +26,7 @@ public sealed partial class SetBuilder
 
     /// <summary>Lays a surface in place of what was there.</summary>
     public void Inlay(Plot plot, Surface surface) =>
-        patches =
-        [
+        patches = [
             .. patches.SelectMany(patch => patch.Plot.Without(plot).Select(piece => (piece, patch.Surface))),
             (plot, surface),
         ];
@@ -39,7 +38,7 @@ public sealed partial class SetBuilder
         foreach (var (plot, surface) in patches)
         {
             hulls.Add([.. plot.Corners(surface.Level), .. plot.Corners(surface.Level - 2)]);
-            if (surface.Walkable && plot.Within(SitePlan.Whole) is { IsEmpty: false } floor)
+            if (surface.Walkable && plot.Within(Walked) is { IsEmpty: false } floor)
                 Floor(floor, surface.Level);
 
             Tiles(surface, plot.Within(Tiled), isGround: true);
@@ -74,7 +73,10 @@ public sealed partial class SetBuilder
             for (var x = MathF.Floor(plot.West / side) * side; x < plot.East; x += side)
             {
                 var tile = new Plot(x, z, x + side, z + side).Within(plot);
-                if (!tile.IsEmpty && !(isGround && Array.TrueForAll(tile.Corners(0), corner => Plan.HeightAt(corner) > 0)))
+                if (
+                    !tile.IsEmpty
+                    && !(isGround && Array.TrueForAll(tile.Corners(0), corner => Plan.HeightAt(corner) > 0))
+                )
                     LayTile(tile.Corners(surface.Level), surface, new(x, 0, z));
             }
         }

@@ -7,9 +7,11 @@ namespace Torvane.Content;
 /// <param name="viewpoints">Where the set is seen from. Walls that none of them sees are left plain.</param>
 public sealed partial class SetBuilder(Sky sky, IReadOnlyList<Vector3> viewpoints, int seed)
 {
+    /// <summary>Nobody walks or drives further out than this.</summary>
+    private static readonly Plot Walked = new(-104, -96, 104, 104);
+
     private readonly List<Vector3[]> hulls = [];
-    private readonly List<Vector3[]> obstacles = [];
-    private readonly List<(Plot Plot, float Height)> floors = [];
+    private readonly WalkableAreaBuilder walkable = new();
     private readonly List<Lamplight> lamps = [];
     private readonly Queue<Action> postponed = [];
 
@@ -30,10 +32,10 @@ public sealed partial class SetBuilder(Sky sky, IReadOnlyList<Vector3> viewpoint
     public void Hull(Vector3 foot, Vector3 size) => Record(Corners(foot, size), stopsWalkers: true);
 
     /// <summary>An unseen box that stops walkers only, for railings, wire and water.</summary>
-    public void Obstacle(Vector3 foot, Vector3 size) => obstacles.Add(Corners(foot, size));
+    public void Obstacle(Vector3 foot, Vector3 size) => Obstruct(Corners(foot, size));
 
     /// <summary>Lets people walk on a level surface above the ground. The plot is in the set's own space.</summary>
-    public void Floor(Plot plot, float height) => floors.Add((plot, height));
+    public void Floor(Plot plot, float height) => walkable.Floor(plot.Corners(height));
 
     /// <summary>Casts a pool of light on the scenery round a point, after dark.</summary>
     public void Shine(Vector3 from, float range, Colour? colour = null) =>
@@ -41,6 +43,9 @@ public sealed partial class SetBuilder(Sky sky, IReadOnlyList<Vector3> viewpoint
 
     /// <summary>The paint of a lamp or a sign: plain by day and glowing from sunset.</summary>
     public Paint Lit(Colour colour) => new(colour, Glow: sky.Dusk > 0 ? 1 : 0);
+
+    /// <summary>The glass of a window that is always lit from sunset.</summary>
+    public Paint Pane => sky.Dusk > 0 ? Lit(Palette.Lamplight) : Palette.Glass;
 
     /// <summary>Whether the front of a wall can be seen from a perch or from the middle of the set.</summary>
     public bool IsSeen(Spot wall)
@@ -60,7 +65,7 @@ public sealed partial class SetBuilder(Sky sky, IReadOnlyList<Vector3> viewpoint
         var firstOfGround = Mesh.TriangleCount;
         LayGround();
         var chunks = Chunks.Split(Mesh, firstOfGround, lamps, sky.Dusk);
-        return new(chunks, hulls, floors, obstacles);
+        return new(chunks, hulls, walkable.Build());
     }
 
     private Vector3[] Corners(Vector3 foot, Vector3 size)
@@ -76,7 +81,25 @@ public sealed partial class SetBuilder(Sky sky, IReadOnlyList<Vector3> viewpoint
     {
         hulls.Add(points);
         if (stopsWalkers)
-            obstacles.Add(points);
+            Obstruct(points);
+    }
+
+    private void Obstruct(Vector3[] points)
+    {
+        var box = Bounds.Empty;
+        foreach (var point in points)
+            box = box.With(point);
+        if (Plot.Between(box.Min, box.Max).Grown(0.1f).Within(Walked).IsEmpty)
+            return;
+
+        // Only a long thing is worth turning: cuts along the axes leave the area in far fewer pieces.
+        var yaw =
+            Math.Max(box.Size.X, box.Size.Z) > 2.8f ? Vector3.TransformNormal(Vector3.Forward, Mesh.Frame).Yaw : 0;
+        var back = Quaternion.FromAngles(0, -yaw, 0);
+        box = Bounds.Empty;
+        foreach (var point in points)
+            box = box.With(back * point);
+        walkable.Obstacle(Quaternion.Conjugate(back) * box.Centre, box.Size, yaw);
     }
 
     public readonly struct SolidScope(SetBuilder builder, int firstVertex, bool stopsWalkers) : IDisposable

@@ -108,7 +108,13 @@ public static class SetShapes
             for (var i = 0; i < sides; i++)
             {
                 var (from, to) = (Spoke(i), Spoke(i + 1));
-                b.Mesh.Face(paint, centre + from * inner, centre + from * radius, centre + to * radius, centre + to * inner);
+                b.Mesh.Face(
+                    paint,
+                    centre + from * inner,
+                    centre + from * radius,
+                    centre + to * radius,
+                    centre + to * inner
+                );
             }
 
             Vector3 Spoke(int i) => new(float.SinPi(2f * i / sides), 0, float.CosPi(2f * i / sides));

@@ -9,7 +9,8 @@ public sealed record Surface(Paint Paint, float Tile = 2, float Mottle = 0.035f)
 
     public static Surface Pavement { get; } = new(Palette.Paving);
     public static Surface Concrete { get; } = new(Palette.Concrete, Tile: 3, Mottle: 0.05f);
-    public static Surface Tarmac { get; } = new(Palette.Asphalt.Shade(1.12f), Tile: 3, Mottle: 0.07f) { Blended = true };
+    public static Surface Tarmac { get; } =
+        new(Palette.Asphalt.Shade(1.12f), Tile: 3, Mottle: 0.07f) { Blended = true };
     public static Surface Road { get; } = Tarmac with { Paint = Palette.Asphalt, Level = RoadLevel };
     public static Surface Grass { get; } = new(Palette.Grass, Tile: 3, Mottle: 0.1f) { Blended = true };
     public static Surface Gravel { get; } = new(Palette.Gravel, Mottle: 0.05f) { Blended = true };
