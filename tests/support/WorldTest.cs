@@ -27,6 +27,14 @@ public abstract class WorldTest
     protected static void Pass(double seconds, InputRecord input = default) =>
         Step((int)Math.Round(seconds * Clock.FramesPerSecond), input);
 
+    /// <summary>What the widgets would draw now.</summary>
+    protected static FlatPicture Painted()
+    {
+        var picture = new FlatPicture();
+        Widgets.Paint(picture);
+        return picture;
+    }
+
     /// <summary>Steps until something holds and returns the frames it took. Fails if it never does.</summary>
     protected static int StepUntil(Func<bool> done, double withinSeconds = 30)
     {

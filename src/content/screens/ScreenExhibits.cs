@@ -15,6 +15,7 @@ public static class ScreenExhibits
             new("theme-blocks", () => Blocks(Page())),
             new("theme-dialog", () => Result(Page()), Frames: 20),
             new("theme-icons", () => IconSheet(Page())),
+            new("theme-pictures", () => Pictures(Page())),
             new("theme-loading", () => Page().LoadingScreen().Bar.Fill = 0.6f),
             new("theme-hud", () => Hud(Page(), scoped: false), Frames: 20),
             new("theme-scope", () => Hud(Page(), scoped: true), Frames: 20),
@@ -104,8 +105,17 @@ public static class ScreenExhibits
             cell.Icon((Sprite)icon.GetValue(null)!, 56);
             cell.Text(icon.Name, Theme.Body with { Size = 14 }).Coloured(Theme.Muted);
         }
-        foreach (var reticle in Sights.Reticles.Take(4))
-            grid.Icon(reticle, 86).Object.Wash(Colour.White.WithAlpha(0.4f));
+    }
+
+    private static void Pictures(SceneObject page)
+    {
+        var sheet = page.Dimmed(1).Column(20).Inset(Theme.Margin);
+        var rifles = sheet.Grid(3);
+        foreach (var design in Rifles.Chapter)
+            rifles.Image(Portrait.Of(design));
+        var reticles = sheet.Row(20);
+        foreach (var reticle in Sights.Reticles.Skip(1).Take(5))
+            reticles.Icon(Icons.Disc, Sights.ReticleSize, Theme.Muted).Object.Image(reticle);
     }
 
     private static void Hud(SceneObject page, bool scoped)

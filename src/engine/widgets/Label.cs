@@ -24,8 +24,8 @@ public sealed class Label : Widget
     /// <summary>Changes the colours that tags ask for, to suit the ground they are read on.</summary>
     public Func<Colour, Colour>? TagColours { get; init; }
 
-    /// <summary>Even at its smallest, the text does not fit the box that it had when last arranged.</summary>
-    public bool Overflows => !Fits(Fitted());
+    /// <summary>As last arranged, the text does not fit its box even at its smallest, or its row or column is overfull.</summary>
+    public bool Overflows => Text != "" && (Setting.IsCrowded || !Fits(Fitted()));
 
     internal float NaturalWidth => Unwrapped.Set(Text, Style).Size.X;
 

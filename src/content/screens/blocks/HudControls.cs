@@ -78,7 +78,7 @@ public static class HudControls
         /// </summary>
         public Slider ZoomSlider(float rest, float strongest, float step = 1)
         {
-            var zoom = parent.Column(8).Named("Zoom slider").Sized(68, LayoutBox.Fit).Padded(new(0, 12));
+            var zoom = parent.Column(8).Named("Zoom slider").Sized(74, LayoutBox.Fit).Padded(new(0, 12));
             zoom.Plate(Theme.Glass, radius: 8);
             zoom.Icon(Icons.MouseWheel, 26);
             zoom.Caption("ZOOM").Coloured(Theme.Text);

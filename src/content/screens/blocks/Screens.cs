@@ -18,6 +18,12 @@ public sealed record LoadingScreen(SceneObject Object, Picture Bar, Label Status
 /// <summary>Canvases, and the blocks that make up a whole page of one.</summary>
 public static class Screens
 {
+    /// <summary>Nearly solid at the left, and easing away to nothing at the right.</summary>
+    private static readonly Sprite Fading = new Sprite(128, 2) { IsSoft = true }.Fill(
+        Figure.Box(0, 0, 128, 2),
+        p => Colour.White.WithAlpha(0.88f * Maths.Smooth((128 - p.X) / 110))
+    );
+
     /// <summary>A new canvas. See <see cref="Sorting"/> for the orders.</summary>
     public static Canvas New(string name, int sortingOrder = Sorting.Menu, SceneObject? parent = null) =>
         new SceneObject(name, parent).Add(new Canvas { SortingOrder = sortingOrder });
@@ -45,8 +51,8 @@ public static class Screens
         /// <summary>Darkens the left of the 3D backdrop, for a menu to stand on.</summary>
         public Picture SideShade(float width = 720)
         {
-            var shade = page.Wash(Theme.Ink.WithAlpha(0.9f)).At(Anchor.Left).Wide(width).Tall();
-            (shade.EndColour, shade.GradientAcross) = (Theme.Ink.WithAlpha(0), true);
+            var shade = page.Wash(Theme.Ink).At(Anchor.Left).Wide(width).Tall();
+            (shade.Sprite, shade.Stretches) = (Fading, true);
             return shade;
         }
 

@@ -9,7 +9,7 @@ public static class Lettering
     private const float Height = 84;
     private const float Middle = Top + Height / 2;
 
-    /// <summary>"TORVANE", with the scope's hair running through its letters.</summary>
+    /// <summary>"TORVANE" in square-cut capitals.</summary>
     public static Sprite Title => field ??= DrawTitle();
 
     /// <summary>The scope on a dark tile.</summary>
@@ -45,9 +45,10 @@ public static class Lettering
         foreach (var (left, shape) in letters)
             word.Add(shape.Transformed(Matrix3x2.CreateTranslation(left + 2, Top)));
 
-        var title = new Sprite(630, 128)
-            .Fill(word, p => Colour.White.Mix(Colour.Hex(0xB9C6D6), (p.Y - Top - 20) / Height))
-            .Cut(Box(0, Middle - 1.5f, 630, 3));
+        var title = new Sprite(630, 128).Fill(
+            word,
+            p => Colour.White.Mix(Colour.Hex(0xB9C6D6), (p.Y - Top - 20) / Height)
+        );
         return DrawScope(title, new(136, Middle), 1);
     }
 

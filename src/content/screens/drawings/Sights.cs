@@ -68,7 +68,8 @@ public static class Sights
 
     private static MarkerLook Marker(Colour colour) =>
         new(
-            Edged(new(26, 30), Through(-9, -10, 0, -6, 9, -10, 0, 7, -9, -10), 2, colour, filled: true),
+            Edged(new(26, 38), Arc(0, -7, 8, -120, 120).LineTo(new(0, 10)).LineTo(new(-7, -3)), 2, colour, filled: true)
+                .Fill(Circle(13, 12, 3.4f)),
             Edged(new(36, 36), Through(0, -13, 12, 11, 0, 5, -12, 11, 0, -13), 2, colour, filled: true)
         );
 

@@ -3,6 +3,9 @@ namespace Torvane.Engine;
 /// <summary>What a widget inherits from the objects above it.</summary>
 public record struct Setting(Matrix3x2 ToPixels, Rect Clip, float Opacity, bool TakesInput)
 {
+    /// <summary>It is within a row or column whose children stick out of it.</summary>
+    internal bool IsCrowded { get; set; }
+
     internal static Setting OfWindow =>
         new(Matrix3x2.CreateScale(Canvas.Scale), Rect.At(Vector2.Zero, Display.Size), 1, true);
 
@@ -86,10 +89,11 @@ internal sealed class Arranger
         PlaceChildren(item, box, Rect.At(Vector2.Zero, size), setting);
     }
 
-    private void PlaceChildren(SceneObject item, LayoutBox box, Rect whole, in Setting setting)
+    private void PlaceChildren(SceneObject item, LayoutBox box, Rect whole, Setting setting)
     {
         var inner = box.Padding.Inside(whole);
         var (share, unused) = Measure.Spare(item, box, inner.Size);
+        setting.IsCrowded |= -unused > 1 + (box.Arrangement == Arrangement.Row ? box.Padding.Across : box.Padding.Down);
         var (along, tallest, count) = (unused * box.Justify, 0f, 0);
         for (var i = 0; item.Child(i) is { } child; i++)
         {

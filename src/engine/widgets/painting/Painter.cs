@@ -99,7 +99,7 @@ public sealed partial class Painter
     {
         if (sprite is not { Border: > 0 })
         {
-            var whole = sprite is null ? atlas.White : atlas.Of(sprite, size * density);
+            var whole = sprite is null ? atlas.White : atlas.Of(sprite, sprite.IsSoft ? sprite.Size : size * density);
             Piece(whole.Texture, job.Box, whole.Uv, job);
             return;
         }

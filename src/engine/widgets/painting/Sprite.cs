@@ -1,7 +1,7 @@
 namespace Torvane.Engine;
 
 /// <summary>A drawing of filled figures, in units of its own. It becomes pixels only when shown, at the size shown.</summary>
-public sealed class Sprite(float width, float height)
+public class Sprite(float width, float height)
 {
     private readonly List<(Figure Figure, Func<Vector2, Colour>? Paint)> layers = [];
 
@@ -13,6 +13,9 @@ public sealed class Sprite(float width, float height)
 
     /// <summary>Nothing is drawn inside the <see cref="Border"/>, which spares the renderer those pixels.</summary>
     public bool IsHollow { get; init; }
+
+    /// <summary>It has no edges to keep sharp, so its pixels are made at its natural size, however large it is shown.</summary>
+    public bool IsSoft { get; init; }
 
     /// <summary>Adds a layer, white by default so that whoever shows it chooses the colour.</summary>
     public Sprite Fill(Figure figure, Colour? colour = null) => Fill(figure, _ => colour ?? Colour.White);
@@ -36,6 +39,16 @@ public sealed class Sprite(float width, float height)
 
     public Texture Render(int pixelsWide, int pixelsHigh)
     {
+        var blended = Draw(pixelsWide, pixelsHigh);
+        var texture = new Texture(pixelsWide, pixelsHigh);
+        for (var i = 0; i < blended.Length; i++)
+            texture.Pixels[i] = Straight(blended, i);
+        return texture;
+    }
+
+    /// <summary>Its pixels in rows from the top, each colour multiplied by its alpha.</summary>
+    protected virtual Vector4[] Draw(int pixelsWide, int pixelsHigh)
+    {
         var scale = new Vector2(pixelsWide, pixelsHigh) / Size;
         var blended = new Vector4[pixelsWide * pixelsHigh];
         foreach (var (figure, paint) in layers)
@@ -51,11 +64,7 @@ public sealed class Sprite(float width, float height)
                 blended[i] = Vector4.Lerp(blended[i], layer, Math.Min(1, cover[i]) * (colour?.A ?? 1));
             }
         }
-
-        var texture = new Texture(pixelsWide, pixelsHigh);
-        for (var i = 0; i < blended.Length; i++)
-            texture.Pixels[i] = Straight(blended, i);
-        return texture;
+        return blended;
     }
 
     /// <summary>A clear pixel takes a neighbour's colour, or smoothing would give the drawing a fringe.</summary>

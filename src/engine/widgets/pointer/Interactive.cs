@@ -11,9 +11,9 @@ public abstract class Interactive : Widget
     public bool WantsPointer { get; set; } = true;
 
     /// <summary>Its opacity while it is not interactable.</summary>
-    public float DisabledOpacity { get; set; } = 0.4f;
+    public float DisabledOpacity { get; set; } = 0.5f;
 
-    public bool IsHovered => Widgets.Pointer.Hovered == this;
+    public bool IsHovered => Widgets.Pointer.Hovered == this && (Widgets.Pointer.Pressed ?? this) == this;
     public bool IsPressed => Widgets.Pointer.Pressed == this;
 
     internal bool IsUsable => IsRunning && Interactable && Setting.TakesInput;
