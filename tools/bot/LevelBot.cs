@@ -65,6 +65,9 @@ public abstract class LevelBot(Player player, PlayStyle style, int seed)
     /// <summary>The wheel would bring the view closer.</summary>
     protected abstract bool CanZoomFurther { get; }
 
+    /// <summary>False while a tutorial holds the view still, until the scope is up.</summary>
+    protected virtual bool CanTurn => true;
+
     public Verdict Play()
     {
         Open();
@@ -136,7 +139,7 @@ public abstract class LevelBot(Player player, PlayStyle style, int seed)
             return true;
         if (IsScoped && !CanZoomFurther)
             return false;
-        if (aim.Offset > view.Eye.FieldOfView / 6)
+        if (CanTurn && aim.Offset > view.Eye.FieldOfView / 6)
             return true;
 
         nextZoomAt = Time.RealNow + (IsScoped ? 0.12 : 0.4);

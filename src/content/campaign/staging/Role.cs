@@ -1,0 +1,168 @@
+namespace Torvane.Content;
+
+/// <summary>Someone on a <see cref="Stage"/>. Each direction returns the role, so that they read as one sentence.</summary>
+public sealed class Role
+{
+    private static readonly Lazy<Mesh> Arrow = new(() =>
+        MeshBuilder.Make(m => m.Tube(Theme.Danger, new(0, 2.36f, 0), new(0, 2.08f, 0), 0.13f, endRadius: 0, sides: 4))
+    );
+
+    private readonly Stage stage;
+    private readonly Navigator legs;
+    private Activity resting;
+    private bool isPlaced;
+
+    internal Role(Stage stage, SceneObject root, Outfit outfit, Prop? carrying)
+    {
+        (this.stage, Object) = (stage, root);
+        IsTarget = root.Tag != Tags.Innocent;
+
+        // The rules show child 0 as the indicator, and child 3 as the wound of someone who dies on order.
+        var indicator = new SceneObject("Indicator", root) { IsShown = false };
+        Marker = indicator.Add(new TargetMarker { Look = Sights.TargetMarker, Height = 2.05f });
+        BriefingArrow = new SceneObject("Briefing arrow", root) { IsShown = false };
+        Person = Person.Dress(root, outfit, carrying);
+        Effects.Emit(
+            new SceneObject("Wound", root) { IsShown = false, LocalPosition = new(0, 1.3f, 0) },
+            Specks.BloodPuff
+        );
+
+        root.Add(new HitReceiver { Effects = Effects.OnFlesh });
+        Shapes = Person.AddHitShapes(IsTarget ? HeadShape.Box : HeadShape.Sphere);
+        legs = root.Add(new Navigator());
+        Mind = root.Add(new Behaviour_AI { agent = legs, can_getscared = true });
+        Health = root.Add(new DamageManager { deadbody = [Person.DeadBody(corpse => OnDeath?.Invoke(corpse))] });
+        root.Add<Component>(IsTarget ? new DecreaseCounter() : new FailDueToInnocentKill());
+        if (IsTarget)
+            BriefingArrow.Add(new MeshView { Mesh = Arrow.Value, Shading = Shading.Unlit });
+    }
+
+    public SceneObject Object { get; }
+    public Person Person { get; }
+    public Behaviour_AI Mind { get; }
+    public DamageManager Health { get; }
+    public HitShapes Shapes { get; }
+
+    /// <summary>The pin over a target during play. Disable it while he must not be given away.</summary>
+    public TargetMarker Marker { get; }
+
+    public bool IsTarget { get; }
+    public bool IsAlive => Health.IsAlive && !Object.IsGone;
+
+    /// <summary>Adds to the corpse as it is made.</summary>
+    public Action<Creature>? OnDeath { get; set; }
+
+    internal SceneObject BriefingArrow { get; }
+
+    public static implicit operator SceneObject(Role role) => role.Object;
+
+    public Role Named(string name)
+    {
+        Object.Name = name;
+        return this;
+    }
+
+    public Role At(Spot spot)
+    {
+        Object.Place(spot, spot.Rotation);
+        isPlaced = true;
+        return this;
+    }
+
+    /// <summary>What he does whenever he stands still.</summary>
+    public Role Doing(Activity activity)
+    {
+        resting = activity;
+        return this;
+    }
+
+    /// <summary>It takes two shots to the body to kill him, or one to the head.</summary>
+    public Role Tough()
+    {
+        Health.hp = 200;
+        return this;
+    }
+
+    /// <summary>Walks round these points for ever. Unless he has been placed, he starts at the first.</summary>
+    public Role Patrols(params IReadOnlyList<Vector3> loop)
+    {
+        Walks(loop);
+        Mind.points = stage.Points([.. loop.Skip(1), loop[0]]);
+        return this;
+    }
+
+    /// <summary>Walks on round the points after his start, which is the first unless he has been placed.</summary>
+    public Role Walks(params IReadOnlyList<Vector3> route)
+    {
+        Mind.walk = true;
+        return Awaits(route);
+    }
+
+    /// <summary>Like <see cref="Walks"/>, but stays where he is until he is told to walk or run.</summary>
+    public Role Awaits(params IReadOnlyList<Vector3> route)
+    {
+        Mind.points = stage.Points(route.Skip(isPlaced ? 0 : 1));
+        return isPlaced ? this : At(new Spot(route[0]).Toward(route[1]));
+    }
+
+    /// <summary>Stays at the last point of his route, and does not begin it again.</summary>
+    public Role Stops()
+    {
+        stage.When(() => Mind.points is [.., var last] && legs.Destination == last.Position, () => Mind.points = []);
+        return this;
+    }
+
+    /// <summary>When told to run, he makes for the last of these points by way of the others, or for the nearest exit.</summary>
+    public Role FleesTo(params IReadOnlyList<Vector3> way)
+    {
+        Mind.can_run = true;
+        stage.When(
+            () => Mind.run && IsAlive,
+            () =>
+            {
+                (Mind.points, Mind.destPoint) = (
+                    stage.Points(way.Count > 0 ? way : [stage.ExitNear(Object.Position)]),
+                    0
+                );
+                Mind.GotoNextPoint();
+                Stops();
+            }
+        );
+        return this;
+    }
+
+    /// <summary>Flees as in <see cref="FleesTo"/>, and the level is lost when he reaches the last point, however he comes there.</summary>
+    public Role EscapesAt(params IReadOnlyList<Vector3> way)
+    {
+        stage.EscapePoint(way[^1]);
+        Object.Add(new LevelFailOnCubeTouch());
+        return FleesTo(way);
+    }
+
+    /// <summary>Rides in a vehicle's seat, the driver's unless told otherwise.</summary>
+    public Role SitsIn(Vehicle vehicle, int seat = 0, Activity doing = Activity.Drive)
+    {
+        Object.SetParent(vehicle.Seats[seat], keepWorldPose: false);
+        legs.Enabled = false;
+        stage.Rules.humans.Remove(Object);
+        isPlaced = true;
+        return Doing(doing);
+    }
+
+    /// <summary>Fires at the player when the level says so. A number lets the level's scripts find his gun.</summary>
+    public Role ShootsBack(int? gunNumber = null)
+    {
+        var gun = Person.Gun ?? Person.Arm(Prop.Pistol);
+        gun.Flash.Add(new SoundSource { Clip = Sounds.EnemyShot, PlaysWhenEnabled = true });
+        (Mind.can_shoot, Mind.gun_mine) = (true, gun.Object);
+        if (gunNumber is { } number)
+        {
+            gun.Object.Name = Names.NumberedEnemyGun(number);
+            Mind.gunpoint = new SceneObject(Names.GunPos(number), gun.Object.Parent);
+            Mind.gunpoint.PlaceAt(gun.Object);
+        }
+        return this;
+    }
+
+    internal void Finish() => Mind.anim = Person.Animate(resting);
+}

@@ -1,0 +1,134 @@
+namespace Torvane.Content;
+
+/// <summary>
+/// What a campaign level is written on. It casts people and vehicles, gives them their cues, and enters them in the
+/// level's record as the rules expect.
+/// </summary>
+public sealed partial class Stage
+{
+    private readonly CampaignLevel level;
+    private readonly BriefingShot briefing;
+    private readonly List<Role> roles = [];
+    private readonly Cues cues;
+    private readonly SceneObject routes;
+    private readonly SceneObject playerStart;
+
+    private Stage(SceneObject root, CampaignLevel level)
+    {
+        (Root, this.level) = (root, level);
+        crowd = new Crowd(level.Index);
+        Rules = root.Add(new mission_initial_work { indicator_bool = true, show_headshot_indicator_check = true });
+
+        // The rules take the first three children for the briefing camera's start, its subject and the player's start.
+        var (start, subject) = (root.AddChild("Briefing start"), root.AddChild("Briefing subject"));
+        briefing = subject.Add(new BriefingShot { Start = start, Eye = Perch.Eye });
+        playerStart = Mark("Player start", Perch.Stand, root);
+
+        level.Set.Place(level.Sky, root);
+        Characters = root.AddChild(Names.Characters);
+        routes = root.AddChild("Routes");
+
+        // Hidden until play begins, so that no clock runs while the player reads.
+        Scripts = new SceneObject("script_obj", root) { IsShown = false };
+        cues = Scripts.Add(new Cues());
+        root.Add(new Cues()).When(() => mission_briefing_script.instance?.briefing_bool != true, Scripts.Show);
+    }
+
+    public SceneObject Root { get; }
+
+    /// <summary>The level's record, which holds its rules.</summary>
+    public mission_initial_work Rules { get; }
+
+    /// <summary>The parent of the story's people, in the order of casting.</summary>
+    public SceneObject Characters { get; }
+
+    /// <summary>Carries the level's scripts. They start when play does.</summary>
+    public SceneObject Scripts { get; }
+
+    public Perch Perch => level.Perch;
+    public IEnumerable<Role> Targets => roles.Where(role => role.IsTarget);
+
+    internal static void Build(SceneObject root, CampaignLevel level)
+    {
+        var stage = new Stage(root, level);
+        level.Story(stage);
+        stage.Finish();
+    }
+
+    /// <summary>The level's only target, whom any hit kills.</summary>
+    public Role Target(Outfit outfit, Prop? carrying = null) => Cast("Target", Tags.Target, outfit, carrying);
+
+    /// <summary>One of several targets.</summary>
+    public Role Criminal(Outfit outfit, Prop? carrying = null) =>
+        Cast($"Criminal {Targets.Count() + 1}", Tags.Criminal, outfit, carrying);
+
+    /// <summary>Someone in the story who must not be shot.</summary>
+    public Role Innocent(Outfit outfit, Prop? carrying = null) => Cast("Innocent", Tags.Innocent, outfit, carrying);
+
+    public T Script<T>(T script)
+        where T : Component => Scripts.Add(script);
+
+    /// <summary>Does something so many seconds into play.</summary>
+    public void At(double seconds, Action action) => cues.At(seconds, action);
+
+    /// <summary>Does something once, the first time that a condition holds during play.</summary>
+    public void When(Func<bool> condition, Action action) => cues.When(condition, action);
+
+    /// <summary>What the briefing shows, when not the first target. A span of 2 takes in twice as much.</summary>
+    public void BriefOn(SceneObject subject, float span = 1) => (briefing.Subject, briefing.Span) = (subject, span);
+
+    /// <summary>Turns the player's start toward a point, and with it the middle of his range of view.</summary>
+    public void StartFacing(Vector3 point) => playerStart.Rotation = Perch.Stand.Toward(point).Rotation;
+
+    /// <summary>An empty object at a spot.</summary>
+    public SceneObject Mark(string name, Spot spot, SceneObject? parent = null) =>
+        new(name, parent ?? routes) { Position = spot, Rotation = spot.Rotation };
+
+    /// <summary>An unseen, named volume that whoever comes within a radius of a spot touches.</summary>
+    public SceneObject Trigger(string name, Vector3 at, float radius = 0.6f, SceneObject? parent = null)
+    {
+        var volume = Mark(name, new(at + Vector3.Up), parent);
+        volume.Add(new SphereCollider { Radius = radius, IsTrigger = true });
+        return volume;
+    }
+
+    /// <summary>The points of a route, as the objects that a character is given.</summary>
+    public SceneObject[] Points(params IEnumerable<Vector3> route) =>
+        [.. route.Select(point => Mark("Point", new(point)))];
+
+    /// <summary>The point at which a fleeing target is lost. All of a level's are children of one object.</summary>
+    internal void EscapePoint(Vector3 at) =>
+        Trigger(Names.FailCube, at, radius: 0.8f, Root.Child(Names.FailCubes) ?? Root.AddChild(Names.FailCubes));
+
+    private Role Cast(string name, string tag, Outfit outfit, Prop? carrying)
+    {
+        var role = Enrol(new SceneObject(name, Characters) { Tag = tag }, outfit, carrying);
+        Rules.humans.Add(role.Object);
+        if (role.IsTarget)
+            crowd.Avoid(outfit);
+        return role;
+    }
+
+    private Role Enrol(SceneObject root, Outfit outfit, Prop? carrying)
+    {
+        var role = new Role(this, root, outfit, carrying);
+        roles.Add(role);
+        Rules.all_humans.Add(role.Mind);
+        return role;
+    }
+
+    private void Finish()
+    {
+        foreach (var role in roles)
+            role.Finish();
+
+        // The record marks the first of its people, so the targets go first.
+        var targets = Targets.ToList();
+        Rules.humans.RemoveAll(human => targets.Exists(target => target.Object == human));
+        Rules.humans.InsertRange(0, targets.Select(target => target.Object));
+        Rules.indicator = new SceneObject?[targets.Count];
+        Rules.enemy.AddRange(targets.Select(target => target.Mind));
+        Rules.head_shot_indicators.AddRange(targets.Select(target => target.BriefingArrow));
+        briefing.Subject ??= targets.FirstOrDefault()?.Object;
+    }
+}
