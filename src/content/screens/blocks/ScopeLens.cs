@@ -11,23 +11,22 @@ public sealed class ScopeLens : Widget
     /// <summary>Runs beside the hairs, so that they show at night too.</summary>
     public static readonly Colour Halo = Colour.White.WithAlpha(0.13f);
 
-    private const int Sides = 96;
+    private const int RimSides = 64;
+
+    /// <summary>Long thin triangles are dear, so the darkness has few sides. The rim hides its corners.</summary>
+    private const int DarknessSides = 12;
+
+    private static readonly Colour Darkness = Colour.Hex(0x030407);
 
     /// <summary>From the glass outward: a radius, as a share of the lens's, and the colour there.</summary>
-    private static readonly (float Radius, Colour Colour)[] Rings =
+    private static readonly (float Radius, Colour Colour)[] Rim =
     [
-        (0.84f, Colour.Hex(0x04080E, 0)),
-        (0.93f, Colour.Hex(0x04080E, 0.2f)),
-        (0.98f, Colour.Hex(0x04080E, 0.55f)),
-        (0.995f, Colour.Hex(0x020305, 0.8f)),
-        (1, Colour.Hex(0x020305)),
-        (1.02f, Colour.Hex(0x020305)),
-        (1.026f, Colour.Hex(0x2C3643)),
-        (1.034f, Colour.Hex(0x141A22)),
-        (1.13f, Colour.Hex(0x0C1016)),
-        (1.136f, Colour.Hex(0x1A212B)),
-        (1.145f, Colour.Hex(0x05070A)),
-        (12, Colour.Black),
+        (0.87f, Darkness.WithAlpha(0)),
+        (0.96f, Darkness.WithAlpha(0.25f)),
+        (1, Darkness),
+        (1.02f, Darkness),
+        (1.028f, Colour.Hex(0x27303C)),
+        (1.11f, Darkness),
     ];
 
     /// <summary>The lens's radius, as a share of its box's shorter side.</summary>
@@ -37,24 +36,18 @@ public sealed class ScopeLens : Widget
     {
         var (centre, radius) = (Area.Centre, Share * Math.Min(Size.X, Size.Y));
         PaintHairs(painter, centre, radius);
-        for (var side = 0; side < Sides; side++)
+        PaintRing(painter, DarknessSides, radius, (1.1f, Darkness), (12, Darkness));
+        for (var ring = 1; ring < Rim.Length; ring++)
+            PaintRing(painter, RimSides, radius, Rim[ring - 1], Rim[ring]);
+    }
+
+    private void PaintRing(Painter painter, int sides, float radius, (float Radius, Colour Colour) inner, (float Radius, Colour Colour) outer)
+    {
+        var (centre, near, far) = (Area.Centre, inner.Radius * radius, outer.Radius * radius);
+        for (var side = 0; side < sides; side++)
         {
-            var (from, to) = (
-                Figure.Toward(360f * side / Sides) * radius,
-                Figure.Toward(360f * ((side + 1) % Sides) / Sides) * radius
-            );
-            for (var ring = 1; ring < Rings.Length; ring++)
-            {
-                var ((near, inner), (far, outer)) = (Rings[ring - 1], Rings[ring]);
-                painter.Band(
-                    centre + from * near,
-                    centre + to * near,
-                    centre + to * far,
-                    centre + from * far,
-                    inner,
-                    outer
-                );
-            }
+            var (from, to) = (Figure.Toward(360f * side / sides), Figure.Toward(360f * ((side + 1) % sides) / sides));
+            painter.Band(centre + from * near, centre + to * near, centre + to * far, centre + from * far, inner.Colour, outer.Colour);
         }
     }
 

@@ -32,7 +32,7 @@ public static class Sights
 
     private static (Figure Etched, Figure Lit)[] Patterns() =>
         [
-            (FourWays(Marks(y => Circle(0, -y, 1.1f))), Circle(0, 0, 0.8f)),
+            (FourWays(Marks(y => Through(-1, y, 0, y - 1.2f, 1, y, 0, y + 1.2f, -1, y))), Circle(0, 0, 0.8f)),
             (
                 FourWays(Marks(y => Through(y % 40 == 0 ? -6 : -3, y, y % 40 == 0 ? 6 : 3, y))),
                 FourWays(Through(0, 0, 0, 6))
@@ -78,7 +78,7 @@ public static class Sights
         const float Rim = 190,
             Side = 2 * Rim + 8;
         var red = Colour.Hex(0x9E0610);
-        var blood = new Sprite(Side, Side) { Border = Rim, IsHollow = true }.Fill(
+        var blood = new Sprite(Side, Side) { Border = Rim, IsHollow = true, IsSoft = true }.Fill(
             Box(0, 0, Side, Side),
             p =>
                 red.WithAlpha(

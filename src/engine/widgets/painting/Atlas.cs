@@ -21,9 +21,6 @@ internal sealed class Atlas
         shelfHeight,
         pixelsHeld;
 
-    /// <summary>A white point on the newest page, so that plain shapes and text share a batch.</summary>
-    public Stamp White => new(page ?? NewPage(), new(1f / PageSize, 1f / PageSize, 0, 0), Vector2.One);
-
     /// <summary>Starts afresh once too much has gathered, as when the window is resized over and over.</summary>
     public void Trim()
     {
@@ -95,9 +92,7 @@ internal sealed class Atlas
     private Texture NewPage()
     {
         page = new(PageSize, PageSize);
-        page.Pixels.AsSpan(0, 2).Fill(uint.MaxValue);
-        page.Pixels.AsSpan(PageSize, 2).Fill(uint.MaxValue);
-        (x, y, shelfHeight) = (2, 0, 2);
+        (x, y, shelfHeight) = (0, 0, 0);
         pixelsHeld += page.Pixels.Length;
         return page;
     }

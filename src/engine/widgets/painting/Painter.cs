@@ -47,10 +47,9 @@ public sealed partial class Painter
     /// <summary>Paints four corners in order, with one colour along a to b and another along c to d.</summary>
     public void Band(Vector2 a, Vector2 b, Vector2 c, Vector2 d, Colour first, Colour second)
     {
-        var (texture, uv, _, _) = atlas.White;
-        var (start, opposite) = (Vertex(a, uv.Corner, first), Vertex(c, uv.Corner, second));
-        picture.Triangle(texture, setting.Clip, start, Vertex(b, uv.Corner, first), opposite);
-        picture.Triangle(texture, setting.Clip, start, opposite, Vertex(d, uv.Corner, second));
+        var (start, opposite) = (Vertex(a, default, first), Vertex(c, default, second));
+        picture.Triangle(null, setting.Clip, start, Vertex(b, default, first), opposite);
+        picture.Triangle(null, setting.Clip, start, opposite, Vertex(d, default, second));
     }
 
     internal void Begin(FlatPicture target)
@@ -97,16 +96,17 @@ public sealed partial class Painter
 
     private void Slices(Sprite? sprite, Vector2 size, in Job job)
     {
+        var fineness = sprite is { IsSoft: true } ? 1 : density;
         if (sprite is not { Border: > 0 })
         {
-            var whole = sprite is null ? atlas.White : atlas.Of(sprite, sprite.IsSoft ? sprite.Size : size * density);
+            var whole = sprite is null ? default : atlas.Of(sprite, sprite.IsSoft ? sprite.Size : size * density);
             Piece(whole.Texture, job.Box, whole.Uv, job);
             return;
         }
 
-        var (texture, uv, pixels, _) = atlas.Of(sprite, sprite.Size * density);
+        var (texture, uv, pixels, _) = atlas.Of(sprite, sprite.Size * fineness);
         var rimPixels = Vector2.Round(pixels * sprite.Border / sprite.Size, MidpointRounding.ToNegativeInfinity);
-        var rim = Vector2.Min(rimPixels / density, job.Box.Size / 2);
+        var rim = Vector2.Min(rimPixels / fineness, job.Box.Size / 2);
         for (var cell = 0; cell < 9; cell++)
         {
             if (cell != 4 || !sprite.IsHollow)
@@ -122,7 +122,7 @@ public sealed partial class Painter
         return new(xs[column], ys[row], xs[column + 1] - xs[column], ys[row + 1] - ys[row]);
     }
 
-    private void Piece(Texture texture, Rect box, Rect uv, in Job job)
+    private void Piece(Texture? texture, Rect box, Rect uv, in Job job)
     {
         if (box.Width <= 0 || box.Height <= 0)
             return;

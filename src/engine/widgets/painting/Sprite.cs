@@ -3,7 +3,7 @@ namespace Torvane.Engine;
 /// <summary>A drawing of filled figures, in units of its own. It becomes pixels only when shown, at the size shown.</summary>
 public class Sprite(float width, float height)
 {
-    private readonly List<(Figure Figure, Func<Vector2, Colour>? Paint)> layers = [];
+    private readonly List<(Figure Figure, float Pen, Func<Vector2, Colour>? Paint)> layers = [];
 
     /// <summary>Its natural size, in the units of a canvas.</summary>
     public Vector2 Size => new(width, height);
@@ -21,21 +21,13 @@ public class Sprite(float width, float height)
     public Sprite Fill(Figure figure, Colour? colour = null) => Fill(figure, _ => colour ?? Colour.White);
 
     /// <summary>Adds a layer whose colour changes from point to point.</summary>
-    public Sprite Fill(Figure figure, Func<Vector2, Colour> paint)
-    {
-        layers.Add((figure, paint));
-        return this;
-    }
+    public Sprite Fill(Figure figure, Func<Vector2, Colour> paint) => Add(figure, 0, paint);
 
     public Sprite Stroke(Figure figure, float penWidth, Colour? colour = null) =>
-        Fill(figure.Stroked(penWidth), colour);
+        Add(figure, penWidth, _ => colour ?? Colour.White);
 
     /// <summary>Cuts a figure out of all that has been drawn so far.</summary>
-    public Sprite Cut(Figure figure)
-    {
-        layers.Add((figure, null));
-        return this;
-    }
+    public Sprite Cut(Figure figure) => Add(figure, 0, null);
 
     public Texture Render(int pixelsWide, int pixelsHigh)
     {
@@ -51,9 +43,10 @@ public class Sprite(float width, float height)
     {
         var scale = new Vector2(pixelsWide, pixelsHigh) / Size;
         var blended = new Vector4[pixelsWide * pixelsHigh];
-        foreach (var (figure, paint) in layers)
+        foreach (var (figure, pen, paint) in layers)
         {
-            var cover = Rasteriser.Cover(figure, Matrix3x2.CreateScale(scale), pixelsWide, pixelsHigh);
+            var shape = pen > 0 ? figure.Stroked(pen) : figure;
+            var cover = Rasteriser.Cover(shape, Matrix3x2.CreateScale(scale), pixelsWide, pixelsHigh);
             for (var i = 0; i < cover.Length; i++)
             {
                 if (cover[i] < 0.002f)
@@ -67,11 +60,17 @@ public class Sprite(float width, float height)
         return blended;
     }
 
+    private Sprite Add(Figure figure, float pen, Func<Vector2, Colour>? paint)
+    {
+        layers.Add((figure, pen, paint));
+        return this;
+    }
+
     /// <summary>A clear pixel takes a neighbour's colour, or smoothing would give the drawing a fringe.</summary>
     private static uint Straight(Vector4[] blended, int i)
     {
         const float Faint = 0.002f;
-        var source = blended[i].W > Faint ? blended[i] : blended.Nearest(i - 1) + blended.Nearest(i + 1);
+        var source = blended[i].W > Faint ? blended[i] : blended[Math.Max(i - 1, 0)] + blended[Math.Min(i + 1, blended.Length - 1)];
         var colour = source.W > Faint ? source / source.W : Vector4.One;
         return new Colour(colour.X, colour.Y, colour.Z, blended[i].W).Packed;
     }
