@@ -41,13 +41,26 @@ public sealed class ScopeLens : Widget
             PaintRing(painter, RimSides, radius, Rim[ring - 1], Rim[ring]);
     }
 
-    private void PaintRing(Painter painter, int sides, float radius, (float Radius, Colour Colour) inner, (float Radius, Colour Colour) outer)
+    private void PaintRing(
+        Painter painter,
+        int sides,
+        float radius,
+        (float Radius, Colour Colour) inner,
+        (float Radius, Colour Colour) outer
+    )
     {
         var (centre, near, far) = (Area.Centre, inner.Radius * radius, outer.Radius * radius);
         for (var side = 0; side < sides; side++)
         {
             var (from, to) = (Figure.Toward(360f * side / sides), Figure.Toward(360f * ((side + 1) % sides) / sides));
-            painter.Band(centre + from * near, centre + to * near, centre + to * far, centre + from * far, inner.Colour, outer.Colour);
+            painter.Band(
+                centre + from * near,
+                centre + to * near,
+                centre + to * far,
+                centre + from * far,
+                inner.Colour,
+                outer.Colour
+            );
         }
     }
 

@@ -78,7 +78,12 @@ public static class Sights
         const float Rim = 190,
             Side = 2 * Rim + 8;
         var red = Colour.Hex(0x9E0610);
-        var blood = new Sprite(Side, Side) { Border = Rim, IsHollow = true, IsSoft = true }.Fill(
+        var blood = new Sprite(Side, Side)
+        {
+            Border = Rim,
+            IsHollow = true,
+            IsSoft = true,
+        }.Fill(
             Box(0, 0, Side, Side),
             p =>
                 red.WithAlpha(

@@ -70,7 +70,10 @@ public class Sprite(float width, float height)
     private static uint Straight(Vector4[] blended, int i)
     {
         const float Faint = 0.002f;
-        var source = blended[i].W > Faint ? blended[i] : blended[Math.Max(i - 1, 0)] + blended[Math.Min(i + 1, blended.Length - 1)];
+        var source =
+            blended[i].W > Faint
+                ? blended[i]
+                : blended[Math.Max(i - 1, 0)] + blended[Math.Min(i + 1, blended.Length - 1)];
         var colour = source.W > Faint ? source / source.W : Vector4.One;
         return new Colour(colour.X, colour.Y, colour.Z, blended[i].W).Packed;
     }
