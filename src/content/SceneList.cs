@@ -7,7 +7,7 @@ public static class SceneList
     [
         new(SceneNames.Splash, Gallery.Studio),
         // The campaign.
-        new(SceneNames.CampaignMenu, Gallery.Studio),
+        Campaign.CampaignMenu.Definition,
         // Its levels.
         new(SceneNames.CampaignLevel, Gallery.Studio),
         // The mission chapter.

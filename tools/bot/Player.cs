@@ -122,6 +122,20 @@ public sealed class Player
         }
     }
 
+    /// <summary>Closes the ad that is up, if there is one, without waiting for a video's end.</summary>
+    public void CloseAds()
+    {
+        while (CanClick(AdScreens.CloseButton))
+            Click(AdScreens.CloseButton);
+    }
+
+    /// <summary>Sits through the video that is up.</summary>
+    public void WatchVideo()
+    {
+        WaitUntil(() => Cover.Showing is not null, 1, "a video");
+        WaitUntil(() => Cover.Showing is null, LocalAds.VideoSeconds + 1, "the video's end");
+    }
+
     public bool CanClick(string name) => Find(name) is not null;
 
     /// <summary>Some text on the screen holds these words.</summary>

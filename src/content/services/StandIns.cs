@@ -4,7 +4,7 @@ namespace Torvane.Content;
 public static class StandIns
 {
     /// <summary>The services for one world. A host adds its own: analytics, a link opener, a clipboard.</summary>
-    public static IReadOnlyList<object> Services() => [Publisher.Settings];
+    public static IReadOnlyList<object> Services() => [Publisher.Settings, new LocalAds(), new ShareSheet()];
 
     /// <summary>Gives the scene that is being built its ad components. Call it before making any screen.</summary>
     public static void AddAds()

@@ -20,6 +20,10 @@ public static class Progress
     public static int Rifle => Math.Clamp(Store.GetInt(SavedKeys.Gun), 0, RifleCount - 1);
 
     public static int LevelsCleared => Store.GetInt(SavedKeys.LevelComplete);
+
+    /// <summary>The newest level that is open, from 0.</summary>
+    public static int NextLevel => Math.Clamp(LevelsCleared, 0, LastLevel);
+
     public static bool IsOnNewestLevel => Level == LevelsCleared;
     public static bool IsReturningPlayer => Store.GetInt(SavedKeys.User) != 0;
     public static bool HasWonTutorial => Store.GetInt(SavedKeys.TutorialLevel1) != 0;

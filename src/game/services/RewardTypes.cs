@@ -10,7 +10,18 @@ public static class RewardTypes
     public const string SkipLevel = "SkipLevel";
     public const string DoubleCoins = "DubbleCoin";
 
-    private static readonly Dictionary<string, Action> Receivers = new() { };
+    public const int CoinsForVideo = 30000;
+    public const int VideosForGun = 3;
+
+    private static readonly Dictionary<string, Action> Receivers = new([
+        To<InAppButton>(OfferCoins, static offers => offers.AdCallBackCoin50k()),
+        To<Inapp_Manager>(ShopCoins, static shop => shop.ShowPopupAds()),
+        To<MainMenu>(HubCoins, static hub => hub.free_coins_fun()),
+        To<GameStat>(SkipLevel, static results => results.skip_level_by_reward_fun()),
+        To<GameStat>(DoubleCoins, static results => results.double_rewrd_ad_function()),
+        .. Enumerable.Range(1, 3).Select(static n => To<InAppButton>(OfferedRifle(n), offers => offers.AdCallBackgun(n))),
+        .. Enumerable.Range(1, 5).Select(static n => To<ShopManager>(ShopGun(n), shop => shop.GunWatch(n))),
+    ]);
 
     /// <summary>One video toward carousel rifle 1, 2 or 3.</summary>
     public static string OfferedRifle(int number) => $"gun{number}";
@@ -19,4 +30,15 @@ public static class RewardTypes
     public static string ShopGun(int number) => $"Gun{number}";
 
     internal static void Grant(string? type) => Receivers.GetValueOrDefault(type ?? Nothing)?.Invoke();
+
+    private static KeyValuePair<string, Action> To<T>(string type, Action<T> pay)
+        where T : Component =>
+        new(
+            type,
+            () =>
+            {
+                if (Scene.Find<T>() is { } receiver)
+                    pay(receiver);
+            }
+        );
 }

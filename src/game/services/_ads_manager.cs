@@ -27,14 +27,17 @@ public sealed class _ads_manager : Component
         if (_instance != this)
             return;
 
+        var hub = MainMenu.instance is { IsVisiting: true } visiting ? visiting : null;
         if (focused)
         {
             Time.Scale = _last_time_scale;
+            hub?.FinalFreeCoinTimer();
             Scene.All<SoundSource>().ForEach(static source => source.Resume());
         }
         else
         {
             Scene.All<SoundSource>().ForEach(static source => source.Pause());
+            hub?.InitilizeFreeCoinTimer();
             (_last_time_scale, Time.Scale) = (Time.Scale, 0);
         }
     }

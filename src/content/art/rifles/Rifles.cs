@@ -15,11 +15,11 @@ public static class Rifles
     [
         new("Woodlark", Sporter, Slim, Round, Tapered)
             { Furniture = Lacquer(Colour.Hex(0x8C5430)), Reach = 62 },
-        new("Kestrel M2", Marksman, Beavertail, Round, Fluted)
+        new("Thunder", Marksman, Beavertail, Round, Fluted)
             { Furniture = Satin(Palette.Olive), Bipod = true, Fitting = new(1, 1, 1, 1) },
-        new("Dune Viper", Chassis, Slotted, Flat, Fluted)
+        new("Roar95", Chassis, Slotted, Flat, Fluted)
             { Furniture = Satin(Colour.Hex(0xC2A273)), Reach = 68, Bipod = true, Fitting = new(2, 2, 1, 2) },
-        new("Red Marten", Skeleton, Banded, Flat, GasTube)
+        new("AWM Fire", Skeleton, Banded, Flat, GasTube)
             { Furniture = Lacquer(Colour.Hex(0xA3482A)), Reach = 70, Fitting = new(4, 1, 2, 0) },
         new("Whiteout", Thumbhole, Beavertail, Flat, Tapered)
             { Furniture = Satin(Colour.Hex(0xE3E8EC)), Trim = Satin(Palette.Denim), Reach = 58, Fitting = new(5, 3, 1, 1) },

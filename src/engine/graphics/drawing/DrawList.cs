@@ -46,7 +46,7 @@ public sealed class DrawList
             if (
                 cameras[i] is { IsRunning: true, Backdrop: not Backdrop.Keep } other
                 && other.Depth > camera.Depth
-                && other.Viewport == Rect.Unit
+                && other.Viewport is { X: <= 0, Y: <= 0, Right: >= 0.9999f, Bottom: >= 0.9999f }
             )
                 return true;
         }

@@ -1,0 +1,124 @@
+namespace Torvane.Game;
+
+/// <summary>The offers: carousel rifles 1 to 3 for three videos each, and coins for one.</summary>
+public sealed class InAppButton : Component
+{
+    private static readonly string[] RifleNames = ["THUNDER", "ROAR95", "AWM_FIRE"];
+
+    /// <summary>The rifle that the video panel is about, or 0 for the coins.</summary>
+    private int offered;
+
+    /// <summary>The videos still needed for each of the three rifles.</summary>
+    public required IReadOnlyList<Label> gunadcount { get; init; }
+    public required SceneObject adpenal { get; init; }
+    public required Label PenalAdcount { get; init; }
+
+    /// <summary>The first rifle's own entry button, and its panel.</summary>
+    public required SceneObject Gunoffer { get; init; }
+
+    /// <inheritdoc cref="Gunoffer"/>
+    public required SceneObject gunofferpenal { get; init; }
+
+    /// <summary>Announces the first rifle to a player who was not looking at it on the carousel.</summary>
+    public required SceneObject c_penal { get; init; }
+    public required SceneObject coin_Suc_Penal { get; init; }
+    public required SceneObject Gun_Suc_Penal { get; init; }
+    public required Label cointxt { get; init; }
+    public required Label guntxt { get; init; }
+
+    public void Coin50k()
+    {
+        offered = 0;
+        PressButton();
+    }
+
+    /// <summary>Opens the video panel on rifle 1, 2 or 3.</summary>
+    public void Gun(int rifle)
+    {
+        offered = rifle;
+        ShowCount(rifle);
+        adpenal.Show();
+    }
+
+    public void PressButton() =>
+        AdRewarded.Instance?.ShowVideoAds(offered == 0 ? RewardTypes.OfferCoins : RewardTypes.OfferedRifle(offered));
+
+    /// <summary>Counts one finished video toward rifle 1, 2 or 3.</summary>
+    public void AdCallBackgun(int rifle)
+    {
+        Store.SetInt(SavedKeys.OfferVideosLeft(rifle), VideosLeft(rifle) - 1);
+        ShowCount(rifle);
+        if (VideosLeft(rifle) != 0)
+            return;
+
+        RifleCatalogue.Grant(rifle);
+        if (rifle == 1 && GunSelection.guncount != 1)
+        {
+            c_penal.Show();
+            return;
+        }
+
+        guntxt.Text = $"{RifleNames[rifle - 1]} GUN RECEIVED";
+        Gun_Suc_Penal.Show();
+        adpenal.Hide();
+        if (rifle == 1)
+            CloseFirstOffer();
+    }
+
+    public void AdCallBackCoin50k()
+    {
+        CampaignWallet.AddInMemory(RewardTypes.CoinsForVideo);
+        cointxt.Text = "30,000 Coins Received";
+        coin_Suc_Penal.Show();
+    }
+
+    public void BtnOk()
+    {
+        gunofferpenal.Hide();
+        CloseFirstOffer();
+    }
+
+    protected override void OnCreate()
+    {
+        for (var rifle = 1; rifle <= RifleNames.Length; rifle++)
+            gunadcount[rifle - 1].Show(VideosLeft(rifle));
+        Gunoffer.IsShown &= Store.GetInt(SavedKeys.OfferClosed) != 1;
+    }
+
+    private static int VideosLeft(int rifle) => Store.GetInt(SavedKeys.OfferVideosLeft(rifle), RewardTypes.VideosForGun);
+
+    private void ShowCount(int rifle)
+    {
+        gunadcount[rifle - 1].Show(VideosLeft(rifle));
+        PenalAdcount.Text = $" WATCH {VideosLeft(rifle)} VIDEOS AND EARN FREE {RifleNames[rifle - 1]} GUN";
+    }
+
+    private void CloseFirstOffer()
+    {
+        Store.SetInt(SavedKeys.OfferClosed, 1);
+        Gunoffer.Hide();
+    }
+}
+
+/// <summary>The shop's buttons for videos and for rating the game.</summary>
+public sealed class Inapp_Manager : Component
+{
+    public required SceneObject InappConfirmPenal { get; init; }
+    public required Label InappConfirmPenaltxt { get; init; }
+
+    /// <summary>Asks for a video toward the coin shop's gun 1 to 5.</summary>
+    public void VideoGun(int gun) => AdRewarded.Instance?.ShowVideoAds(RewardTypes.ShopGun(gun));
+
+    public void FreeCoin() => AdRewarded.Instance?.FreeCoin();
+
+    public void ShowPopupAds()
+    {
+        CampaignWallet.AddInMemory(RewardTypes.CoinsForVideo);
+        InappConfirmPenaltxt.Text = "YOU RECEIVED 30,000 GOLD";
+        InappConfirmPenal.Show();
+    }
+
+    public void OnBuy() => InappConfirmPenal.Hide();
+
+    public void Rate() => Links.RateInMarket();
+}

@@ -1,0 +1,40 @@
+namespace Torvane.Game;
+
+/// <summary>Repeats the main panel's two motions, each after a rest, and brings the banner up with the panel.</summary>
+public sealed class AnimDelry : Component
+{
+    private const float Rest = 2;
+
+    public required Animator Anim { get; init; }
+    public required Animator GunAnim { get; init; }
+    public required AnimationClip anim { get; init; }
+    public required AnimationClip gunanim { get; init; }
+
+    protected override void OnEnable() => AdBanner.InScene?.ShowBanner();
+
+    protected override void OnStart()
+    {
+        Every(anim.Length + Rest, () => Anim.SetTrigger(AnimatorParameters.MenuMotion), firstAfter: 1);
+        Every(gunanim.Length + Rest, () => GunAnim.SetTrigger(AnimatorParameters.MenuShot), firstAfter: 1);
+    }
+}
+
+/// <summary>Slides its object to a point, easing in and out like a damped spring.</summary>
+public sealed class move_image_code : Component
+{
+    private const float smoothTime = 0.2f;
+    private Vector3 buttonVelocity;
+
+    public required SceneObject toward_point { get; init; }
+
+    protected override void OnFrame()
+    {
+        // A critically damped spring, solved exactly over the frame.
+        const float stiffness = 2 / smoothTime;
+        var offset = Object.LocalPosition - toward_point.LocalPosition;
+        var push = (buttonVelocity + stiffness * offset) * Time.Delta;
+        var decay = MathF.Exp(-stiffness * Time.Delta);
+        buttonVelocity = (buttonVelocity - stiffness * push) * decay;
+        Object.LocalPosition = toward_point.LocalPosition + (offset + push) * decay;
+    }
+}
