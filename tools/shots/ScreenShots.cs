@@ -17,7 +17,7 @@ public static class ScreenShots
         [
             new("splash", SceneNames.Splash),
             // The campaign.
-            new("campaign-menu", SceneNames.CampaignMenu),
+            .. CampaignMenuShots.All,
             // The mission chapter.
             new("chapter-menu", SceneNames.ChapterMenu),
             // The arcade.

@@ -16,7 +16,14 @@ public sealed class MenuBackdrop
         var post = set.Perches[perch];
         var eye = new SceneObject("Backdrop camera", Object) { Tag = Camera.MainTag, Position = post.Eye };
         eye.LookAt(post.LooksAt);
-        eye.Add(new Camera { FieldOfView = Hands.FieldOfView, Near = Hands.Near, Depth = Depth });
+        eye.Add(
+            new Camera
+            {
+                FieldOfView = Hands.FieldOfView,
+                Near = Hands.Near,
+                Depth = Depth,
+            }
+        );
         Sniper = new Hands(rifle ?? Rifles.Campaign[0], eye).Object;
     }
 

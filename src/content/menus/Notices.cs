@@ -20,7 +20,14 @@ public static class Notices
         }
 
         /// <summary>Asks something. Without <paramref name="cancel"/>, the way out just hides it.</summary>
-        public Notice Question(string title, Sprite icon, string text, string yes, Action confirm, Action? cancel = null)
+        public Notice Question(
+            string title,
+            Sprite icon,
+            string text,
+            string yes,
+            Action confirm,
+            Action? cancel = null
+        )
         {
             var notice = Begin(page, title, icon, text);
             notice.Dialog.Buttons.Button("CANCEL", cancel ?? notice.Object.Hide).Wide().OnKey(Key.Escape);

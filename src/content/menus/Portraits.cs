@@ -11,7 +11,10 @@ public static class Portraits
     {
         var pixels = new Lazy<uint[]>(() => Draw(Rifle.Whole(design)));
         const float unit = 2.5f;
-        return new Sprite(Wide / unit, High / unit).Fill(Figure.Box(0, 0, Wide / unit, High / unit), at => Average(pixels.Value, at * unit));
+        return new Sprite(Wide / unit, High / unit).Fill(
+            Figure.Box(0, 0, Wide / unit, High / unit),
+            at => Average(pixels.Value, at * unit)
+        );
     });
 
     /// <summary>Four times as wide as it is high, with the muzzle to the right.</summary>
@@ -21,7 +24,14 @@ public static class Portraits
     public static Picture Showcase(this SceneObject parent, RifleDesign design, float height)
     {
         var ground = parent.Layer("Showcase").Tall(height).Padded(new(14, 8));
-        ground.Add(new Picture { Sprite = Theme.Rounded(8), Colour = Colour.Hex(0x55698A), EndColour = Theme.Raised });
+        ground.Add(
+            new Picture
+            {
+                Sprite = Theme.Rounded(8),
+                Colour = Colour.Hex(0x55698A),
+                EndColour = Theme.Raised,
+            }
+        );
         return ground.Layer(design.Name).Add(new Picture { Sprite = Of(design) });
     }
 
@@ -38,7 +48,10 @@ public static class Portraits
             if (MathF.Abs(area) < 1e-4f)
                 continue;
 
-            var (least, most) = (Vector2.Min(a.At, Vector2.Min(b.At, c.At)), Vector2.Max(a.At, Vector2.Max(b.At, c.At)));
+            var (least, most) = (
+                Vector2.Min(a.At, Vector2.Min(b.At, c.At)),
+                Vector2.Max(a.At, Vector2.Max(b.At, c.At))
+            );
             for (var y = (int)least.Y; y <= (int)most.Y; y++)
             {
                 for (var x = (int)least.X; x <= (int)most.X; x++)
@@ -62,7 +75,11 @@ public static class Portraits
             var offset = (vertex.Position - mesh.Bounds.Centre) * scale;
             var facing = Math.Max(0, Vector3.Dot(vertex.Normal, ToLight));
             var sheen = 0.06f + 0.3f * vertex.Gloss / 255 * MathF.Pow(facing, 6);
-            return (new(Wide / 2f + offset.Z, High / 2f - offset.Y), offset.X, Unpack(vertex.Colour) * (0.6f + 0.8f * facing) + new Vector3(sheen));
+            return (
+                new(Wide / 2f + offset.Z, High / 2f - offset.Y),
+                offset.X,
+                Unpack(vertex.Colour) * (0.6f + 0.8f * facing) + new Vector3(sheen)
+            );
         }
     }
 
@@ -72,7 +89,10 @@ public static class Portraits
         var (sum, covered) = (Vector3.Zero, 0);
         for (var i = 0; i < 9; i++)
         {
-            var (x, y) = (Math.Clamp((int)at.X + i % 3 - 1, 0, Wide - 1), Math.Clamp((int)at.Y + i / 3 - 1, 0, High - 1));
+            var (x, y) = (
+                Math.Clamp((int)at.X + i % 3 - 1, 0, Wide - 1),
+                Math.Clamp((int)at.Y + i / 3 - 1, 0, High - 1)
+            );
             if (pixels[y * Wide + x] is not 0 and var pixel)
                 (sum, covered) = (sum + Unpack(pixel), covered + 1);
         }
@@ -80,7 +100,8 @@ public static class Portraits
         return new(mean.X, mean.Y, mean.Z, covered / 9f);
     }
 
-    private static Vector3 Unpack(uint colour) => new Vector3(colour & 255, colour >> 8 & 255, colour >> 16 & 255) / 255;
+    private static Vector3 Unpack(uint colour) =>
+        new Vector3(colour & 255, colour >> 8 & 255, colour >> 16 & 255) / 255;
 
     private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 }

@@ -42,7 +42,16 @@ public sealed class Showroom
         var eye = Object.AddChild($"{name} camera", RestingView);
         eye.Tag = Camera.MainTag;
         eye.LookAt(Object.Position);
-        Camera = eye.Add(new Camera { Near = 0.02f, Far = 8, Depth = depth, Backdrop = Backdrop.Colour, BackdropColour = Lighting.Haze });
+        Camera = eye.Add(
+            new Camera
+            {
+                Near = 0.02f,
+                Far = 8,
+                Depth = depth,
+                Backdrop = Backdrop.Colour,
+                BackdropColour = Lighting.Haze,
+            }
+        );
         eye.Add(new Watcher(() => Frame(shift)));
         Frame(shift);
     }
@@ -72,14 +81,22 @@ public sealed class Showroom
         m.Lathe(Colour.Hex(0x0E141C), [new(0.45f, floor), new(0.44f, Table - 0.014f), new(0, Table - 0.014f)], 64);
         m.Lathe(glow, [new(0.418f, Table - 0.014f), new(0.418f, Table - 0.011f), new(0.41f, Table - 0.011f)], 64);
         foreach (var radius in (float[])[0.62f, 0.9f, 1.3f])
-            m.Lathe(new Paint(Colour.Hex(0x33465F), Glow: 0.6f), [new(radius + 0.004f, floor + 0.002f), new(radius, floor + 0.002f)], 72);
+            m.Lathe(
+                new Paint(Colour.Hex(0x33465F), Glow: 0.6f),
+                [new(radius + 0.004f, floor + 0.002f), new(radius, floor + 0.002f)],
+                72
+            );
 
         // A ring of wall panels with a strip of light between each two.
         for (var panel = 0; panel < 28; panel++)
         {
             using var turned = m.At(Vector3.Zero, panel * 360f / 28);
             m.BevelledBox(Finish.Satin(Colour.Hex(0x253246)), new(0, 0.8f, 1.9f), new(0.4f, 2, 0.08f), 0.02f);
-            m.Box(panel % 4 == 0 ? glow : new(Colour.Hex(0x4F7299), Glow: 1), new(0.218f, 0.8f, 1.93f), new(0.012f, 2, 0.02f));
+            m.Box(
+                panel % 4 == 0 ? glow : new(Colour.Hex(0x4F7299), Glow: 1),
+                new(0.218f, 0.8f, 1.93f),
+                new(0.012f, 2, 0.02f)
+            );
         }
     }
 

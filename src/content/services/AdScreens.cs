@@ -23,7 +23,14 @@ public static class AdScreens
         var root = Screens.New("Banner", Sorting.Dialogs - 1).Object;
         root.OutlivesScene = true;
         var strip = root.Row(10).At(Anchor.Top).Sized(BannerSize.X, BannerSize.Y).Padded(new(10, 0));
-        strip.Add(new Picture { Colour = Posters[0].Night, EndColour = Posters[2].Night, GradientAcross = true });
+        strip.Add(
+            new Picture
+            {
+                Colour = Posters[0].Night,
+                EndColour = Posters[2].Night,
+                GradientAcross = true,
+            }
+        );
         strip.Badge("AD");
         strip.Image(Portraits.Of(Rifles.Campaign[Posters[0].Rifle])).Sized(112, 28);
         strip.Caption("TORVANE ARCADE").Coloured(Theme.Text).Wide();
@@ -77,7 +84,11 @@ public static class AdScreens
         var near = screen.Image(Skylines[2]).At(Anchor.Bottom);
         (far.Colour, near.Colour) = (poster.Night.Mix(poster.Glow, 0.4f), poster.Night.Shade(0.75f));
         var sight = screen.Icon(Icons.Target, 84).At(Anchor.Centre, 230, 70).Object;
-        var rifle = screen.Image(Portraits.Of(Rifles.Campaign[poster.Rifle])).Sized(520, 130).At(Anchor.BottomLeft, 30, 70).Object;
+        var rifle = screen
+            .Image(Portraits.Of(Rifles.Campaign[poster.Rifle]))
+            .Sized(520, 130)
+            .At(Anchor.BottomLeft, 30, 70)
+            .Object;
 
         var words = screen.Column(4).At(Anchor.TopLeft, 36, 26).Wide(640);
         words.Image(Lettering.Title).Sized(200, 58).At(Anchor.Left);
@@ -93,7 +104,8 @@ public static class AdScreens
             (far.Object.LocalPosition, near.Object.LocalPosition) = (new(50 * left, 0, 0), new(130 * left, 0, 0));
             sun.LocalPosition = new(0, -90 * left, 0);
             rifle.LocalPosition = new(-600 * (1 - Maths.Smooth(moment / 0.25f)), 0, 0);
-            sight.LocalPosition = new Vector3(MathF.Cos(moment * 9) * 160 - 80, MathF.Sin(moment * 13) * 90, 0) * searching;
+            sight.LocalPosition =
+                new Vector3(MathF.Cos(moment * 9) * 160 - 80, MathF.Sin(moment * 13) * 90, 0) * searching;
             fade.Alpha = Maths.Fraction(0.1f, 0.3f, moment);
         }
     }

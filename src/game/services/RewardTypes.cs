@@ -19,7 +19,9 @@ public static class RewardTypes
         To<MainMenu>(HubCoins, static hub => hub.free_coins_fun()),
         To<GameStat>(SkipLevel, static results => results.skip_level_by_reward_fun()),
         To<GameStat>(DoubleCoins, static results => results.double_rewrd_ad_function()),
-        .. Enumerable.Range(1, 3).Select(static n => To<InAppButton>(OfferedRifle(n), offers => offers.AdCallBackgun(n))),
+        .. Enumerable
+            .Range(1, 3)
+            .Select(static n => To<InAppButton>(OfferedRifle(n), offers => offers.AdCallBackgun(n))),
         .. Enumerable.Range(1, 5).Select(static n => To<ShopManager>(ShopGun(n), shop => shop.GunWatch(n))),
     ]);
 

@@ -29,10 +29,33 @@ public sealed class CampaignMenu
         var freeCoins = new FreeCoinDialogs(this, hub.Add(new ShareApp()));
         var settings = new SettingsDialog(this);
         var (topBar, wallet) = TopBar();
-        var quit = Dialogs.Question("QUIT", Icons.Power, "Leave the game? Your progress is saved.", "QUIT", () => Hub.YesQuit(), () => Hub.CloseQuit());
-        var more = Dialogs.Question("MORE GAMES", Icons.Link, "Open our store page in your browser?", "OPEN", OpenMore, () => Hub.CloseMore());
+        var quit = Dialogs.Question(
+            "QUIT",
+            Icons.Power,
+            "Leave the game? Your progress is saved.",
+            "QUIT",
+            () => Hub.YesQuit(),
+            () => Hub.CloseQuit()
+        );
+        var more = Dialogs.Question(
+            "MORE GAMES",
+            Icons.Link,
+            "Open our store page in your browser?",
+            "OPEN",
+            OpenMore,
+            () => Hub.CloseMore()
+        );
 
-        hub.Add(new Coin_Manager { Cointxt = Main.Coins, ShopCointxt = gunShop.Coins, goldshoptxt = wallet, levelcointxt = wallet, chpenalcpointxt = chapters.Coins });
+        hub.Add(
+            new Coin_Manager
+            {
+                Cointxt = Main.Coins,
+                ShopCointxt = gunShop.Coins,
+                goldshoptxt = wallet,
+                levelcointxt = wallet,
+                chpenalcpointxt = chapters.Coins,
+            }
+        );
         Hub = hub.Add(
             new MainMenu
             {
@@ -55,7 +78,15 @@ public sealed class CampaignMenu
                 ClickSound = Click,
                 MenuScore = Main.Coins,
                 TopBarScore = wallet,
-                MusicOfMenu = hub.AddChild("Music").Add(new SoundSource { Clip = Sounds.MenuMusic, Loops = true, PlaysWhenEnabled = true }),
+                MusicOfMenu = hub.AddChild("Music")
+                    .Add(
+                        new SoundSource
+                        {
+                            Clip = Sounds.MenuMusic,
+                            Loops = true,
+                            PlaysWhenEnabled = true,
+                        }
+                    ),
                 MusicSlider = settings.Music.Slider,
                 SoundSlider = settings.Sound.Slider,
                 music_on_off_btns = settings.Music.Switches,
@@ -91,7 +122,10 @@ public sealed class CampaignMenu
     }
 
     public static SceneDefinition Definition { get; } =
-        new(SceneNames.CampaignMenu, static () => _ = new CampaignMenu()) { Prepare = static () => static () => MenuBackdrop.Prepare(Place, Hour) };
+        new(SceneNames.CampaignMenu, static () => _ = new CampaignMenu())
+        {
+            Prepare = static () => static () => MenuBackdrop.Prepare(Place, Hour),
+        };
 
     internal static Template Click { get; } = Sounds.Click.AsTemplate();
 
@@ -101,7 +135,7 @@ public sealed class CampaignMenu
     internal MainPage Main { get; }
 
     // The rules are made after the pages, so a page may use these only in its buttons' actions.
-    internal MainMenu Hub { get; }
+    internal MainMenu Hub { get; } = null!;
     internal chapter_Manager Chapters { get; }
     internal GunSelection Carousel { get; }
     internal UpgradationOfGuns Workshop { get; }
@@ -124,7 +158,11 @@ public sealed class CampaignMenu
     private (SceneObject Object, Label Wallet) TopBar()
     {
         var layer = Pages.Page("Top bar").Hidden();
-        var hint = layer.Row(6).Named("Workshop hint").At(Anchor.TopRight, Theme.Margin + 14, Theme.TopBarHeight + 3).Hidden();
+        var hint = layer
+            .Row(6)
+            .Named("Workshop hint")
+            .At(Anchor.TopRight, Theme.Margin + 14, Theme.TopBarHeight + 3)
+            .Hidden();
         var bar = layer.TopBar(back: () => Hub.Back());
         hint.Caption("NEED COINS FOR PARTS?").Coloured(Theme.Accent);
         hint.Icon(Icons.Up, 16, Theme.Accent);

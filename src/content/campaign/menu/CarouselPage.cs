@@ -34,8 +34,17 @@ internal sealed class CarouselPage
         var strip = column.Row(8).Tall(StripHeight);
         SceneObject[] marks = [.. Rifles.Campaign.Select((design, rifle) => NameButton(strip, design, rifle))];
 
-        var confirm = menu.Dialogs.Question("BUY RIFLE", Icons.Rifle, "Add this rifle to your armoury?", "BUY", Confirm, () => menu.Carousel.CancelBuy());
-        var sorry = menu.Dialogs.Question("NOT YET", Icons.Lock, "", "GET COINS", GetCoins, () => menu.Carousel.SorryCancel()).Sounding(Sounds.Refusal);
+        var confirm = menu.Dialogs.Question(
+            "BUY RIFLE",
+            Icons.Rifle,
+            "Add this rifle to your armoury?",
+            "BUY",
+            Confirm,
+            () => menu.Carousel.CancelBuy()
+        );
+        var sorry = menu
+            .Dialogs.Question("NOT YET", Icons.Lock, "", "GET COINS", GetCoins, () => menu.Carousel.SorryCancel())
+            .Sounding(Sounds.Refusal);
 
         rules = () =>
             new()
@@ -49,7 +58,10 @@ internal sealed class CarouselPage
                 SorryGunNameText = sorry.Dialog.Title,
                 SorryBalanceText = sorry.Text,
                 Guns = [.. pieces.Select(piece => piece.Object)],
-                Gun1Parts = RiflePart.All.ToDictionary(part => part, IReadOnlyList<SceneObject> (part) => First.Rifle.SlotOf(part).Variants),
+                Gun1Parts = RiflePart.All.ToDictionary(
+                    part => part,
+                    IReadOnlyList<SceneObject> (part) => First.Rifle.SlotOf(part).Variants
+                ),
                 gunnames = [.. Rifles.Campaign.Select(design => design.Name.ToUpperInvariant())],
                 Selectimg = marks,
                 Card = card,
@@ -73,7 +85,16 @@ internal sealed class CarouselPage
     {
         var panel = row.Panel(360, gap: 14).Tall();
         var name = panel.Row(justify: 0).Heading();
-        return (panel, new(name, Row("DAMAGE", Icons.Skull), Row("RANGE", Icons.Range), Row("MAX ZOOM", Icons.Zoom), Row("STABILITY", Icons.Shield)));
+        return (
+            panel,
+            new(
+                name,
+                Row("DAMAGE", Icons.Skull),
+                Row("RANGE", Icons.Range),
+                Row("MAX ZOOM", Icons.Zoom),
+                Row("STABILITY", Icons.Shield)
+            )
+        );
 
         StatRow Row(string title, Sprite icon)
         {
@@ -83,7 +104,12 @@ internal sealed class CarouselPage
     }
 
     /// <summary>A rifle's button in a strip, with its selection mark and a padlock that starts hidden.</summary>
-    public static (Picture Mark, SceneObject Lock) RifleTile(SceneObject strip, RifleDesign design, string name, Action clicked)
+    public static (Picture Mark, SceneObject Lock) RifleTile(
+        SceneObject strip,
+        RifleDesign design,
+        string name,
+        Action clicked
+    )
     {
         var tile = strip.Column(6).Named(name).Tall().Padded(10).Laid(box => box.Justify = 0.5f);
         tile.Clickable(clicked, Theme.Raised);
@@ -91,7 +117,10 @@ internal sealed class CarouselPage
         var line = tile.Row(6);
         var padlock = line.Icon(Icons.Lock, 14, Theme.Muted).Hidden().Object;
         line.Caption(name).Coloured(Theme.Text);
-        return (tile.Layer("Mark").Floating().Add(new Picture { Sprite = Theme.Rim(6, 3), Colour = Theme.Accent }), padlock);
+        return (
+            tile.Layer("Mark").Floating().Add(new Picture { Sprite = Theme.Rim(6, 3), Colour = Theme.Accent }),
+            padlock
+        );
     }
 
     public GunSelection Rules() => rules();
@@ -99,7 +128,12 @@ internal sealed class CarouselPage
     /// <summary>Adds a rifle's button to the strip, and returns its selection mark.</summary>
     private SceneObject NameButton(SceneObject strip, RifleDesign design, int rifle)
     {
-        var (mark, padlock) = RifleTile(strip, design, design.Name.ToUpperInvariant(), () => menu.Carousel.select_gun_fun(rifle));
+        var (mark, padlock) = RifleTile(
+            strip,
+            design,
+            design.Name.ToUpperInvariant(),
+            () => menu.Carousel.select_gun_fun(rifle)
+        );
         strip.Add(new Watcher(() => padlock.IsShown = !RifleCatalogue.IsOwned(rifle)));
         return mark.Object;
     }

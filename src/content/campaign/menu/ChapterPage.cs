@@ -14,11 +14,23 @@ internal sealed class ChapterPage
         Coins = bar.Right.Wallet(Icons.Coin);
 
         var cards = page.Content().Row(24);
-        var first = Card(cards, 1, "THE CITY", Rifles.Campaign[0], "Contracts from the rooftops. Read the briefing, find your man, and spare the crowd.");
+        var first = Card(
+            cards,
+            1,
+            "THE CITY",
+            Rifles.Campaign[0],
+            "Contracts from the rooftops. Read the briefing, find your man, and spare the crowd."
+        );
         var cleared = first.Entry("Cleared, to open chapter 2", Icons.Flag);
         first.MainButton("PLAY CHAPTER 1", menu.Play, Icons.Play);
 
-        var second = Card(cards, 2, "BEHIND THE LINES", Rifles.Chapter[2], "Factories, docks and outposts. One miss raises the alarm, and they shoot back.");
+        var second = Card(
+            cards,
+            2,
+            "BEHIND THE LINES",
+            Rifles.Chapter[2],
+            "Factories, docks and outposts. One miss raises the alarm, and they shoot back."
+        );
         var mission = second.Entry("Current mission", Icons.Flag);
         var open = second.Button("PLAY CHAPTER 2", () => menu.Chapters.ChapterTow(), Icons.Play);
         var locked = second.Row().Named("Locked").Tall(Theme.ButtonHeight);

@@ -9,13 +9,20 @@ internal sealed class CoinShopPage
     {
         Object = menu.Pages.Page("Coin shop").Dimmed(1).Hidden();
         var cards = Object.Content().Row(20);
-        Card(cards, Icons.Coin, $"{RewardTypes.CoinsForVideo} COINS", "Watch one short video to its end, as often as you like.")
+        Card(
+                cards,
+                Icons.Coin,
+                $"{RewardTypes.CoinsForVideo} COINS",
+                "Watch one short video to its end, as often as you like."
+            )
             .MainButton("WATCH", () => menu.ShopButtons.FreeCoin(), Icons.Video);
         Card(cards, Icons.Gift, "FREE COINS", "Visit our pages, or tell a friend about the game.")
             .Button("SHOW ME", () => menu.Hub.Adpenal.Show());
         Card(cards, Icons.Star, "ENJOYING IT?", "A rating pays no coins, but it makes our day.")
             .Button("RATE THE GAME", () => menu.ShopButtons.Rate(), Icons.Link);
-        paid = menu.Dialogs.Notice("COINS EARNED", Icons.Coin, done: () => menu.ShopButtons.OnBuy()).Sounding(Sounds.Coins);
+        paid = menu
+            .Dialogs.Notice("COINS EARNED", Icons.Coin, done: () => menu.ShopButtons.OnBuy())
+            .Sounding(Sounds.Coins);
     }
 
     public SceneObject Object { get; }

@@ -8,7 +8,12 @@ internal sealed class FreeCoinDialogs
         var ways = menu.Dialogs.Dialog("FREE COINS", 680);
         Ways = ways.Object;
         Video = Way("Watch a video", Icons.Video, RewardTypes.CoinsForVideo, () => menu.Hub.FreeCoinRewarded());
-        Channel = Way("Visit our video channel", Icons.Link, MainMenu.VideoChannelCoins, () => menu.Hub.youtube_free_coins_fun());
+        Channel = Way(
+            "Visit our video channel",
+            Icons.Link,
+            MainMenu.VideoChannelCoins,
+            () => menu.Hub.youtube_free_coins_fun()
+        );
         FanPage = Way("Visit our fan page", Icons.Link, MainMenu.PageCoins, () => menu.Hub.facebook_free_coins_fun());
         Share = Way("Share the game", Icons.Share, MainMenu.PageCoins, () => menu.Hub.shareit_free_coins_fun());
         Channel.Clicked += Links.VideoChannel;
@@ -22,7 +27,11 @@ internal sealed class FreeCoinDialogs
         Result = result.Object;
         result.Body.Icon(Icons.Gift, 56, Theme.Accent);
         ResultText = result.Body.Body();
-        Collect = result.Buttons.MainButton("COLLECT", () => menu.Hub.free_coins_reward_panel_off_anim()).Wide().OnKey(Key.Escape).Object;
+        Collect = result
+            .Buttons.MainButton("COLLECT", () => menu.Hub.free_coins_reward_panel_off_anim())
+            .Wide()
+            .OnKey(Key.Escape)
+            .Object;
         VisitCoins = FlyingCoins(menu.Dialogs);
 
         var gift = menu.Dialogs.Dialog("A GIFT TO GET YOU STARTED", 520);
@@ -80,7 +89,10 @@ internal sealed class FreeCoinDialogs
         {
             flown = Math.Min(1, flown + Time.Delta / seconds);
             var arc = bow * MathF.Sin(flown * MathF.PI);
-            Get<LayoutBox>()!.Anchor = new(Maths.Lerp(0.5f, 0.9f, flown) + arc, Maths.Lerp(0.42f, 0.03f, flown * flown));
+            Get<LayoutBox>()!.Anchor = new(
+                Maths.Lerp(0.5f, 0.9f, flown) + arc,
+                Maths.Lerp(0.42f, 0.03f, flown * flown)
+            );
             Get<Picture>()!.Alpha = Maths.Clamp01(6 * (1 - flown));
         }
     }

@@ -25,7 +25,11 @@ internal sealed class GunShopPage
 
         var column = page.Content().Column(16).Tall();
         var halves = column.Row(20).Tall();
-        halves.Layer("View").Caption("COLLECTOR'S PIECES. THEY ARE NOT TAKEN ON MISSIONS.").At(Anchor.Bottom).Shadowed();
+        halves
+            .Layer("View")
+            .Caption("COLLECTOR'S PIECES. THEY ARE NOT TAKEN ON MISSIONS.")
+            .At(Anchor.Bottom)
+            .Shadowed();
         var (panel, card) = CarouselPage.StatsPanel(halves);
         panel.Spacer();
         var advice = panel.Caption("OR EARN IT FREE WITH VIDEOS");
@@ -35,10 +39,30 @@ internal sealed class GunShopPage
         var play = panel.MainButton("PLAY", Play, Icons.Play);
 
         var strip = column.Row(8).Tall(92);
-        Picture[] marks = [.. designs.Select((design, gun) => CarouselPage.RifleTile(strip, design, GunNames[gun], () => Choose(menu.GunShop, gun)).Mark)];
+        Picture[] marks =
+        [
+            .. designs.Select(
+                (design, gun) =>
+                    CarouselPage.RifleTile(strip, design, GunNames[gun], () => Choose(menu.GunShop, gun)).Mark
+            ),
+        ];
 
-        var confirm = menu.Dialogs.Question("BUY GUN", Icons.Cart, "", "BUY", () => menu.GunShop.Buy(), () => menu.GunShop.Confirmpenalclose());
-        var poor = menu.Dialogs.Notice("NOT ENOUGH COINS", Icons.Coin, "Win missions to earn more, or earn this gun with videos.", Resume).Sounding(Sounds.Refusal);
+        var confirm = menu.Dialogs.Question(
+            "BUY GUN",
+            Icons.Cart,
+            "",
+            "BUY",
+            () => menu.GunShop.Buy(),
+            () => menu.GunShop.Confirmpenalclose()
+        );
+        var poor = menu
+            .Dialogs.Notice(
+                "NOT ENOUGH COINS",
+                Icons.Coin,
+                "Win missions to earn more, or earn this gun with videos.",
+                Resume
+            )
+            .Sounding(Sounds.Refusal);
         var received = menu.Dialogs.Notice("GUN EARNED", Icons.Rifle, done: Resume).Sounding(Sounds.Purchase);
 
         rules = () =>
@@ -90,7 +114,10 @@ internal sealed class GunShopPage
 
     private (SceneObject Button, Label Count) WatchButton(SceneObject panel, int gun)
     {
-        var button = panel.Button("VIDEOS TO WATCH:", () => menu.ShopButtons.VideoGun(gun), Icons.Video).Named("Watch").Object;
+        var button = panel
+            .Button("VIDEOS TO WATCH:", () => menu.ShopButtons.VideoGun(gun), Icons.Video)
+            .Named("Watch")
+            .Object;
         return (button, button.Strong().Coloured(Theme.Accent));
     }
 

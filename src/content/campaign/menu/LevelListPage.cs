@@ -8,8 +8,21 @@ internal sealed class LevelListPage
 
     private static readonly AnimatorGraph Highlight = new(
         [
-            new(new AnimationClip("Dark", 1) { Loops = true, Drive = static (ring, _) => ring.Get<Picture>()!.Alpha = 0 }),
-            new(new AnimationClip("Pulse", 1.2f) { Loops = true, Drive = static (ring, time) => ring.Get<Picture>()!.Alpha = 0.8f + 0.2f * MathF.Cos(time / 1.2f * MathF.Tau) }),
+            new(
+                new AnimationClip("Dark", 1)
+                {
+                    Loops = true,
+                    Drive = static (ring, _) => ring.Get<Picture>()!.Alpha = 0,
+                }
+            ),
+            new(
+                new AnimationClip("Pulse", 1.2f)
+                {
+                    Loops = true,
+                    Drive = static (ring, time) =>
+                        ring.Get<Picture>()!.Alpha = 0.8f + 0.2f * MathF.Cos(time / 1.2f * MathF.Tau),
+                }
+            ),
         ],
         [new("Pulse") { Flag = AnimatorParameters.Highlighted, Fade = 0 }, new("Dark") { Fade = 0 }]
     );
@@ -41,15 +54,35 @@ internal sealed class LevelListPage
         frame = right.Layer("Frame").Floating().Add(new Picture());
         var number = right.Caption().Coloured(Theme.Accent).Aligned(Anchor.Left);
         number.Object.Tag = Tags.MissionText;
-        title = right.Add(new AnimatedText1 { MissionStateMent = MissionTitles.All, text_short_desp = right.Heading().Aligned(Anchor.Left).Tall(34) });
+        title = right.Add(
+            new AnimatedText1
+            {
+                MissionStateMent = MissionTitles.All,
+                text_short_desp = right.Heading().Aligned(Anchor.Left).Tall(34),
+            }
+        );
         right.Divider();
         var words = right.Body().Aligned(Anchor.TopLeft).Tall();
         var rifles = right.Layer("Rifles").Tall(104);
         SceneObject[] pictures = [.. Rifles.Campaign.Select(design => rifles.Showcase(design, 104).Object.Parent!)];
-        statement = right.Add(new AnimatedText { TextArea = words, mission_number = number, guns_img = pictures });
+        statement = right.Add(
+            new AnimatedText
+            {
+                TextArea = words,
+                mission_number = number,
+                guns_img = pictures,
+            }
+        );
         Hints(right);
 
-        Advice = menu.Dialogs.Question("UPGRADE", Icons.Gear, "", "WORKSHOP", GoToWorkshop, () => menu.Levels.RecClose());
+        Advice = menu.Dialogs.Question(
+            "UPGRADE",
+            Icons.Gear,
+            "",
+            "WORKSHOP",
+            GoToWorkshop,
+            () => menu.Levels.RecClose()
+        );
         var buttons = right.Row();
         var advise = buttons.Button("ADVICE", Advice.Object.Show, Icons.Info).Object;
         buttons.MainButton("START", () => menu.Levels.gameplay(), Icons.Play).Wide().OnKey(Key.Enter);
@@ -65,7 +98,14 @@ internal sealed class LevelListPage
         // The level is loaded at once after a fixed wait, so the bar shows that wait.
         cover.Object.Add(new Watcher(() => cover.Bar.Fill += Time.Delta / 1.5f));
         var blank = new SceneObject("Loading camera") { IsShown = false };
-        blank.Add(new Camera { Depth = 10, Sees = LayerSet.Of(), Backdrop = Backdrop.Colour });
+        blank.Add(
+            new Camera
+            {
+                Depth = 10,
+                Sees = LayerSet.Of(),
+                Backdrop = Backdrop.Colour,
+            }
+        );
         return new()
         {
             cleared_color = Theme.TileCleared,
@@ -95,15 +135,29 @@ internal sealed class LevelListPage
     }
 
     private static Sprite Frame(Colour colour) =>
-        new Sprite(30, 30) { Border = 13, IsHollow = true }.Fill(Figure.Box(0, 0, 30, 30, 12), colour).Cut(Figure.Box(2, 2, 26, 26, 10));
+        new Sprite(30, 30) { Border = 13, IsHollow = true }
+            .Fill(Figure.Box(0, 0, 30, 30, 12), colour)
+            .Cut(Figure.Box(2, 2, 26, 26, 10));
 
     /// <summary>The stats that the next mission calls for, each with a badge for "good enough" and one for "upgrade".</summary>
     private static void Hints(SceneObject panel)
     {
         const float pitch = 120;
         var row = panel.Layer("Hints").Tall(36);
-        SceneObject[] slots = [.. Enumerable.Range(0, 4).Select(slot => row.AddChild($"Slot {slot + 1}", new(slot * pitch, 0, 0)))];
-        row.Add(new IconHandler { ZoomIcon = Hint("ZOOM", 0), MagazineIcon = Hint("SHOTS", 1), DamageIcon = Hint("DAMAGE", 2), RangeIcon = Hint("RANGE", 3), Pos = slots });
+        SceneObject[] slots =
+        [
+            .. Enumerable.Range(0, 4).Select(slot => row.AddChild($"Slot {slot + 1}", new(slot * pitch, 0, 0))),
+        ];
+        row.Add(
+            new IconHandler
+            {
+                ZoomIcon = Hint("ZOOM", 0),
+                MagazineIcon = Hint("SHOTS", 1),
+                DamageIcon = Hint("DAMAGE", 2),
+                RangeIcon = Hint("RANGE", 3),
+                Pos = slots,
+            }
+        );
 
         SceneObject Hint(string name, int slot)
         {

@@ -8,7 +8,8 @@ internal sealed class MainPage
     /// <summary>The play button swells twice, to draw the eye.</summary>
     private static readonly AnimationClip Beckon = new("Beckon", 1.6f)
     {
-        Drive = static (button, time) => button.LocalScale = new(1 + 0.02f * MathF.Pow(MathF.Sin(time / 0.8f * MathF.PI), 2)),
+        Drive = static (button, time) =>
+            button.LocalScale = new(1 + 0.02f * MathF.Pow(MathF.Sin(time / 0.8f * MathF.PI), 2)),
     };
 
     private readonly CampaignMenu menu;
@@ -38,7 +39,15 @@ internal sealed class MainPage
 
         Coins = Front.Row().At(Anchor.TopRight, Theme.Margin, 16).Wallet(Icons.Coin, () => menu.Hub.GetCoinsPlus());
         FirstOffer = OfferTile();
-        Object.Add(new AnimDelry { Anim = Repeating(play.Object, Beckon, AnimatorParameters.MenuMotion), anim = Beckon, GunAnim = Repeating(menu.Backdrop.Sniper, HandMotions.Bolt, AnimatorParameters.MenuShot), gunanim = HandMotions.Bolt });
+        Object.Add(
+            new AnimDelry
+            {
+                Anim = Repeating(play.Object, Beckon, AnimatorParameters.MenuMotion),
+                anim = Beckon,
+                GunAnim = Repeating(menu.Backdrop.Sniper, HandMotions.Bolt, AnimatorParameters.MenuShot),
+                gunanim = HandMotions.Bolt,
+            }
+        );
     }
 
     public SceneObject Object { get; }
@@ -87,7 +96,12 @@ internal sealed class MainPage
 
     private SceneObject OfferTile()
     {
-        var tile = Front.Column(4).Named("First offer").At(Anchor.BottomRight, Theme.Margin, Theme.Margin).Wide(280).Padded(14);
+        var tile = Front
+            .Column(4)
+            .Named("First offer")
+            .At(Anchor.BottomRight, Theme.Margin, Theme.Margin)
+            .Wide(280)
+            .Padded(14);
         tile.Clickable(() => menu.Offers.Gun(1), Theme.Panel.WithAlpha(0.8f));
         var head = tile.Row(8, justify: 0);
         head.Badge("FREE");

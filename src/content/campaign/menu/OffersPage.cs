@@ -20,7 +20,14 @@ internal sealed class OffersPage
         purse.MainButton("WATCH ONE VIDEO", () => menu.Offers.Coin50k(), Icons.Video);
 
         var video = menu.Dialogs.Question("FREE RIFLE", Icons.Video, "", "WATCH", () => menu.Offers.PressButton());
-        var waiting = menu.Dialogs.Notice("RIFLE EARNED", Icons.Rifle, $"The {Rifles.Campaign[1].Name} is waiting among your rifles.", Acknowledge).Sounding(Sounds.Purchase);
+        var waiting = menu
+            .Dialogs.Notice(
+                "RIFLE EARNED",
+                Icons.Rifle,
+                $"The {Rifles.Campaign[1].Name} is waiting among your rifles.",
+                Acknowledge
+            )
+            .Sounding(Sounds.Purchase);
         var earned = menu.Dialogs.Notice("RIFLE EARNED", Icons.Rifle).Sounding(Sounds.Purchase);
         var paid = menu.Dialogs.Notice("COINS EARNED", Icons.Coin).Sounding(Sounds.Coins);
 

@@ -36,9 +36,29 @@ internal sealed class WorkshopPage
         var price = buy.Object.Amount(Icons.Coin).Coloured(Theme.Ink);
         var done = panel.MainButton("DONE", () => menu.Workshop.Equip(), Icons.Tick);
 
-        var confirm = menu.Dialogs.Question("BUY PART", Icons.Gear, "", "BUY", () => menu.Workshop.ConfirmBuyPart(), Cancel);
-        confirm.Object.Add(new Watcher(() => confirm.Text.Show($"Fit the level {menu.Workshop.ShownLevel} part for {price.Text} coins?")));
-        Sorry = menu.Dialogs.Question("NOT ENOUGH COINS", Icons.Coin, "Win missions, or watch a video, to earn more.", "GET COINS", () => menu.Hub.GetItNow(), Cancel).Sounding(Sounds.Refusal);
+        var confirm = menu.Dialogs.Question(
+            "BUY PART",
+            Icons.Gear,
+            "",
+            "BUY",
+            () => menu.Workshop.ConfirmBuyPart(),
+            Cancel
+        );
+        confirm.Object.Add(
+            new Watcher(() =>
+                confirm.Text.Show($"Fit the level {menu.Workshop.ShownLevel} part for {price.Text} coins?")
+            )
+        );
+        Sorry = menu
+            .Dialogs.Question(
+                "NOT ENOUGH COINS",
+                Icons.Coin,
+                "Win missions, or watch a video, to earn more.",
+                "GET COINS",
+                () => menu.Hub.GetItNow(),
+                Cancel
+            )
+            .Sounding(Sounds.Refusal);
 
         rules = () =>
             new()
@@ -97,8 +117,12 @@ internal sealed class WorkshopPage
     /// <summary>The arrows beside the part, and the words that say which variant is on show.</summary>
     private void Stepper(SceneObject view, SceneObject panel)
     {
-        var lower = view.IconButton("Lower level", Icons.Left, () => menu.Workshop.Left()).OnKey(Key.Left).At(Anchor.Left);
-        var higher = view.IconButton("Higher level", Icons.Right, () => menu.Workshop.Right()).OnKey(Key.Right).At(Anchor.Right);
+        var lower = view.IconButton("Lower level", Icons.Left, () => menu.Workshop.Left())
+            .OnKey(Key.Left)
+            .At(Anchor.Left);
+        var higher = view.IconButton("Higher level", Icons.Right, () => menu.Workshop.Right())
+            .OnKey(Key.Right)
+            .At(Anchor.Right);
         var card = panel.Card().Column(6);
         var head = card.Row(justify: 0);
         var (grade, fitted) = (head.Strong(), head.Badge("FITTED", Theme.Good).Object.Parent!);

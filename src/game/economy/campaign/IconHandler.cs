@@ -18,11 +18,32 @@ public sealed class IconHandler : Component
         [Good(1), Off, Off, Good(2)],
         [Off, Weak(2), Off, new(1, static () => (null, RiflePart.Magazine.Level <= 1 ? false : null))],
         [Weak(1), Off, Weak(2), Off],
-        [Off, new(2, static () => (null, RiflePart.Muzzle.Level <= 1 ? RiflePart.Muzzle.Level == 0 : null)), Weak(1), Off],
+        [
+            Off,
+            new(2, static () => (null, RiflePart.Muzzle.Level <= 1 ? RiflePart.Muzzle.Level == 0 : null)),
+            Weak(1),
+            Off,
+        ],
         [Weak(1), Weak(2), Off, Off],
-        [new(1, static () => RiflePart.Ammo.Level <= 1 ? Judge(RiflePart.Ammo.Level == 1) : default), Off, Good(2), Good(3)],
+        [
+            new(1, static () => RiflePart.Ammo.Level <= 1 ? Judge(RiflePart.Ammo.Level == 1) : default),
+            Off,
+            Good(2),
+            Good(3),
+        ],
         [Good(1), Good(3), Off, Good(2)],
-        [Off, Good(2), new(1, static () => RiflePart.Scope.Level >= 2 || RiflePart.Muzzle.Level <= 1 ? Judge(RiflePart.Scope.Level >= 2) : default), Off],
+        [
+            Off,
+            Good(2),
+            new(
+                1,
+                static () =>
+                    RiflePart.Scope.Level >= 2 || RiflePart.Muzzle.Level <= 1
+                        ? Judge(RiflePart.Scope.Level >= 2)
+                        : default
+            ),
+            Off,
+        ],
         [Good(1), Off, Good(2), Off],
         [Off, Good(2), Off, new(1, static () => Judge(RiflePart.Magazine.Level >= 2))],
         [Good(1), Off, Off, Good(2)],

@@ -85,7 +85,8 @@ public sealed class InAppButton : Component
         Gunoffer.IsShown &= Store.GetInt(SavedKeys.OfferClosed) != 1;
     }
 
-    private static int VideosLeft(int rifle) => Store.GetInt(SavedKeys.OfferVideosLeft(rifle), RewardTypes.VideosForGun);
+    private static int VideosLeft(int rifle) =>
+        Store.GetInt(SavedKeys.OfferVideosLeft(rifle), RewardTypes.VideosForGun);
 
     private void ShowCount(int rifle)
     {

@@ -35,7 +35,13 @@ public static class RifleCatalogue
         [new(0.55f, "90%"), new(0.78f, "90 ft"), new(0.8f, "5x"), new(0.5f, "4")],
     ];
 
-    private static readonly RiflePart[] PartOfStat = [RiflePart.Ammo, RiflePart.Muzzle, RiflePart.Scope, RiflePart.Magazine];
+    private static readonly RiflePart[] PartOfStat =
+    [
+        RiflePart.Ammo,
+        RiflePart.Muzzle,
+        RiflePart.Scope,
+        RiflePart.Magazine,
+    ];
 
     private static readonly (int Threshold, int Price, RifleStat[] Stats)[] ForSale =
     [

@@ -142,7 +142,8 @@ public sealed class ShopManager : Component
     }
 
     /// <summary>The chapter keeps a 1 under the same key. That counts too, or a sale here would take its rifle away.</summary>
-    private static bool IsOwned(int gun) => gun == 0 || Store.GetInt(SavedKeys.GunOwned(gun)) is var mark && (mark == gun || mark == 1);
+    private static bool IsOwned(int gun) =>
+        gun == 0 || Store.GetInt(SavedKeys.GunOwned(gun)) is var mark && (mark == gun || mark == 1);
 
     private void Grant(int gun)
     {

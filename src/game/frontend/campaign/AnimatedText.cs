@@ -29,7 +29,7 @@ public sealed class AnimatedText : Component
     public void textcall()
     {
         Typing.Stop();
-        TextArea.Text = Statements.InList.Nearest(stringIndex);
+        TextArea.Text = MissionStatements.Plain.Nearest(stringIndex);
     }
 
     protected override void OnEnable()
@@ -55,7 +55,7 @@ public sealed class AnimatedText : Component
 
     private void Type(int index)
     {
-        TextArea.Text = Statements.InList.Nearest(index);
+        TextArea.Text = MissionStatements.Plain.Nearest(index);
         Typing.Type(TextArea);
     }
 }
@@ -105,7 +105,7 @@ public sealed class AnimatedText3 : Component
 
     protected override void OnEnable()
     {
-        mission_briefing.Text = Statements.InLevel(Progress.Level);
+        mission_briefing.Text = MissionStatements.Variants[Progress.Level];
         text_desp?.Text = mission_briefing.Text;
     }
 }

@@ -109,7 +109,7 @@ public sealed partial class MyLevelSelection : Component
         loading_canvas.Show();
         if (Store.GetFloat(SavedKeys.Sound) == 1)
             Audio.Volume = 0;
-        loader?.Cancel();
+        loader?.Stop();
         After(1.5, static () => Scenes.Load(ScenePositions.CampaignLevel));
     }
 
