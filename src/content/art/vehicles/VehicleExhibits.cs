@@ -29,7 +29,8 @@ internal static class VehicleExhibits
     {
         Gallery.Studio();
         var vehicle = new Vehicle(kind, colour);
-        vehicle.Object.Angles = new(0, 125, 0);
+        vehicle.Object.Angles = new(0, -125, 0);
+        Person.Dress(vehicle.Seats[0].AddChild("Driver"), Outfit.Suit(Palette.Grey)).Animate(kind == VehicleKind.Motorbike ? Activity.Ride : Activity.Drive);
         Gallery.View(new Vector3(0, 0.36f, -0.95f) * distance, Vector3.Up * distance * 0.12f);
     }
 
