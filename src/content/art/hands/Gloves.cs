@@ -103,12 +103,12 @@ internal static class Gloves
     /// <summary>Through its joints from the knuckle to the tip, which is padded.</summary>
     private static void Finger(MeshBuilder m, float radius, params ReadOnlySpan<Vector3> joints)
     {
-        m.Ball(Leather, joints[0], new(radius * 1.1f), smooth: true);
+        m.Ball(Leather, joints[0], new(radius * 1.1f), sides: 6, smooth: true);
         for (var i = 1; i < joints.Length; i++, radius *= 0.92f)
         {
             var paint = i == joints.Length - 1 ? Padding : Leather;
-            m.Tube(paint, joints[i - 1], joints[i], radius, radius * 0.92f, smooth: true);
-            m.Ball(paint, joints[i], new(radius * 0.96f), smooth: true);
+            m.Tube(paint, joints[i - 1], joints[i], radius, radius * 0.92f, sides: 6, smooth: true);
+            m.Ball(paint, joints[i], new(radius * 0.96f), sides: 6, smooth: true);
         }
     }
 }

@@ -56,6 +56,7 @@ public sealed class Person : Creature
         var held = new HeldGun(thing, thing.AddChild("Muzzle flash", muzzle), thing.AddChild("Muzzle", muzzle));
         held.Flash.Hide();
         held.Flash.Add(new MeshView { Mesh = PropModels.Flash, Shading = Shading.Additive });
+        Effects.Emit(held.Flash, Specks.DistantGlare, Specks.DistantCore);
         Gun ??= held;
         return held;
     }

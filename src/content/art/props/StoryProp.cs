@@ -14,6 +14,9 @@ public sealed class StoryProp(string name, Action<MeshBuilder> draw)
     /// <summary>It is mostly air, so only a thin column up its middle stops shots.</summary>
     public bool Slender { get; init; }
 
+    /// <summary>What a shot does to it, if not what it does to stone.</summary>
+    public HitEffects? Impact { get; init; }
+
     /// <summary>Sets one down at a local position, with a hull that stops shots.</summary>
     public SceneObject Place(Vector3 at, float yaw = 0, SceneObject? parent = null)
     {
@@ -25,6 +28,8 @@ public sealed class StoryProp(string name, Action<MeshBuilder> draw)
                 ? HullCollider.Block(centre * Vector3.Up, new(0.12f, size.Y, 0.12f))
                 : HullCollider.Block(centre, size)
         );
+        if (Impact is not null)
+            item.Add(new HitReceiver { Effects = Impact });
         if (Lamp is { } lamp)
             item.AddChild("Lamp", lamp)
                 .Add(new MeshView { Mesh = StoryProps.RedLamp.Mesh })

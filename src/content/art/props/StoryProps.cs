@@ -5,7 +5,7 @@ namespace Torvane.Content;
 /// <summary>The loose things that briefings speak of.</summary>
 public static class StoryProps
 {
-    public static readonly StoryProp Crate = new("Crate", DrawCrate);
+    public static readonly StoryProp Crate = new("Crate", DrawCrate) { Impact = Effects.OnWood };
 
     /// <summary>A long green case of explosives, with a bomb on its lid.</summary>
     public static readonly StoryProp BombCrate = new("Bomb crate", DrawBombCrate) { Lamp = new(0.14f, 0.86f, 0) };
@@ -72,7 +72,12 @@ public static class StoryProps
     {
         m.BevelledBox(Palette.Olive, new(0, 0.28f, 0), new(1.2f, 0.46f, 0.66f), 0.02f);
         m.BevelledBox(Palette.Olive.Shade(1.15f), new(0, 0.555f, 0), new(1.26f, 0.09f, 0.72f), 0.025f);
-        m.Box(Palette.Yellow, new(0, 0.28f, 0), new(0.74f, 0.2f, 0.67f));
+        m.Box(Palette.Yellow, new(0, 0.28f, 0), new(0.8f, 0.2f, 0.67f));
+        foreach (var yaw in new[] { 0, 180 })
+        {
+            using (m.At(default, yaw))
+                m.Write(Palette.Black, "DANGER", new(0, 0.28f, 0.34f), 0.12f);
+        }
         m.BothSides(() =>
         {
             m.BevelledBox(Palette.Iron, new(0.48f, 0.305f, 0), new(0.08f, 0.61f, 0.735f), 0.015f);

@@ -9,7 +9,7 @@ public sealed class BulletModel
     {
         Object = new SceneObject("Bullet model", parent);
         Jacket = View("Jacket", DrawJacket);
-        Tip = View("Tip", m => m.Turned(Chrome, default, Vector3.Forward, "3.6,0.8 5,0.42 6,0", 16));
+        Tip = View("Tip", m => m.Turned(Copper, default, Vector3.Forward, "3.6,0.8 5,0.42 6,0", 16));
         Back = View(
             "Back",
             m => m.Turned(Lamp(Colour.White), default, Vector3.Forward, "-5.7,0 -6,0.8 -6,1 -5.4,1.12", 16)
@@ -27,13 +27,9 @@ public sealed class BulletModel
 
     private static void DrawJacket(MeshBuilder m)
     {
-        m.Turned(
-            Copper,
-            default,
-            Vector3.Forward,
-            "-5.4,1.12 -4,1.4 -1.2,1.4 -1.1,1.28 -0.7,1.28 -0.6,1.4 0.6,1.36 2.2,1.14 3.6,0.8",
-            16
-        );
+        m.Turned(Brass, default, Vector3.Forward, "-5.4,1.12 -4,1.4 -1.2,1.4", 16);
+        m.Turned(Copper.Shade(0.5f), default, Vector3.Forward, "-1.2,1.4 -1.1,1.28 -0.7,1.28 -0.6,1.4", 16);
+        m.Turned(Brass.Shade(1.12f), default, Vector3.Forward, "-0.6,1.4 0.6,1.36 2.2,1.14 3.6,0.8", 16);
 
         // The rifling's marks are what let the eye see the spin.
         for (var groove = 0; groove < 5; groove++)
@@ -43,5 +39,6 @@ public sealed class BulletModel
         }
     }
 
-    private MeshView View(string name, Action<MeshBuilder> draw) => Rifle.Part(Object, name, draw).Get<MeshView>()!;
+    private MeshView View(string name, Action<MeshBuilder> draw) =>
+        Object.AddChild(name).Add(new MeshView { Mesh = Rifle.PartMesh(draw) });
 }

@@ -80,7 +80,7 @@ internal static partial class RifleBody
                 for (var flute = 0; flute < 6; flute++)
                 {
                     using (m.At(default, Quaternion.FromAngles(0, 0, flute * 60 + 30)))
-                        m.Tube(Hollow, new(0, 1.12f, 36), new(0, 0.98f, end - 5), 0.28f, sides: 4);
+                        m.Tube(Hollow, new(0, 1.18f, 36), new(0, 1.06f, end - 5), 0.28f, sides: 4);
                 }
                 break;
             case BarrelStyle.Finned:

@@ -18,7 +18,7 @@ internal static class RifleExhibits
     {
         Gallery.Studio();
         new Rifle(design).Object.Place(new(-0.17f, 1, 0), Quaternion.FromAngles(0, 90, 0));
-        Gallery.View(new(0.2f, 1.26f, -1.15f), new(0.04f, 0.97f, 0));
+        Gallery.View(new(0.2f, 1.26f, -1.22f), new(0.04f, 0.97f, 0));
     }
 
     private static void Rack(Func<int, Fitting> fitting)
@@ -27,9 +27,9 @@ internal static class RifleExhibits
         for (var row = 0; row < 4; row++)
         {
             var rifle = new Rifle(Rifles.Campaign[0], fitting: fitting(row));
-            rifle.Object.Place(new(-0.17f, 1.48f - 0.3f * row, 0), Quaternion.FromAngles(0, 90, 0));
+            rifle.Object.Place(new(-0.17f, 1.52f - 0.33f * row, 0), Quaternion.FromAngles(0, 90, 0));
         }
-        Gallery.View(new(0.2f, 1.2f, -1.9f), Vector3.Up);
+        Gallery.View(new(0.2f, 1.2f, -2.05f), Vector3.Up);
     }
 
     private static void Bullet()

@@ -45,7 +45,16 @@ internal static class Cars
                     0.04f
                 );
             var door = plan.Doors[(side + 1) / 2].Metal;
-            door.Turned(Brass, new(side * 0.9f, 0.57f, 0.42f), Vector3.Right * side, "0,0.17 0.01,0.17 0.012,0", 5);
+            using (door.At(new(side * 0.908f, 0.56f, 0.42f), yaw: side * 90))
+                door.Write(Palette.Navy, "POLICE", default, 0.17f);
+            var rearDoor = plan.Doors[2 + (side + 1) / 2].Metal;
+            rearDoor.Turned(
+                Brass,
+                new(side * 0.9f, 0.55f, -0.55f),
+                Vector3.Right * side,
+                "0,0.15 0.01,0.15 0.012,0",
+                5
+            );
         }
 
         m.BothSides(() =>

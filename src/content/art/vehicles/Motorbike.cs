@@ -86,7 +86,7 @@ internal static class Motorbike
             m.Pipe(Rubber, 0.018f, new(0.15f, 0.32f, -0.08f), new(0.3f, 0.32f, -0.08f));
         });
 
-        plan.Seats.Add(new(0, 0.8f, -0.24f));
+        plan.Seats.Add(new(0, 0.8f, -0.22f));
         plan.Hull(0.16f, 0.22f, 0.78f, -0.36f, 0.42f);
     }
 }

@@ -5,8 +5,6 @@ public sealed class RollingWheel(float radius) : Component
 {
     private Vector3 before;
 
-    public float Radius => radius;
-
     protected override void OnEnable() => before = Object.Position;
 
     protected override void OnStart() => before = Object.Position;

@@ -43,7 +43,7 @@ internal static class Truck
                 0.97f
             );
             m.Tube(Steel, new(0.88f, 0.76f, -0.5f), new(0.88f, 0.76f, 0.4f), 0.27f, smooth: true);
-            m.Box(Steel, new(1.14f, 0.5f, 1.45f), new(0.24f, 0.05f, 0.8f));
+            m.Box(Steel, new(1.14f, 0.6f, 1.45f), new(0.24f, 0.06f, 0.8f));
             m.Box(Lamp(Palette.Red), new(0.95f, 1.05f, -3.56f), new(0.3f, 0.14f, 0.06f));
             m.Box(Lamp(Palette.Orange), new(0.6f, 2.53f, 1.62f), new(0.14f, 0.06f, 0.1f));
         });

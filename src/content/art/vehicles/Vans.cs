@@ -41,6 +41,13 @@ internal static class Vans
         plan.Block(Steel, new(0, 2.19f, -0.9f), new(1.3f, 0.08f, 2.6f));
         plan.Block(Palette.Limestone, new(0, 2.32f, 0.05f), new(0.7f, 0.22f, 0.6f), 0.06f);
 
+        foreach (var side in new[] { -1, 1 })
+        {
+            // The lettering leans in with the van's side.
+            using (m.At(new(side * 0.875f, 1.66f, -1.1f), Quaternion.FromAngles(-6.2f, side * 90, 0)))
+                m.Write(Palette.Red, "NEWS 24", default, 0.34f, widest: 2.3f);
+        }
+
         var (hub, aim) = (new Vector3(0, 2.72f, -1.2f), new Vector3(0.25f, 0.75f, 0.65f).Direction);
         m.Tube(Polymer, hub with { Y = 2.2f }, hub, 0.16f, 0.08f);
         m.Turned(Satin(Palette.White), hub, aim, "-0.04,0 0.02,0.4 0.2,0.75 0.23,0.73 0.07,0.4 0.02,0", 14);

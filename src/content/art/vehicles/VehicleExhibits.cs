@@ -1,6 +1,6 @@
 namespace Torvane.Content;
 
-/// <summary>The gallery's pictures of vehicles: each from the front, and from behind with a door open beside a parked one.</summary>
+/// <summary>The gallery's pictures of vehicles: each from the front with a driver, and from behind with a door open beside a parked one.</summary>
 internal static class VehicleExhibits
 {
     private static readonly (VehicleKind Kind, Colour Colour, float Distance)[] Fleet =
@@ -10,7 +10,7 @@ internal static class VehicleExhibits
         (VehicleKind.Van, Palette.Teal, 8),
         (VehicleKind.MediaVan, Palette.White, 9.5f),
         (VehicleKind.Truck, Palette.Olive, 11),
-        (VehicleKind.Motorbike, Palette.Orange, 3.2f),
+        (VehicleKind.Motorbike, Palette.Orange, 4.4f),
         (VehicleKind.Helicopter, Palette.Blue, 12),
     ];
 
@@ -30,8 +30,10 @@ internal static class VehicleExhibits
         Gallery.Studio();
         var vehicle = new Vehicle(kind, colour);
         vehicle.Object.Angles = new(0, -125, 0);
-        Person.Dress(vehicle.Seats[0].AddChild("Driver"), Outfit.Suit(Palette.Grey)).Animate(kind == VehicleKind.Motorbike ? Activity.Ride : Activity.Drive);
-        Gallery.View(new Vector3(0, 0.36f, -0.95f) * distance, Vector3.Up * distance * 0.12f);
+        Person
+            .Dress(vehicle.Seats[0].AddChild("Driver"), Outfit.Suit(Palette.Grey))
+            .Animate(kind == VehicleKind.Motorbike ? Activity.Ride : Activity.Drive);
+        Gallery.View(new Vector3(0, 0.36f, -0.95f) * distance, Vector3.Up * (0.4f + distance * 0.09f));
     }
 
     private static void Rear(VehicleKind kind, Colour colour, float distance)

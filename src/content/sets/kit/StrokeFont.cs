@@ -31,6 +31,13 @@ public static class StrokeFont
 
     extension(SetBuilder b)
     {
+        /// <summary>Writes on the set's mesh.</summary>
+        public void Write(Paint paint, string text, Vector3 centre, float height, float widest = float.MaxValue) =>
+            b.Mesh.Write(paint, text, centre, height, widest);
+    }
+
+    extension(MeshBuilder mesh)
+    {
         /// <summary>Letters that look along z, centred on a point, and smaller than asked if they would not fit.</summary>
         public void Write(Paint paint, string text, Vector3 centre, float height, float widest = float.MaxValue)
         {
@@ -39,13 +46,13 @@ public static class StrokeFont
             var corner = centre + new Vector3(Measure(text) * height / 2, -height / 2, 0);
 
             // A reader stands further along z and looks back, so his right is toward negative x.
-            using var line = b.Mesh.At(corner, scale: new(-scale, scale, 1));
+            using var line = mesh.At(corner, scale: new(-scale, scale, 1));
             for (var i = 0; i < text.Length; i++)
             {
                 foreach (var stroke in Glyphs[char.ToUpperInvariant(text[i])].Split(' '))
                 {
                     for (var k = 0; k + 3 < stroke.Length; k += 2)
-                        Stroke(b.Mesh, paint, Point(stroke, k, i), Point(stroke, k + 2, i));
+                        Stroke(mesh, paint, Point(stroke, k, i), Point(stroke, k + 2, i));
                 }
             }
         }
