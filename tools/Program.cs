@@ -6,6 +6,7 @@ return new RootCommand("Torvane's development tools.")
     PlayCommand.Create(),
     ShotsCommand.Create(),
     CheckCommand.Create(),
+    MonkeyCommand.Create(),
     BenchCommand.Create(),
 }
     .Parse(args)

@@ -2,6 +2,14 @@ namespace Torvane.Tools;
 
 public sealed class CampaignFlow() : Flow("campaign", Progress.LevelCount, SceneNames.CampaignLevel)
 {
+    /// <summary>The flags that each of the first three levels earns.</summary>
+    internal static readonly string[][] TutorialKeys =
+    [
+        [SavedKeys.TutorialLevel1, SavedKeys.User, SavedKeys.Tutorial],
+        [SavedKeys.TutorialLevel2],
+        [SavedKeys.TutorialLevel3],
+    ];
+
     public override LevelBot Bot(Player player, PlayStyle style, int seed) => new CampaignBot(player, style, seed);
 
     public override IEnumerable<string> BrokenContracts(int level) =>
@@ -13,13 +21,7 @@ public sealed class CampaignFlow() : Flow("campaign", Progress.LevelCount, Scene
         store.SetInt(SavedKeys.LevelNum, level - 1);
         store.SetInt(SavedKeys.LevelNum1, level - 1);
         store.SetInt(SavedKeys.LevelComplete, level - 1);
-        string[][] earned =
-        [
-            [SavedKeys.TutorialLevel1, SavedKeys.User, SavedKeys.Tutorial],
-            [SavedKeys.TutorialLevel2],
-            [SavedKeys.TutorialLevel3],
-        ];
-        foreach (var key in earned.Take(level - 1).SelectMany(keys => keys))
+        foreach (var key in TutorialKeys.Take(level - 1).SelectMany(keys => keys))
             store.SetInt(key, 1);
     }
 }
