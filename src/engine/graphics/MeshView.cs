@@ -29,13 +29,23 @@ public enum Shadow
 /// <summary>Draws a mesh at its object.</summary>
 public class MeshView : Component
 {
-    public required Mesh Mesh { get; set; }
+    private Func<Mesh>? make;
+
+    public required Mesh Mesh
+    {
+        get => field ??= make!();
+        set;
+    }
+
     public Colour Tint { get; set; } = Colour.White;
     public Shading Shading { get; init; }
     public Shadow Shadow { get; set; }
 
     /// <summary>The lowest quality at which it is drawn. Only for trimmings that play does not depend on.</summary>
     public Quality LowestQuality { get; init; }
+
+    /// <summary>A view whose mesh is made when first looked at, for things that mostly stay hidden.</summary>
+    public static MeshView Deferred(Func<Mesh> mesh) => new() { Mesh = null!, make = mesh };
 
     /// <summary>A box in the world that holds all of it.</summary>
     public virtual Bounds WorldBounds => Mesh.Bounds.Transformed(Object.Matrix);

@@ -39,6 +39,5 @@ public sealed class BulletModel
         }
     }
 
-    private MeshView View(string name, Action<MeshBuilder> draw) =>
-        Object.AddChild(name).Add(new MeshView { Mesh = Rifle.PartMesh(draw) });
+    private MeshView View(string name, Action<MeshBuilder> draw) => Rifle.Part(Object, name, draw).Get<MeshView>()!;
 }

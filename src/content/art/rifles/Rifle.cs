@@ -32,7 +32,7 @@ public sealed class Rifle
     {
         var fitted = fitting ?? design.Fitting;
         Object = new SceneObject(design.Name, parent);
-        Object.Add(new DeferredView(() => Bodies[design]));
+        Object.Add(MeshView.Deferred(() => Bodies[design]));
         Bolt = Part(Object, "Bolt", RifleBody.Bolt, BoltRest);
         Scope = Slot("Scope", ScopeRest, Scopes.All.Take(Math.Max(scopes, fitted.Scope + 1)), fitted.Scope);
         Muzzle = Slot("Muzzle", MuzzleRest(design), Muzzles.All, fitted.Muzzle);
@@ -90,9 +90,7 @@ public sealed class Rifle
         });
 
     internal static SceneObject Part(SceneObject parent, string name, Action<MeshBuilder> draw, Vector3 at = default) =>
-        parent.AddChild(name, at).Add(new DeferredView(() => Parts[draw])).Object;
-
-    internal static Mesh PartMesh(Action<MeshBuilder> draw) => Parts[draw];
+        parent.AddChild(name, at).Add(MeshView.Deferred(() => Parts[draw])).Object;
 
     private static Vector3 MuzzleRest(RifleDesign design) => new(0, 0, design.Reach * Unit);
 
@@ -102,11 +100,5 @@ public sealed class Rifle
         var slot = new RifleSlot(holder, [.. variants.Select((draw, i) => Part(holder, $"{name} {i}", draw))]);
         slot.Fit(fitted);
         return slot;
-    }
-
-    /// <summary>Makes its mesh when first shown. A level holds every rifle with every variant, and shows only one.</summary>
-    private sealed class DeferredView(Func<Mesh> mesh) : Component
-    {
-        protected override void OnCreate() => Object.Add(new MeshView { Mesh = mesh() });
     }
 }
