@@ -5,11 +5,11 @@ public static class SceneList
 {
     public static IReadOnlyList<SceneDefinition> All { get; } =
     [
-        new(SceneNames.Splash, Gallery.Studio),
+        new(SceneNames.Splash, SplashScene.Build),
         // The campaign.
         Campaign.CampaignMenu.Definition,
         // Its levels.
-        new(SceneNames.CampaignLevel, Gallery.Studio),
+        CampaignScene.Playing(CampaignLevels.All),
         // The mission chapter.
         new(SceneNames.Loading, Gallery.Studio),
         new(SceneNames.ChapterMenu, Gallery.Studio),

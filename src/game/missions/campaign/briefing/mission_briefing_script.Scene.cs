@@ -42,7 +42,7 @@ public sealed partial class mission_briefing_script
 
     public required LookPad look_touch_pad { get; init; }
     public required Slider ZoomSlider { get; init; }
-    public required SceneObject SliderButton { get; init; }
+    public SceneObject? SliderButton { get; init; }
     public required SceneObject pause_btn { get; init; }
 
     public bool home_promo_pressed { get; set; }

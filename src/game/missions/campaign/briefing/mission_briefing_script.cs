@@ -81,7 +81,7 @@ public sealed partial class mission_briefing_script : Component
         instance = this;
         camera_single_double_fun();
         fps_camera.Hide();
-        SliderButton.Hide();
+        SliderButton?.Hide();
         ZoomSlider.Object.Hide();
         pause_btn.Hide();
         bullet_lost_img.Hide();

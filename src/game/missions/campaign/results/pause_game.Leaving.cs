@@ -66,9 +66,11 @@ public sealed partial class pause_game
 
     private void Leave(string scene)
     {
+        if (IsCampaignOver)
+            return;
+
         loading_canvas.Show();
-        if (!IsCampaignOver)
-            Scenes.Load(scene);
+        Scenes.Load(scene);
     }
 
     /// <summary>Covers the level, and uncovers it again if no other scene has come.</summary>

@@ -1,0 +1,43 @@
+namespace Torvane.Content;
+
+/// <summary>The scene in which every campaign level is played. The level itself comes from its template.</summary>
+public sealed partial class CampaignScene
+{
+    private readonly IReadOnlyList<CampaignLevel> levels;
+    private readonly RifleRig rig;
+    private readonly LevelNotices notices;
+
+    private CampaignScene(IReadOnlyList<CampaignLevel> levels)
+    {
+        this.levels = levels;
+        StandIns.AddAds();
+        rig = new RifleRig([.. Rifles.Campaign.Select(Fitted)], Effects.Tracer);
+        notices = new LevelNotices(rig.Hud.Readouts);
+        rig.Magazine.level17_text = notices.CarHint;
+
+        AddLevelStart();
+        AddLevelEnd();
+    }
+
+    private RifleHud Hud => rig.Hud;
+
+    /// <summary>The scene that plays these levels, one for each level number.</summary>
+    public static SceneDefinition Playing(IReadOnlyList<CampaignLevel> levels) =>
+        new(SceneNames.CampaignLevel, () => _ = new CampaignScene(levels))
+        {
+            Prepare = () => levels.Nearest(Progress.Template).Prepare,
+        };
+
+    /// <summary>The first rifle shows the parts that the player has bought for it.</summary>
+    private static Loadout Fitted(RifleDesign design, int number) =>
+        number > 0
+            ? new(design)
+            : new(
+                design,
+                new(Part(SavedKeys.GunScope), Part(SavedKeys.GunMuzzle), Part(SavedKeys.GunMagazine), Part(SavedKeys.GunAmmo))
+            );
+
+    private static int Part(string key) => Math.Clamp(Store.GetInt(key), 0, 3);
+
+    private T[] Each<T>(Func<CampaignLevel, T> value) => [.. levels.Select(value)];
+}

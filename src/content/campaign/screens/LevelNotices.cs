@@ -1,0 +1,37 @@
+namespace Torvane.Content;
+
+/// <summary>The lines at the top of the view during a campaign level: the target, the score and the warnings.</summary>
+public sealed class LevelNotices
+{
+    public LevelNotices(SceneObject page)
+    {
+        var top = page.Column(8).Named("Notices").At(Anchor.Top, 0, RifleHud.Edge).Wide(860);
+        var target = top.Chip().Named(Names.TargetImageBg).Padded(new(14, 0, 18, 0));
+        target.Icon(Icons.Target, 22, Theme.Danger);
+        TargetLine = target.Strong().Named(Names.TargetText);
+        CarHint = target.Strong("Now take the men who get out of the car").Object.Hidden();
+
+        Warning = top.Row().Named(Names.WarningImage).Hidden();
+        var alert = Warning.Row(10).Sized(LayoutBox.Fit, 40).Padded(new(14, 0, 18, 0));
+        alert.Add(new Picture { Sprite = Theme.Rounded(8), Colour = Theme.Text.WithAlpha(0.94f) });
+        alert.Icon(Icons.Warning, 22, Theme.Danger);
+        alert.Strong("Don’t let the target get away").Coloured(Theme.Ink);
+        alert.Icon(Icons.Skull, 22, Theme.Danger).Hidden();
+        alert.Add(new UIController { Body = alert });
+
+        Score = page.Heading().Named("Score").At(Anchor.TopRight, RifleHud.Edge, RifleHud.Edge).Shadowed().Hidden();
+        LostBullet = page.Chip().Named("Lost bullet").At(Anchor.TopLeft, RifleHud.Edge, 72).Hidden();
+        LostBullet.Icon(Icons.Cross, 18, Theme.Danger);
+        LostBullet.Caption("SHOT MISSED").Coloured(Theme.Text);
+    }
+
+    public Label TargetLine { get; }
+
+    /// <summary>Takes the target line's place once the getaway car is stopped.</summary>
+    public SceneObject CarHint { get; }
+
+    /// <summary>Its ground is light, since the rules write on it in pure red.</summary>
+    public SceneObject Warning { get; }
+    public Label Score { get; }
+    public SceneObject LostBullet { get; }
+}

@@ -1,0 +1,32 @@
+namespace Torvane.Content;
+
+/// <summary>The panel of a failed level, with the offer to skip it.</summary>
+public sealed class LossScreen
+{
+    public LossScreen(SceneObject page)
+    {
+        var dialog = page.Dialog("MISSION FAILED");
+        dialog.Title.Coloured(Theme.Danger).Style = Theme.Title;
+        Panel = dialog.Object;
+        Panel.Announce(Sounds.Loss);
+        Purse = Panel.Purse();
+        Reason = dialog.Body.Body().Inset(new(0, 0, 0, 8));
+
+        Home = dialog.Buttons.HomeButton().Object;
+        Home.IsShown = Progress.IsReturningPlayer;
+        if (Progress.IsReturningPlayer)
+            dialog.Buttons.Button("MISSIONS", static () => pause_game.instance?.load_levels(), Icons.List);
+        var retry = dialog.Buttons.MainButton("TRY AGAIN", static () => GameStat.instance?.RestartFun(), Icons.Restart);
+        retry.Wide().OnKey(Key.Enter);
+
+        SkipOffer = Panel.SideOffer(Icons.Skip, "SKIP THIS MISSION?", "Watch a short video to open the next one.");
+        SkipOffer.Button("WATCH", static () => GameStat.instance?.SkipLevelRewarded(), Icons.Video);
+        SkipOffer.Button("NO THANKS", static () => GameStat.instance?.close_skip_level_panel());
+    }
+
+    public SceneObject Panel { get; }
+    public Label Reason { get; }
+    public Purse Purse { get; }
+    public SceneObject Home { get; }
+    public SceneObject SkipOffer { get; }
+}
