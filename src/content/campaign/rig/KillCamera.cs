@@ -16,7 +16,11 @@ public static class KillCamera
                     [
                         new("Bullet model")
                         {
-                            Rotation = Keys<Quaternion>.Sampled(0.22f, 8, turn => Quaternion.FromAngles(0, 0, 360 * turn)),
+                            Rotation = Keys<Quaternion>.Sampled(
+                                0.22f,
+                                8,
+                                turn => Quaternion.FromAngles(0, 0, 360 * turn)
+                            ),
                         },
                     ],
                 }
@@ -51,7 +55,9 @@ public static class KillCamera
                 BulletToBeShown = bullet.Object,
                 BulletCamera = mount,
                 Clot = wound,
-                ps = wound.Add(new ParticleEmitter { Style = Specks.BloodPuff with { Burst = 9, Size = new(0.06f, 0.16f) } }),
+                ps = wound.Add(
+                    new ParticleEmitter { Style = Specks.BloodPuff with { Burst = 9, Size = new(0.06f, 0.16f) } }
+                ),
             }
         );
         AddCamera(mount, flight, bullet);
@@ -62,7 +68,15 @@ public static class KillCamera
         var bullet = root.AddChild("Bullet").Hidden();
         _ = new BulletModel(bullet);
         Effects.AddWake(bullet.AddChild("Wake", Vector3.Forward * -0.06f));
-        return bullet.Add(new SoundSource { Clip = Sounds.BulletFlight, Loops = true, PlaysWhenEnabled = true, Enabled = false });
+        return bullet.Add(
+            new SoundSource
+            {
+                Clip = Sounds.BulletFlight,
+                Loops = true,
+                PlaysWhenEnabled = true,
+                Enabled = false,
+            }
+        );
     }
 
     /// <summary>Lays the rifle with its muzzle just behind the bullet, and returns its flash.</summary>
@@ -80,11 +94,32 @@ public static class KillCamera
 
         // The pull-back's steps follow the world's axes, so they would dive into the street. Starting them past their
         // bounds leaves the camera where the shake has thrown it, which is well back.
-        mount.Add(new AfterDeadSetCameraOnEnemy { DummyX = -4, DummyY = -3, DummyZ = -7 });
+        mount.Add(
+            new AfterDeadSetCameraOnEnemy
+            {
+                DummyX = -4,
+                DummyY = -3,
+                DummyZ = -7,
+            }
+        );
 
         var lens = mount.AddChild("Lens");
         lens.Tag = Camera.MainTag;
-        var camera = lens.Add(new Camera { Near = 0.1f, Depth = 2, Sees = LayerSet.AllBut(Layers.Hands) });
-        lens.Add(new KillCameraLens { Flight = flight, Mount = mount, Camera = camera });
+        var camera = lens.Add(
+            new Camera
+            {
+                Near = 0.1f,
+                Depth = 2,
+                Sees = LayerSet.AllBut(Layers.Hands),
+            }
+        );
+        lens.Add(
+            new KillCameraLens
+            {
+                Flight = flight,
+                Mount = mount,
+                Camera = camera,
+            }
+        );
     }
 }

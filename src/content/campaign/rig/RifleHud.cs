@@ -40,7 +40,11 @@ public sealed class RifleHud
         Zoom.WholeNumbers = true;
         Zoom.Get<ZoomKeys>()!.LastZoom = 2;
         ZoomText = Zoom.Object.Heading().Floating().At(Anchor.Top, 0, -52).Coloured(Theme.Accent).Shadowed();
-        ReachMark = Zoom.Object.Child("Track")!.Icon(Icons.Disc, 8, Theme.Danger).At(Anchor.TopRight, 8).Object.Hidden();
+        ReachMark = Zoom
+            .Object.Child("Track")!
+            .Icon(Icons.Disc, 8, Theme.Danger)
+            .At(Anchor.TopRight, 8)
+            .Object.Hidden();
 
         var trigger = page.Column(8).At(Anchor.BottomRight, Edge, Edge).Wide(MagazineWidth);
         Fire = trigger.FireButton().Wide();

@@ -70,7 +70,12 @@ public sealed class RifleRig
     {
         var eye = head.AddChild(Names.FPSCamera);
         eye.Tag = Camera.MainTag;
-        var view = new Camera { FieldOfView = 55, Far = Gun.Range, Sees = LayerSet.AllBut(Layers.Hands) };
+        var view = new Camera
+        {
+            FieldOfView = 55,
+            Far = Gun.Range,
+            Sees = LayerSet.AllBut(Layers.Hands),
+        };
         var hands = new Camera
         {
             FieldOfView = Hands.FieldOfView,
@@ -153,7 +158,15 @@ public sealed class RifleRig
     private void AddControls()
     {
         var holder = new GunHanddle { FPScamera = View, Guns = Guns };
-        Object.Add(new FPSInputControllerNew { gunHanddle = holder, FPSmotor = Look, s = Hud.Zoom, FireButton = Hud.Fire });
+        Object.Add(
+            new FPSInputControllerNew
+            {
+                gunHanddle = holder,
+                FPSmotor = Look,
+                s = Hud.Zoom,
+                FireButton = Hud.Fire,
+            }
+        );
         Object.Add(Look);
         Object.Add(holder);
     }
@@ -169,7 +182,14 @@ public sealed class RifleRig
                 ZoomImage = Hud.Scope,
                 FireButton = Hud.Fire.Object,
                 Scr = Magazine,
-                Scr1 = View.Object.Add(new CameraZoominEffect { MyGuns = Guns, MyScope = Hud.Scope, Enabled = false }),
+                Scr1 = View.Object.Add(
+                    new CameraZoominEffect
+                    {
+                        MyGuns = Guns,
+                        MyScope = Hud.Scope,
+                        Enabled = false,
+                    }
+                ),
             }
         );
 

@@ -15,7 +15,12 @@ public sealed partial class CampaignScene
         AddBriefing(director, prompts);
         AddTutorial(director, prompts);
         new SceneObject(Names.Levels).Add(
-            new LevelAIScript { WarningImage = notices.Warning, FireButton = Hud.Fire, Enabled = false }
+            new LevelAIScript
+            {
+                WarningImage = notices.Warning,
+                FireButton = Hud.Fire,
+                Enabled = false,
+            }
         );
     }
 

@@ -34,7 +34,12 @@ public sealed partial class CampaignScene
             ? new(design)
             : new(
                 design,
-                new(Part(SavedKeys.GunScope), Part(SavedKeys.GunMuzzle), Part(SavedKeys.GunMagazine), Part(SavedKeys.GunAmmo))
+                new(
+                    Part(SavedKeys.GunScope),
+                    Part(SavedKeys.GunMuzzle),
+                    Part(SavedKeys.GunMagazine),
+                    Part(SavedKeys.GunAmmo)
+                )
             );
 
     private static int Part(string key) => Math.Clamp(Store.GetInt(key), 0, 3);

@@ -9,7 +9,13 @@ public sealed class LevelMusic : Component
 
     public static void AddTo(SceneObject player)
     {
-        var source = new SoundSource { Clip = Sounds.CalmMusic, Loops = true, PlaysWhenEnabled = true, Volume = 0 };
+        var source = new SoundSource
+        {
+            Clip = Sounds.CalmMusic,
+            Loops = true,
+            PlaysWhenEnabled = true,
+            Volume = 0,
+        };
         player.Add(new LevelMusic { Source = player.Add(source) });
     }
 

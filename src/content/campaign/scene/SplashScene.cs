@@ -7,7 +7,14 @@ public static class SplashScene
     {
         StandIns.AddAds();
         var splash = new SceneObject("Splash");
-        splash.Add(new Camera { Backdrop = Backdrop.Colour, BackdropColour = Theme.Ink, Sees = LayerSet.Of() });
+        splash.Add(
+            new Camera
+            {
+                Backdrop = Backdrop.Colour,
+                BackdropColour = Theme.Ink,
+                Sees = LayerSet.Of(),
+            }
+        );
         splash.Add(new Device_Size());
 
         var page = Screens.New("Splash screen").Page("Title").Dimmed(1);
@@ -26,6 +33,13 @@ public static class SplashScene
         line.Icon(Icons.Busy, 18, Theme.Accent).Object.Add(new RotateLoading());
         line.Caption("LOADING");
 
-        splash.Add(new NewSplashScript { bg_panel = shade.Object, loading_panel = foot, _loading_bar = bar });
+        splash.Add(
+            new NewSplashScript
+            {
+                bg_panel = shade.Object,
+                loading_panel = foot,
+                _loading_bar = bar,
+            }
+        );
     }
 }

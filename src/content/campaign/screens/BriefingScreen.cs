@@ -25,7 +25,15 @@ public sealed class BriefingScreen
         var dolly = new SceneObject(Names.BriefingCamera);
         var follow = dolly.Add(new briefing_cam_work { damping = 0.35f, smoothRotation = false });
         Camera = dolly.AddChild("Lens").Add(NewCamera(Rect.Unit));
-        dolly.Add(new OpeningViews { Follow = follow, Lens = Camera, Rig = rig, FromPerch = NewPerchCamera() });
+        dolly.Add(
+            new OpeningViews
+            {
+                Follow = follow,
+                Lens = Camera,
+                Rig = rig,
+                FromPerch = NewPerchCamera(),
+            }
+        );
     }
 
     public SceneObject Panel { get; }
@@ -39,7 +47,13 @@ public sealed class BriefingScreen
     public SceneObject Split { get; }
 
     private static Camera NewCamera(Rect viewport) =>
-        new() { FieldOfView = 32, Far = Gun.Range, Sees = LayerSet.AllBut(Layers.Hands), Viewport = viewport };
+        new()
+        {
+            FieldOfView = 32,
+            Far = Gun.Range,
+            Sees = LayerSet.AllBut(Layers.Hands),
+            Viewport = viewport,
+        };
 
     private Camera NewPerchCamera() => Split.AddChild("View from the perch").Add(NewCamera(new(0.5f, 0, 0.5f, 1)));
 }

@@ -28,6 +28,7 @@ public static class PanelParts
         /// <summary>Plays a sound whenever the page comes up.</summary>
         public void Announce(SoundClip sound) => page.Add(new SoundSource { Clip = sound, PlaysWhenEnabled = true });
 
-        public Button HomeButton() => page.IconButton("Home", Icons.Home, static () => pause_game.instance?.load_home());
+        public Button HomeButton() =>
+            page.IconButton("Home", Icons.Home, static () => pause_game.instance?.load_home());
     }
 }

@@ -37,7 +37,9 @@ public sealed class WinScreen
         // Room is kept for all that the reveal will show, so that nothing moves under the pointer.
         var bill = dialog.Body.Column(8).Tall(BillHeight);
         var offer = dialog.Body.Column().Tall(Theme.ButtonHeight);
-        var video = offer.Button("DOUBLE IT", static () => GameStat.instance?.DubbleCoinRewarded(), Icons.Video).Hidden();
+        var video = offer
+            .Button("DOUBLE IT", static () => GameStat.instance?.DubbleCoinRewarded(), Icons.Video)
+            .Hidden();
 
         if (Progress.Level < Progress.LastLevel)
             dialog.Buttons.HomeButton();
@@ -56,8 +58,14 @@ public sealed class WinScreen
                 double_you_coin_btn = video.Object,
                 double_reward_text1 = video.Object.Amount(Icons.Coin),
                 double_reward_text2 = toCollect,
-                RestartButton = replay.IconButton("Replay", Icons.Restart, static () => GameStat.instance?.RestartFun()).Hidden(),
-                Glow = onward.Object.Layer("Glow").Floating().Add(new Picture { Sprite = Theme.Rim(6, 2) }).Object.Hidden(),
+                RestartButton = replay
+                    .IconButton("Replay", Icons.Restart, static () => GameStat.instance?.RestartFun())
+                    .Hidden(),
+                Glow = onward
+                    .Object.Layer("Glow")
+                    .Floating()
+                    .Add(new Picture { Sprite = Theme.Rim(6, 2) })
+                    .Object.Hidden(),
                 RatePenal = AddRating(),
             }
         );
@@ -68,7 +76,11 @@ public sealed class WinScreen
         Progress.Level switch
         {
             0 => row.MainButton("CONTINUE", static () => GameStat.instance?.NextButton(), Icons.Play),
-            Progress.LastLevel => row.MainButton("MISSIONS", static () => pause_game.instance?.load_levels(), Icons.List),
+            Progress.LastLevel => row.MainButton(
+                "MISSIONS",
+                static () => pause_game.instance?.load_levels(),
+                Icons.List
+            ),
             _ => row.MainButton("MISSIONS", static () => GameStat.instance?.NextButton(), Icons.List),
         };
 
