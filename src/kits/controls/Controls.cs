@@ -61,6 +61,9 @@ public static class Controls
         return sum;
     }
 
+    /// <summary>Both axes of a pad, to the right and up.</summary>
+    public static Vector2 PadAxes(string? pad) => new(Axis(pad, Horizontal), Axis(pad, Vertical));
+
     public static bool Held(string action) => AnyButton(action, static (b, name) => b.IsHeld && b.Action == name);
 
     public static bool Pressed(string action) =>

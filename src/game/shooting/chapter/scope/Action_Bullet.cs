@@ -1,0 +1,186 @@
+namespace Torvane.Game;
+
+/// <summary>
+/// The scope sniper's slow-motion bullet, on a child of its template. Time quickens as it flies, slows again near the
+/// mark, and runs at half speed while a second camera shows the fall.
+/// </summary>
+public sealed class Action_Bullet : Component
+{
+    private const float LaunchScale = 0.0005f;
+    private const float NearScale = 0.05f;
+    private const float HalfSpeed = 0.5f;
+    private const float NearDistance = 5;
+    private const float StrikingDistance = 0.2f;
+    private const float Damage = 100;
+
+    /// <summary>A bullet has struck something in this mission.</summary>
+    public static bool trueHit;
+
+    /// <summary>The camera that rides with the bullet.</summary>
+    public required SceneObject mainCamera;
+
+    /// <summary>The camera that shows the strike, on a hidden object.</summary>
+    public required Camera effectCam;
+    public required SceneObject bulletMesh;
+    public required Template impactEffect;
+    public required Template bloodeffect;
+    public required MeshView bulletBack;
+    public required Trail trailColor;
+
+    // The bullet's base and its trail take one of three pairs of colours.
+    public Colour orange,
+        blue,
+        red,
+        tOrange,
+        tblue,
+        tRed;
+
+    // The player's own things, which are put away for the flight.
+    private SceneObject? Camera;
+    private SceneObject? Canvas;
+    private SceneObject? touchUi;
+    private SceneObject? noScopePanel;
+
+    private SoundSource? headShot;
+    private SceneObject? target;
+    private SceneObject? struck;
+    private float speed = 50;
+    private float deathTime = 1.5f;
+
+    /// <summary>The time scale has climbed to half speed, and climbs no more.</summary>
+    private bool init;
+    private bool struckNearby;
+
+    protected override void OnCreate()
+    {
+        touchUi = Scene.FindTagged(Tags.TouchControls);
+        touchUi?.Hide();
+    }
+
+    protected override void OnStart()
+    {
+        Time.Scale = LaunchScale;
+        trueHit = false;
+        (bulletBack.Tint, trailColor.Colour) = DecorChance.Pick([(orange, tOrange), (blue, tblue), (red, tRed)]);
+        headShot = Scene.FindTagged(Tags.HeadShotSound)?.Get<SoundSource>();
+        target = Scene.FindTagged(Tags.AimMark);
+        Camera = Scene.FindTagged(Engine.Camera.MainTag);
+        Canvas = Scene.FindTagged(Tags.Hud);
+        noScopePanel = Canvas?.Child(2)?.Child(0);
+        noScopePanel?.Hide();
+        ShowPlayersView(false);
+
+        target?.Position = Raycasting.target;
+        target?.SetParent(Raycasting.targetparent);
+        if (target is not null && (Raycasting.headShot || Raycasting.bodyShot))
+            Object.LookAt(target.Position);
+        Raycasting.headShot = Raycasting.bodyShot = false;
+    }
+
+    protected override void OnFrame()
+    {
+        // A panel has stopped time, and it is not the bullet's to start again.
+        if (Time.Scale == 0)
+            return;
+
+        if (!init)
+            After(LaunchScale, Quicken);
+        if (target is not null)
+            Steer(target.Position);
+
+        Object.Position += Object.Forward * speed * Time.Delta;
+        bulletMesh.Turn(0, 0, speed * 200);
+        if (struck is not null)
+            WatchFall(struck);
+    }
+
+    protected override void OnCollision(Contact contact)
+    {
+        var touched = contact.Other.Object;
+        if (touched.Tag is Tags.Head or Tags.Body)
+        {
+            Raycasting.headShot = touched.Tag == Tags.Head;
+            Wound(touched);
+        }
+
+        Strike(touched);
+    }
+
+    private void Quicken()
+    {
+        if (init || Time.Scale == 0)
+            return;
+
+        init = Time.Scale >= HalfSpeed;
+        Time.Scale = init ? HalfSpeed : Time.Scale + 2 * Time.Delta;
+    }
+
+    private void Steer(Vector3 mark)
+    {
+        var distance = Vector3.Distance(Object.Position, mark);
+        Object.LookAt(mark);
+        if (distance < NearDistance)
+            Time.Scale = NearScale;
+        if (distance <= StrikingDistance && !struckNearby)
+            SastaCollision();
+    }
+
+    /// <summary>Strikes the marked character without having touched him.</summary>
+    private void SastaCollision()
+    {
+        struckNearby = true;
+        var victim = Raycasting.targetparent ?? Object;
+        Wound(victim);
+        Strike(victim);
+    }
+
+    private void Wound(SceneObject part)
+    {
+        part.GetAbove<CharacterGenericHandler>()?.health -= Damage;
+        if (Raycasting.headShot)
+            headShot?.Play();
+    }
+
+    private void Strike(SceneObject victim)
+    {
+        target?.SetParent(null);
+        (struck, target, speed, trueHit) = (victim, null, 0, true);
+        Player_Controller.detected = LastTarget.Struck;
+
+        mainCamera.Hide();
+        bulletMesh.Hide();
+        Get<BoxCollider>()?.Enabled = false;
+        Get<SoundSource>()?.Stop();
+        Get<Body>()?.RemoveComponent();
+        foreach (var effect in (ReadOnlySpan<Template>)[impactEffect, bloodeffect, bloodeffect])
+            effect.Spawn(victim.Position, victim.Rotation);
+
+        effectCam.Object.Show();
+        effectCam.Object.LookAt(victim.Position);
+        touchUi?.Show();
+        ShowPlayersView(true);
+        Time.Scale = HalfSpeed;
+    }
+
+    private void WatchFall(SceneObject victim)
+    {
+        effectCam.Object.LookAt(victim.Position);
+        if (deathTime > 0)
+        {
+            deathTime -= Time.Delta;
+            Time.Scale = HalfSpeed + 0.00001f;
+            return;
+        }
+
+        Time.Scale = 1;
+        ShowPlayersView(true);
+        noScopePanel?.Show();
+        (Object.Parent ?? Object).Remove();
+    }
+
+    private void ShowPlayersView(bool shown)
+    {
+        Camera?.IsShown = shown;
+        Canvas?.IsShown = shown;
+    }
+}
