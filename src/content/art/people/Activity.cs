@@ -30,7 +30,7 @@ public enum Activity
     BeHeld,
     Prone,
 
-    // In these the person may be moved without walking.
+    // In these the person is moved without walking, and answers only to death.
     Climb,
     Ride,
     Drive,

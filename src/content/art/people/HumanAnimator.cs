@@ -47,27 +47,9 @@ internal sealed class HumanAnimator
         [Activity.Drive] = Motion.Drive,
     };
 
-    private static readonly Dictionary<Motion, Motion> WithRifle = new()
-    {
-        [Motion.Idle] = Motion.RifleIdle,
-        [Motion.Guard] = Motion.RifleIdle,
-        [Motion.Listen] = Motion.RifleIdle,
-        [Motion.Talk] = Motion.RifleTalk,
-        [Motion.Nervous] = Motion.RifleNervous,
-        [Motion.Startle] = Motion.RifleNervous,
-        [Motion.Walk] = Motion.RifleWalk,
-        [Motion.Jog] = Motion.RifleJog,
-        [Motion.Run] = Motion.RifleRun,
-        [Motion.Flee] = Motion.RifleRun,
-        [Motion.Aim] = Motion.RifleAim,
-        [Motion.DrawGun] = Motion.RifleAim,
-        [Motion.Fire] = Motion.RifleFire,
-        [Motion.AimWalk] = Motion.RifleAimWalk,
-    };
-
     private readonly List<AnimatorState> states = [];
     private readonly List<Transition> transitions = [];
-    private readonly Person person;
+    private readonly Grasp grasp;
     private readonly Stride stride;
     private readonly Activity resting;
 
@@ -76,16 +58,13 @@ internal sealed class HumanAnimator
 
     public HumanAnimator(Person person, Activity resting)
     {
-        (this.person, this.resting, stride) = (person, resting, person.Stride);
+        (this.resting, grasp, stride) = (resting, person.Grasp, person.Stride);
 
         When("Die", Motion.Die, a => a.GetBool(Flags.Die) || a.GetBool(Flags.Death), fade: 0.1f);
-        if (resting is Activity.Ride or Activity.Drive or Activity.Climb)
-            When(
-                "Carried",
-                RestingMotions[resting],
-                a => !a.GetBool(Flags.Walk) && !a.GetBool(Flags.Run) || resting == Activity.Ride
-            );
+        if (resting >= Activity.Climb)
+            When("Carried", RestingMotions[resting], _ => true);
         WhenSet(Flags.RopeClimb, Motion.Climb);
+        Frightened();
         OnFoot();
         Threatened();
         Staged();
@@ -140,29 +119,44 @@ internal sealed class HumanAnimator
         When(Fire, resting == Activity.Prone ? Motion.ProneFire : Motion.Fire, IsFiring);
         WhenSet(Flags.Drunk, Motion.Stagger);
         When("Cower", Motion.SitNervous, a => (IsSeated || a.GetBool(Flags.ChairSitting)) && IsNervous(a));
-        When(Startle, Motion.Startle, a => a.State == Startle && a.Progress < 1 && !person.HasRifle);
         When("Nervous", Motion.Nervous, a => IsNervous(a) && !IsPinned);
-
-        // A fright is noted at once, whatever the person is doing, but only someone standing idle ducks.
-        foreach (var trigger in (ReadOnlySpan<string>)[Flags.Panic, Flags.TurnAndRun])
-            transitions.Insert(
-                1,
-                new(Startle)
-                {
-                    Trigger = trigger,
-                    Fade = 0.08f,
-                    When = a => Fright(a, trigger),
-                }
-            );
     }
 
     private bool IsNervous(Animator a) => alarmed || a.GetBool(Flags.Nervous);
 
-    private bool Fright(Animator a, string trigger)
+    private void Frightened()
+    {
+        foreach (var trigger in (ReadOnlySpan<string>)[Flags.Panic, Flags.TurnAndRun])
+            transitions.Add(
+                new(Startle)
+                {
+                    Trigger = trigger,
+                    Fade = 0.08f,
+                    When = a => TakeFright(a, trigger),
+                }
+            );
+
+        // Someone halted by a panic needs a moment to stop; someone told to run is off at once.
+        When(
+            Startle,
+            Motion.Startle,
+            a =>
+                a.State == Startle
+                && a.Progress
+                    < (
+                        !stride.IsMoving ? 1
+                        : alarmed ? 0
+                        : 0.2f
+                    )
+        );
+    }
+
+    /// <summary>A fright is used up whatever the person is doing. True if they are free to duck.</summary>
+    private bool TakeFright(Animator a, string trigger)
     {
         alarmed |= trigger == Flags.TurnAndRun;
         a.ResetTrigger(trigger);
-        return !IsPinned && !IsSeated && !IsFiring(a) && !a.GetBool(Flags.ChairSitting) && resting < Activity.Climb;
+        return !(IsPinned || IsSeated || IsFiring(a) || grasp.Rifle || a.GetBool(Flags.ChairSitting));
     }
 
     private void Staged()
@@ -184,7 +178,7 @@ internal sealed class HumanAnimator
 
     private void When(string state, Motion motion, Func<Animator, bool> holds, float fade = 0.2f)
     {
-        states.Add(stride.StateFor(state, person.HasRifle ? WithRifle.GetValueOrDefault(motion, motion) : motion));
+        states.Add(stride.StateFor(state, grasp.Adapt(motion)));
         transitions.Add(new(state) { When = holds, Fade = fade });
     }
 }

@@ -38,10 +38,13 @@ internal static class PeopleExhibits
             Staged("faces-1", () => Faces(Wardrobe[..8].Select(entry => entry.Outfit))),
             Staged("faces-2", () => Faces(Wardrobe[8..].Select(entry => entry.Outfit))),
             Staged("faces-crowd", () => Faces(Dealt(8))),
+            Staged("hems", Hems),
             Staged("scope", Scoped),
             Staged("hostage", Hostage),
-            Staged("ragdolls-falling", Ragdolls, frames: 25),
+            Staged("fall-backward", () => Fall(facing: -100), frames: 90),
+            Staged("fall-forward", () => Fall(facing: 110), frames: 90),
             Staged("ragdolls", Ragdolls, frames: 300),
+            Staged("in-vehicles", Riders),
             Staged("dog", Dogs),
             .. Motion.All.Select(motion => Staged($"motion-{motion.Name}", () => Strip(motion))),
         ];
@@ -82,7 +85,7 @@ internal static class PeopleExhibits
         Gallery.View(new(0, 14, -34), new(0, 0.9f, 3), 8.2f);
     }
 
-    /// <summary>Two rows of heads, the second sunk into the floor up to its chest.</summary>
+    /// <summary>Two rows of heads, the nearer sunk into the floor so that both show.</summary>
     private static void Faces(IEnumerable<Outfit> outfits)
     {
         foreach (var (i, outfit) in outfits.Index())
@@ -92,6 +95,17 @@ internal static class PeopleExhibits
             Person.Dress(spot, outfit);
         }
         Gallery.View(new(0, 1.8f, -8), new(0, 1.42f, 0), 7.4f);
+    }
+
+    /// <summary>A dress and a coat in the poses that stretch them most.</summary>
+    private static void Hems()
+    {
+        foreach (var (i, motion) in new[] { Motion.Walk, Motion.Run, Motion.Sit, Motion.Kneel }.Index())
+        {
+            Freeze(Person.Dress(Spot(i * 1.5f - 2.6f, 0, 125), Wardrobe[1].Outfit), motion, 0.45f);
+            Freeze(Person.Dress(Spot(i * 1.5f - 1.85f, 0, 145), Wardrobe[3].Outfit), motion, 0.95f);
+        }
+        Gallery.View(new(0, 3, -14), new(0, 0.95f, 0), 14.5f);
     }
 
     private static void Scoped()
@@ -113,17 +127,47 @@ internal static class PeopleExhibits
         Gallery.View(new(0, 3, -14), new(0, 0.95f, 0), 9.5f);
     }
 
+    private static void Ground() => new SceneObject("Ground").Add(HullCollider.Block(Vector3.Down, new(40, 2, 40)));
+
     private static void Ragdolls()
     {
-        new SceneObject("Ground").Add(HullCollider.Block(Vector3.Down, new(40, 2, 40)));
-        Gallery.View(new(0, 9, -12), new(0, 0.3f, 0.8f), 19);
+        Ground();
+        Gallery.View(new(0, 12, -9), new(0, 0, 0.7f), 19);
         foreach (var (i, (outfit, doing, prop)) in Wardrobe[..3].Concat(Wardrobe[7..9]).Index())
         {
             var person = Person.Dress(Spot((i - 2) * 1.6f, 0, 180 + i * 75), outfit, prop);
             person.Animate(doing);
-            person.DeadBody().Spawn(person.Root.Position, person.Root.Rotation);
-            person.Root.Remove();
+            person.AddRagdoll().When = () => true;
         }
+        Dog.Dress(Spot(0.8f, -1.1f, 80)).AddRagdoll().When = () => true;
+    }
+
+    /// <summary>Each figure is shot from the left a little sooner than the one before it.</summary>
+    private static void Fall(float facing)
+    {
+        Ground();
+        Gallery.View(new(0.6f, 3, -20), new(0.6f, 0.8f, 0), 15);
+        for (var i = 0; i < StripFrames; i++)
+        {
+            var (person, shotAt) = (
+                Person.Dress(Spot((i - 3) * 1.1f, 0, facing), Wardrobe[2].Outfit),
+                Time.Now + 1.45 - i * 0.16
+            );
+            person.Animate();
+            var fall = person.AddRagdoll();
+            (fall.When, fall.ShotFrom) = (() => Time.Now > shotAt, new(-100, 0, 0));
+        }
+    }
+
+    private static void Riders()
+    {
+        var (car, bike) = (
+            new Vehicle(VehicleKind.Saloon, Palette.Teal, Spot(1.6f, 1, 235)),
+            new Vehicle(VehicleKind.Motorbike, Palette.Red, Spot(-2, 0, 115))
+        );
+        Person.Dress(car.Seats[0].AddChild("Driver"), Wardrobe[0].Outfit).Animate(Activity.Drive);
+        Person.Dress(bike.Seats[0].AddChild("Biker"), Wardrobe[14].Outfit).Animate(Activity.Ride);
+        Gallery.View(new(0, 2.5f, -14), new(0.3f, 0.8f, 0), 17);
     }
 
     private static void Dogs()

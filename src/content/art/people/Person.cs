@@ -29,7 +29,7 @@ public sealed class Person : Creature
     /// <summary>The object of a prop that it holds, or null.</summary>
     public SceneObject? this[Prop prop] => Carried.ElementAtOrDefault(props.IndexOf(prop));
 
-    internal bool HasRifle => props.Exists(prop => prop.NeedsBothHands);
+    internal Grasp Grasp => Grasp.Of(props);
 
     /// <summary>An object on the scenery's layer is moved to <see cref="Layers.Actors"/>.</summary>
     public static Person Dress(SceneObject root, Outfit outfit, params ReadOnlySpan<Prop?> carrying)
@@ -55,8 +55,7 @@ public sealed class Person : Creature
         var thing = Take(gun);
         var held = new HeldGun(thing, thing.AddChild("Muzzle flash", muzzle), thing.AddChild("Muzzle", muzzle));
         held.Flash.Hide();
-        held.Flash.Add(new MeshView { Mesh = PropModels.Flash, Shading = Shading.Additive });
-        Effects.Emit(held.Flash, Specks.DistantGlare, Specks.DistantCore);
+        Effects.AddDistantFlash(held.Flash);
         Gun ??= held;
         return held;
     }
@@ -73,6 +72,8 @@ public sealed class Person : Creature
             View.Shadow = Shadow.None;
         return Root.Add(new Animator { Graph = new HumanAnimator(this, resting).Graph, Phase = Stride.Phase });
     }
+
+    private protected override Motion Adapt(Motion motion) => Grasp.Adapt(motion);
 
     private protected override Creature Twin(SceneObject root) => Dress(root, Outfit, [.. props]);
 

@@ -8,6 +8,7 @@ public enum Bone
     Chest,
     Neck,
     Head,
+    Eyes,
     Jaw,
     RightUpperArm,
     LeftUpperArm,
@@ -38,6 +39,12 @@ internal static class HumanSkeleton
     /// <summary>Where the sole rolls off the ground, ahead of and behind the ankle.</summary>
     public const float Toe = 0.17f,
         Heel = -0.062f;
+
+    /// <summary>Heads are a little larger than life, since that is what a face needs to be read through a scope.</summary>
+    public const float HeadScale = 1.12f;
+
+    /// <summary>Puts the enlarged head back on its neck.</summary>
+    public static readonly Vector3 HeadShift = new(0, 1.61f * (1 - HeadScale), 0);
 
     public static readonly Vector3 Shoulder = new(0.195f, 1.435f, -0.005f);
 
@@ -91,6 +98,7 @@ internal static class HumanSkeleton
                 Rest(Bone.Chest, Bone.Spine, new(0, 1.22f, 0)),
                 Rest(Bone.Neck, Bone.Chest, new(0, 1.51f, -0.012f)),
                 Rest(Bone.Head, Bone.Neck, new(0, 1.61f, -0.008f)),
+                Rest(Bone.Eyes, Bone.Head, new(0, 1.712f, 0)),
                 Rest(Bone.Jaw, Bone.Head, new(0, 1.65f, 0)),
                 .. Pair(Bone.RightUpperArm, Bone.Chest, arm),
                 .. Pair(Bone.RightForearm, Bone.RightUpperArm, elbow),
@@ -100,12 +108,13 @@ internal static class HumanSkeleton
                 .. Pair(Bone.RightShin, Bone.RightThigh, knee),
                 .. Pair(Bone.RightFoot, Bone.RightShin, ankle),
             ],
-            Head = new((int)Bone.Head, new(0, 1.675f, 0), new(0, 1.725f, 0), 0.115f),
+            Head = new((int)Bone.Head, new(0, 1.675f, 0), new(0, 1.725f, 0), 0.125f),
+            Eyes = (int)Bone.Eyes,
             Flesh =
             [
+                Across(Bone.Chest, 1.35f, 0.07f, 0.14f * MathF.Sqrt(bulk)),
                 Across(Bone.Hips, 0.96f, 0.06f, 0.125f * bulk),
                 Across(Bone.Spine, 1.15f, 0.05f, 0.125f * bulk),
-                Across(Bone.Chest, 1.36f, 0.07f, 0.14f * MathF.Sqrt(bulk)),
                 new((int)Bone.Neck, new(0, 1.48f, -0.01f), new(0, 1.53f, -0.01f), 0.07f),
                 .. Limb(Bone.RightUpperArm, arm, elbow, 0.062f),
                 .. Limb(Bone.RightForearm, elbow, wrist + Vector3.Down * 0.1f, 0.05f),
@@ -157,8 +166,12 @@ internal static class HumanSkeleton
                     ConeAxis = new(side, -0.7f, 0.6f),
                     Swing = 85,
                     Twist = 70,
+                    Friction = 0.5f,
                 }
-            ),
+            )
+            {
+                Twitch = new(side * 0.8f, 0, 0.2f),
+            },
             new(
                 (int)Bone.RightForearm.OnSide(side),
                 2.5f,
@@ -167,9 +180,12 @@ internal static class HumanSkeleton
                     To = to,
                     Min = -145,
                     Max = 0,
-                    Friction = 0.6f,
+                    Friction = 0.3f,
                 }
-            ),
+            )
+            {
+                Twitch = new(side * 2, 1, 0.8f),
+            },
             new(
                 (int)Bone.RightThigh.OnSide(side),
                 8,
@@ -180,9 +196,12 @@ internal static class HumanSkeleton
                     ConeAxis = new(side * 0.3f, -1, 0.55f),
                     Swing = 52,
                     Twist = 35,
-                    Friction = 6,
+                    Friction = 3,
                 }
-            ),
+            )
+            {
+                Twitch = new(side * 0.35f, -0.3f, 0.9f),
+            },
             new(
                 (int)Bone.RightShin.OnSide(side),
                 5,
@@ -190,10 +209,13 @@ internal static class HumanSkeleton
                 {
                     To = to,
                     Min = 0,
-                    Max = 125,
-                    Friction = 4,
+                    Max = 115,
+                    Friction = 2,
                 }
-            ),
+            )
+            {
+                Twitch = new(side * 0.3f, 0, 0.9f),
+            },
         ];
 
     private static BoneRest Rest(Bone bone, Bone parent, Vector3 at) => new(bone.ToString(), (int)parent, at);

@@ -93,8 +93,8 @@ internal sealed partial class PersonModel
                 3 * Layer,
                 new(-0.008f, 1.462f),
                 new(0.008f, 1.462f),
-                new(0.018f, 1.5f),
-                new(-0.018f, 1.5f)
+                new(0.02f, 1.512f),
+                new(-0.02f, 1.512f)
             );
             top.Print(outfit.Undershirt, Layer, new(-0.135f, 1.355f), new(-0.095f, 1.355f), new(-0.118f, 1.378f));
         }

@@ -51,6 +51,9 @@ internal sealed partial class PersonModel
                 }
         );
 
+    /// <summary>Fair brows and beards are darker than the hair, or they would vanish against the skin.</summary>
+    private Colour Bristles => outfit.Hair.Mix(Complexions.DarkHair[1], 0.3f);
+
     private static SkinWeight WeighHead(Vector3 point) =>
         new(
             (int)Bone.Head,
@@ -61,7 +64,7 @@ internal sealed partial class PersonModel
     private void Head()
     {
         var masked = outfit.Headwear == Headwear.Mask;
-        var neck = 0.052f * Maths.Lerp(Girth, 1, 0.1f);
+        var neck = 0.057f * Maths.Lerp(Girth, 1, 0.25f);
         Slice[] column =
         [
             Slice.Round(1.5f, neck + 0.002f, -0.012f),
@@ -73,6 +76,7 @@ internal sealed partial class PersonModel
         );
 
         mesh.Bone = (int)Bone.Head;
+        using var enlarged = mesh.At(HumanSkeleton.HeadShift, scale: new(HumanSkeleton.HeadScale));
         if (outfit.Headwear == Headwear.CrashHelmet)
         {
             CrashHelmet();
@@ -125,7 +129,7 @@ internal sealed partial class PersonModel
         var onJaw = (band <= 2 && side <= 2) || (band == 3 && side == 2);
         return outfit.Whiskers switch
         {
-            Whiskers.Beard when onJaw => outfit.Hair,
+            Whiskers.Beard when onJaw => Bristles,
             Whiskers.Stubble when onJaw => outfit.Skin.Mix(outfit.Hair, 0.3f),
             _ => outfit.Skin,
         };
@@ -134,7 +138,8 @@ internal sealed partial class PersonModel
     private void Eyes(RingSurface face, float lift)
     {
         var (lid, lash) = (EyeLine + (outfit.Scowls ? 0.005f : 0.007f), outfit.IsWoman ? 0.004f : 0.0025f);
-        face.PrintPair(
+        var eyeballs = face.CarriedBy(On(Bone.Eyes));
+        eyeballs.PrintPair(
             Colour.Hex(0xF4F1EA),
             lift + Film,
             new(0.019f, EyeLine - 0.003f),
@@ -144,7 +149,7 @@ internal sealed partial class PersonModel
             new(0.05f, lid),
             new(0.023f, lid)
         );
-        face.PrintPair(
+        eyeballs.PrintPair(
             Colour.Hex(0x2A211E),
             lift + 2 * Film,
             new(0.031f, EyeLine - 0.007f),
@@ -165,7 +170,7 @@ internal sealed partial class PersonModel
 
         var (inner, thickness) = (outfit.Scowls ? 1.704f : 1.715f, outfit.IsWoman ? 0.005f : 0.009f);
         face.PrintPair(
-            outfit.Hair.Shade(0.75f),
+            Bristles.Shade(0.75f),
             lift + Film,
             new(0.014f, inner),
             new(0.061f, 1.715f),
@@ -223,7 +228,7 @@ internal sealed partial class PersonModel
             );
         if (outfit.Whiskers is Whiskers.Moustache or Whiskers.Beard)
             face.Print(
-                outfit.Hair,
+                Bristles,
                 Film,
                 new(-0.042f, UpperLip),
                 new(0.042f, UpperLip),

@@ -13,7 +13,7 @@ internal sealed partial class PersonModel
         {
             case Headwear.Cap:
                 Dome(paint, paint, (0, 0), (0.045f, -0.004f), (0.078f, -0.028f), (0.09f, -0.07f));
-                Peak(paint.Shade(0.8f), reach: 0.095f, droop: 0.008f);
+                Peak(paint.Shade(0.7f), reach: 0.105f, droop: 0.018f);
                 break;
             case Headwear.Hat:
                 Dome(

@@ -8,9 +8,9 @@ internal sealed partial class PersonModel
         new(1.09f, 0.036f, 0.046f, -0.044f),
         new(1.145f, 0.035f, 0.042f, -0.046f),
         new(1.2f, 0.038f, 0.047f, -0.047f),
-        new(1.4f, 0.048f, 0.06f, -0.06f),
-        new(1.455f, 0.042f, 0.054f, -0.056f, -0.004f),
-        new(1.48f, 0.018f, 0.03f, -0.04f, -0.022f),
+        new(1.39f, 0.049f, 0.062f, -0.062f),
+        new(1.44f, 0.046f, 0.058f, -0.06f, -0.008f),
+        new(1.474f, 0.02f, 0.036f, -0.046f, -0.036f),
     ];
 
     private static readonly Slice[] BareLeg =
@@ -85,10 +85,10 @@ internal sealed partial class PersonModel
                 : outfit.Skin;
         Slice[] shape =
         [
-            new(0.718f, 0.009f, 0.03f, -0.022f, -0.03f),
-            new(0.752f, 0.013f, 0.044f, -0.04f, -0.008f),
-            new(0.795f, 0.017f, 0.048f, -0.046f),
-            new(0.85f, 0.02f, 0.044f, -0.04f),
+            new(0.718f, 0.011f, 0.034f, -0.026f, -0.034f),
+            new(0.748f, 0.016f, 0.046f, -0.042f, -0.008f),
+            new(0.795f, 0.02f, 0.05f, -0.048f),
+            new(0.85f, 0.023f, 0.044f, -0.04f),
             new(0.905f, 0.018f, 0.025f, -0.025f),
         ];
         var (size, hand) = (outfit.IsWoman ? 0.86f : 1, Bone.RightHand.OnSide(side));
@@ -120,7 +120,7 @@ internal sealed partial class PersonModel
         var (bare, booted) = (outfit.Garment == Garment.Dress, outfit.Garment == Garment.Soldier);
         var girth = Maths.Lerp(Girth, 1, outfit.IsWoman ? 0.6f : 0.2f);
 
-        // The leg stops inside a long hem, where it could only poke through.
+        // Inside a long hem the leg stops short and takes the hem's colour, since there it can only poke through.
         float[] heights = Cut.Hem < 0.7f ? [.. Heights(BareLeg, 0, 0.6f), 0.68f] : Heights(BareLeg, 0, 2);
         var slices = heights
             .Select(y => Limb(BareLeg, y, bare ? 0 : Slack(y), side, HumanSkeleton.HipWidth, girth))
@@ -132,7 +132,8 @@ internal sealed partial class PersonModel
         }
         new RingSurface(mesh, RingSurface.Octagon, [.. slices], weigh).Cover(
             (band, _) =>
-                bare ? outfit.Skin
+                Cut.Hem < 0.7f && slices[band].Y >= Cut.Hem ? outfit.Colour
+                : bare ? outfit.Skin
                 : booted && band == 0 ? outfit.Shoes
                 : outfit.Trousers
         );

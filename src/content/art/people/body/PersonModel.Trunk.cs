@@ -22,8 +22,8 @@ internal sealed partial class PersonModel
         new(1.13f, 0.154f, 0.110f, -0.096f),
         new(1.25f, 0.170f, 0.124f, -0.108f),
         new(1.35f, 0.184f, 0.128f, -0.118f),
-        new(1.44f, 0.192f, 0.092f, -0.108f),
-        new(1.485f, 0.172f, 0.060f, -0.084f),
+        new(1.43f, 0.192f, 0.098f, -0.11f),
+        new(1.478f, 0.158f, 0.064f, -0.088f),
         new(NeckLine, 0.064f, 0.044f, -0.066f),
     ];
 
@@ -34,8 +34,8 @@ internal sealed partial class PersonModel
         new(1.13f, 0.122f, 0.086f, -0.076f),
         new(1.25f, 0.140f, 0.106f, -0.088f),
         new(1.32f, 0.154f, 0.142f, -0.096f),
-        new(1.43f, 0.164f, 0.078f, -0.092f),
-        new(1.476f, 0.150f, 0.048f, -0.070f),
+        new(1.42f, 0.164f, 0.084f, -0.094f),
+        new(1.47f, 0.136f, 0.052f, -0.074f),
         new(NeckLine - 0.012f, 0.052f, 0.036f, -0.056f),
     ];
 
@@ -63,7 +63,7 @@ internal sealed partial class PersonModel
             Garment.Jacket or Garment.Hoodie => (0.95f, 0.014f),
             Garment.Suit => (0.85f, 0.012f),
             Garment.Coat => (0.56f, 0.016f),
-            Garment.Dress => (0.56f, 0),
+            Garment.Dress => (0.56f, 0.002f),
             _ => (WaistLine, 0.003f),
         };
 
@@ -82,8 +82,9 @@ internal sealed partial class PersonModel
 
     private Slice TrunkAt(float y, float padding)
     {
-        var flare = Math.Max(0, Torso[0].Y - y) * 0.11f;
-        return Slice.Within(Torso, y).Padded(padding + flare);
+        var flare = MathF.Sqrt(Math.Max(0, Torso[0].Y - y)) * 0.07f;
+        var slice = Slice.Within(Torso, y).Padded(padding + flare);
+        return slice with { Front = slice.Front - flare * 0.7f };
     }
 
     private RingSurface TrunkSurface(float padding, params float[] heights) =>

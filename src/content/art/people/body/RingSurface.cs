@@ -61,6 +61,9 @@ internal sealed class RingSurface(MeshBuilder mesh, Vector3[][] rings, Func<Vect
             .. Enumerable.Reverse(half).Where(point => point.X != 0).Select(point => point with { X = -point.X }),
         ];
 
+    /// <summary>The same surface, for prints that move apart from it.</summary>
+    public RingSurface CarriedBy(Func<Vector3, SkinWeight> other) => new(mesh, rings, other);
+
     public RingSurface Cover(Paint paint) => Cover((_, _) => paint);
 
     /// <summary>Paints each facet by its band, from the bottom, and its side, from the front. Null leaves a hole.</summary>
@@ -101,9 +104,13 @@ internal sealed class RingSurface(MeshBuilder mesh, Vector3[][] rings, Func<Vect
                 if (normal.Z * facing < 0.15f)
                     continue;
 
-                var piece = Clip([.. facet], outline);
-                if (piece.Count >= 3)
-                    Emit(paint, normal, [.. piece.Select(point => Lifted(point, facet, lift))]);
+                // A facet's two triangles need not lie in one plane, so each takes its own piece of the print.
+                for (var corner = 1; corner <= 2; corner++)
+                {
+                    var piece = Clip([facet[0], facet[corner], facet[corner + 1]], outline);
+                    if (piece.Count >= 3)
+                        Emit(paint, normal, [.. piece.Select(point => point + Vector3.Forward * lift)]);
+                }
             }
         }
     }
@@ -157,19 +164,6 @@ internal sealed class RingSurface(MeshBuilder mesh, Vector3[][] rings, Func<Vect
         var first = last + 1 - corners.Length;
         for (var i = first + 2; i <= last; i++)
             mesh.Join(first, i - 1, i);
-    }
-
-    /// <summary>A facet is two triangles that need not lie in one plane, so a print clears the higher of them.</summary>
-    private static Vector3 Lifted(Vector3 point, Vector3[] facet, float lift)
-    {
-        var (first, second) = (DepthOn(facet[1], facet[2]), DepthOn(facet[2], facet[3]));
-        return point with { Z = (lift > 0 ? Math.Max(first, second) : Math.Min(first, second)) + lift };
-
-        float DepthOn(Vector3 b, Vector3 c)
-        {
-            var normal = Vector3.Cross(b - facet[0], c - facet[0]).Direction;
-            return MathF.Abs(normal.Z) < 0.1f ? point.Z : point.Z - Vector3.Dot(point - facet[0], normal) / normal.Z;
-        }
     }
 
     private static List<Vector3> Clip(List<Vector3> piece, Vector2[] outline)

@@ -60,6 +60,10 @@ public sealed class Collapse : Component
         HasBegun = true;
         figure.Root.Get<ClipDriver>()?.Enabled = false;
         figure.Model.SetLayerOfTree(Layers.Debris);
+        foreach (var shape in figure.HitShapes?.Body.Append(figure.HitShapes.Head) ?? [])
+            shape.Enabled = false;
+        if (figure.Anatomy.Eyes is { } eyes)
+            figure.Bones[eyes].LocalScale = Anatomy.Shut;
         Join();
         Throw();
         foreach (var thing in figure.Carried.Where(thing => thing.IsActive && thing.IsWithin(figure.Model)))
@@ -102,11 +106,12 @@ public sealed class Collapse : Component
         var away = (feet - (ShotFrom ?? Shooter() ?? feet + figure.Model.Forward)).Flat.Direction;
         var momentum = Momentum ?? figure.Root.Get<Stride>()?.Velocity ?? default;
         var twist = Vector3.Up * DecorChance.Range(-3, 3);
-        foreach (var body in bodies)
+        foreach (var (body, loose) in bodies.Zip(figure.Anatomy.Loose))
         {
             var height = Maths.Fraction(0.3f, 1.6f, body.Object.Position.Y - feet.Y);
+            var twitch = figure.Model.Rotation * loose.Twitch * DecorChance.Range(0.4f, 1.4f);
             body.IsKinematic = false;
-            body.Velocity = momentum * 0.6f + away * Shove * height;
+            body.Velocity = momentum * 0.6f + away * Shove * height + twitch;
             body.Spin = twist * height + Vector3.Cross(Vector3.Up, away) * 1.5f;
         }
     }
@@ -142,6 +147,11 @@ public sealed class Collapse : Component
         var fastest = 0f;
         foreach (var body in bodies)
             fastest = Math.Max(fastest, body.Velocity.Length());
+
+        // Its shadow lies at the height where it stood, and must not be left in the air.
+        if (figure.Bones[0].Position.Y < figure.Model.Position.Y - 0.1f)
+            figure.View.Shadow = Shadow.None;
+
         fallenFor += Time.Delta;
         stillFor = fastest < StillSpeed ? stillFor + Time.Delta : 0;
         if (stillFor < StillSeconds && fallenFor < LongestFall)

@@ -48,7 +48,9 @@ public abstract class Creature
     public Vector3 HeadCentre => CentreOf(Anatomy.Head);
 
     /// <summary>The world point to aim at for a body shot.</summary>
-    public Vector3 ChestCentre => CentreOf(Anatomy.Flesh.MaxBy(flesh => flesh.Radius)!);
+    public Vector3 ChestCentre => CentreOf(Anatomy.Chest);
+
+    public HitShapes? HitShapes { get; private set; }
 
     internal Anatomy Anatomy { get; }
 
@@ -76,7 +78,7 @@ public abstract class Creature
         var player = Root.Add(
             new ClipPlayer
             {
-                Clips = [.. motions.Select(entry => entry.Motion.As(entry.Name))],
+                Clips = [.. motions.Select(entry => Adapt(entry.Motion).As(entry.Name))],
                 DefaultClip = motions[0].Name,
                 PlaysWhenEnabled = true,
             }
@@ -108,6 +110,9 @@ public abstract class Creature
                 finish?.Invoke(corpse);
             }
         );
+
+    /// <summary>A motion as it goes with what the figure is holding.</summary>
+    private protected virtual Motion Adapt(Motion motion) => motion;
 
     /// <summary>Puts the same figure, with the same things in the same order, on another object.</summary>
     private protected abstract Creature Twin(SceneObject root);
@@ -146,7 +151,10 @@ public abstract class Creature
                     Follows = Head,
                     Reach = reach,
                 };
-        return new(ownerOf(skull).Add(head), [.. Anatomy.Flesh.Select(flesh => ownerOf(flesh).Add(Capsule(flesh)))]);
+        return HitShapes = new(
+            ownerOf(skull).Add(head),
+            [.. Anatomy.Flesh.Select(flesh => ownerOf(flesh).Add(Capsule(flesh)))]
+        );
 
         CapsuleCollider Capsule(Flesh flesh) =>
             new()

@@ -47,8 +47,8 @@ internal static class DogSkeleton
             Head = new((int)DogBone.Head, new(0, 0.76f, 0.41f), new(0, 0.75f, 0.54f), 0.085f),
             Flesh =
             [
-                new((int)DogBone.Hips, new(0, 0.52f, -0.3f), new(0, 0.52f, -0.08f), 0.115f),
                 new((int)DogBone.Chest, new(0, 0.5f, 0.02f), new(0, 0.5f, 0.21f), 0.14f),
+                new((int)DogBone.Hips, new(0, 0.52f, -0.3f), new(0, 0.52f, -0.08f), 0.115f),
                 new((int)DogBone.Neck, new(0, 0.58f, 0.27f), new(0, 0.68f, 0.35f), 0.09f),
                 .. DogLeg.All.SelectMany(FleshOf),
             ],
@@ -104,7 +104,10 @@ internal static class DogSkeleton
                     Swing = 45,
                     Friction = 0.3f,
                 }
-            ),
+            )
+            {
+                Twitch = new(-1.5f, 0, 0),
+            },
             new(
                 leg.Upper + 1,
                 1.5f,

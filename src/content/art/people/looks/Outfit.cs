@@ -101,7 +101,7 @@ public sealed partial record Outfit
     /// <summary>Lowered brows and a hard mouth.</summary>
     public bool Scowls { get; init; }
 
-    /// <summary>The figure's scale against the skeleton's 1.8 m.</summary>
+    /// <summary>The figure's scale against the skeleton's.</summary>
     public float Stature => IsWoman ? 0.95f : 1;
 
     public Outfit With(Headwear headwear, Colour colour) => this with { Headwear = headwear, HeadwearColour = colour };
@@ -158,7 +158,7 @@ public static class Complexions
     public static readonly Colour WhiteHair = Colour.Hex(0xCFCDC8);
 
     /// <summary>From the palest to the darkest.</summary>
-    public static readonly Colour[] Skins = Hexes(0xF2C9AC, 0xE8B592, 0xD9A27A, 0xC08A60, 0x9C6846, 0x754B33);
+    public static readonly Colour[] Skins = Hexes(0xE9B99B, 0xE0AA86, 0xD29C74, 0xC08A60, 0xA46F4B, 0x825539);
 
     internal static readonly Colour[] DarkHair = Hexes(0x201C1C, 0x33261F);
     internal static readonly Colour[] AnyHair = [.. DarkHair, .. Hexes(0x553823, 0x7A5230, 0xC9A257, 0x9A4A26)];

@@ -9,24 +9,6 @@ internal static class PropModels
     private static readonly Paint Metal = new(Palette.Iron, Gloss: 0.5f);
     private static readonly Paint Screen = new(Colour.Hex(0x8FD8FF), Glow: 0.9f);
 
-    /// <summary>A star of fire, big enough to give a gunman away from across a square.</summary>
-    public static Mesh Flash { get; } =
-        MeshBuilder.Make(m =>
-        {
-            var fire = Colour.Hex(0xFFA030);
-            m.Ball(Colour.Hex(0xFFF0B0), new(0, 0, 0.08f), new(0.07f, 0.07f, 0.11f), sides: 6);
-            m.Tube(fire, new(0, 0, 0.05f), new(0, 0, 0.45f), 0.07f, 0, sides: 4);
-            for (var ray = 0; ray < 5; ray++)
-                m.Tube(
-                    fire,
-                    new(0, 0, 0.05f),
-                    Quaternion.FromAngles(0, 0, ray * 72) * new Vector3(0, 0.26f, 0.14f),
-                    0.045f,
-                    0,
-                    sides: 3
-                );
-        });
-
     public static void Briefcase(MeshBuilder m)
     {
         var leather = new Paint(Colour.Hex(0x7A4322), Gloss: 0.3f);
@@ -76,8 +58,8 @@ internal static class PropModels
 
     public static void Phone(MeshBuilder m)
     {
-        m.Box(Metal, new(0, 0.012f, 0.005f), new(0.014f, 0.078f, 0.17f));
-        m.Box(Screen, new(-0.006f, 0.012f, 0.005f), new(0.008f, 0.066f, 0.15f));
+        m.Box(Metal, new(0, 0, 0.035f), new(0.016f, 0.086f, 0.19f));
+        m.Box(Screen, new(-0.007f, 0, 0.035f), new(0.008f, 0.074f, 0.17f));
     }
 
     public static void Detonator(MeshBuilder m)

@@ -21,7 +21,7 @@ internal sealed record Gait(float Speed, float Seconds, float Stance, float Land
         // A walker vaults over the standing leg and a runner sinks onto it, so their hips bob in opposite phase.
         var midStance = Wave(phase, 2, 0.25f - Stance);
         var height =
-            Vigour > 0 ? 0.905f - 0.034f * Vigour * midStance : 0.95f - Landing * Landing * 0.2f * (1 - midStance);
+            Vigour > 0 ? 0.926f - 0.034f * Vigour * midStance : 0.95f - Landing * Landing * 0.2f * (1 - midStance);
         var (lead, sway) = (Wave(phase, 1, 0.25f + Vigour * 0.08f), Wave(phase));
         return new(
             Hips: new(sway * Maths.Lerp(0.02f, 0.008f, Vigour), height, 0),
@@ -38,11 +38,11 @@ internal sealed record Gait(float Speed, float Seconds, float Stance, float Land
 
     private HandPose Arm(float forward) =>
         Vigour > 0
-            ? HandPose.Swung(forward * 40 * Vigour - 14, 88 + forward * 14, 0.01f - forward * 0.04f) with
+            ? HandPose.Swung(forward * 42 * Vigour - 10, 92 + forward * 16, 0.01f - forward * 0.04f) with
             {
                 Curl = 0.9f,
             }
-            : HandPose.Swung(forward * 14 * Speed - 7, 24 + forward * 9);
+            : HandPose.Swung(forward * 13 * Speed - 4, 24 + forward * 11);
 
     private FootPose Foot(float phase)
     {

@@ -36,7 +36,7 @@ public sealed partial class Motion
             4,
             t =>
                 (Kneeling(t) with { Look = new(14, 14 * Wave(t), 0) }).WithHands(
-                    HandPose.Open(new(0.13f, 1.66f, -0.07f), new(-1, 0.2f, -0.35f), Vector3.Down, new(1, 0.1f, 0.5f))
+                    HandPose.Open(new(0.14f, 1.67f, -0.08f), new(-1, 0.2f, -0.35f), Vector3.Down, new(1, 0.1f, 0.5f))
                 )
         );
 
@@ -123,7 +123,7 @@ public sealed partial class Motion
 
     private static BodyPose Shielding(BodyPose pose) =>
         (pose with { Jaw = 1 }).WithHands(
-            HandPose.Open(new(0.135f, 1.7f, 0.07f), new(-0.5f, 1, -0.6f), -Vector3.Forward, new(0.5f, -0.4f, 1))
+            HandPose.Open(new(0.15f, 1.7f, 0.06f), new(-0.5f, 1, -0.6f), -Vector3.Forward, new(0.5f, -0.4f, 1))
         );
 
     private static BodyPose Fretting(float t) =>
@@ -182,6 +182,14 @@ public sealed partial class Motion
             LeftFoot = new(new(-0.12f, 0.075f, 0.1f), new(-45, -50, 0), new(-1, 0.5f, 0)),
         };
         var landing = lying.Toward(buckling, 0.25f) with { Hips = lying.Hips };
-        return Through(t, Standing, (0.14f, reeling), (0.5f, buckling), (0.72f, landing), (0.9f, lying));
+
+        // The stages overlap, so that the fall gathers speed instead of pausing at each.
+        return Standing
+            .Toward(reeling, Over(0, 0.16f))
+            .Toward(buckling, Over(0.12f, 0.62f))
+            .Toward(landing, MathF.Pow(Maths.Fraction(0.3f, 0.66f, t), 2))
+            .Toward(lying, Over(0.6f, 0.85f));
+
+        float Over(float start, float end) => Maths.Smooth(Maths.Fraction(start, end, t));
     }
 }

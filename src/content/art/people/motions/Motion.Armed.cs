@@ -72,7 +72,7 @@ public sealed partial class Motion
                         Jaw = Wave(t, 9) * Wave(t),
                     }
                 ).Reaching(
-                    HandPose.Gripping(1, new(0.16f, 1.52f, 0.3f), new(-1, 0.08f, -0.05f), Vector3.Up, new(1, -0.7f, 0)),
+                    HandPose.Gripping(1, new(0.1f, 1.36f, 0.33f), new(-1, 0.5f, -0.15f), Vector3.Up, new(1, -0.7f, 0)),
                     HandPose.Open(new(-0.25f, 1.36f, 0.42f), new(1, 0, 0.1f), Vector3.Up, new(-1, 0.1f, 0.2f))
                 )
         );

@@ -13,7 +13,7 @@ public sealed partial class Motion
     public static Motion SitTalk { get; } = Loop(6, t => Speaking(Sitting(t), t));
     public static Motion SitPhone { get; } = Loop(6, t => Phoning(Sitting(t) with { Jaw = Chatter(t) }));
     public static Motion SitType { get; } =
-        Loop(3, t => Typing(Sitting(0) with { Bend = new(18 + Wave(t), 0, 0) }, t, new(0, 0.78f, 0.36f)));
+        Loop(3, t => Typing(Sitting(0) with { Bend = new(26 + Wave(t), 0, 0) }, t, new(0, 0.69f, 0.34f)));
 
     /// <summary>The origin is on the cushion, so the figure goes straight under one of a vehicle's seats.</summary>
     public static Motion Drive { get; } = Loop(4, Driving);

@@ -232,10 +232,10 @@ public sealed partial class Motion
             Look = new(pose.Turn.X + pose.Bend.X + 3, pose.Turn.Y + pose.Bend.Y, pose.Turn.Z + pose.Bend.Z - 4),
             Right = HandPose.Gripping(
                 1,
-                new(0.118f, 1.64f, 0.035f),
+                new(0.13f, 1.62f, 0.05f),
                 new(0.12f, 1, -0.5f),
                 -Vector3.Forward,
-                new(0.6f, -1, 0.6f)
+                new(0.25f, -1, 0.6f)
             ) with
             {
                 Curl = 0.35f,
