@@ -17,6 +17,7 @@ public static class SceneList
         new(SceneNames.ChapterLevel, Gallery.Studio),
         // The classic levels.
         new(SceneNames.ClassicLevel, Gallery.Studio),
+        new(SceneNames.ClassicMenu, Gallery.Studio),
         // The arcade.
         new(SceneNames.ArcadeMenu, Gallery.Studio),
         new(SceneNames.ArcadeLevel, Gallery.Studio),

@@ -10,9 +10,12 @@ public sealed record Showpiece(SceneObject Object, SceneObject Turntable, Rifle 
 public sealed class Showroom
 {
     /// <summary>Rifles are shown as miniatures, so that they fit the picture from the distances that the rules use.</summary>
-    public const float RifleScale = 0.6f;
+    public const float RifleScale = 0.56f;
 
-    private const float Table = -0.15f;
+    private const float Table = -0.12f;
+
+    /// <summary>How far ahead of its receiver a rifle's middle lies, which is what it turns about.</summary>
+    private const float Middle = 0.22f;
     private const float FocalLength = 790;
     private static readonly Vector3 RestingView = new(0.18f, 0.31f, -0.7f);
 
@@ -36,7 +39,8 @@ public sealed class Showroom
     public Showroom(string name, SceneObject? parent = null, int depth = 0, float shift = 0)
     {
         Object = new SceneObject(name, parent) { Position = new(40 * depth, -60, 0) };
-        Object.Add(new Atmosphere { Daylight = Lighting, ShadowArea = Bounds.Round(Object.Position, 1) });
+        // The shadow map is kept well away, or the set overhead would put the room in its shade.
+        Object.Add(new Atmosphere { Daylight = Lighting, ShadowArea = Bounds.Round(Vector3.Up * 500, 1) });
         Object.Add(new MeshView { Mesh = Studio.Value });
 
         var eye = Object.AddChild($"{name} camera", RestingView);
@@ -65,7 +69,7 @@ public sealed class Showroom
         var piece = new SceneObject(design.Name, Object) { Tag = Tags.ShownRifle, IsShown = false };
         var turntable = piece.AddChild("Turntable");
         var rifle = new Rifle(design, turntable, fitting, scopes);
-        rifle.Object.LocalPosition = new(-0.17f * RifleScale, 0, 0);
+        rifle.Object.LocalPosition = new(-Middle * RifleScale, 0, 0);
         (rifle.Object.LocalAngles, rifle.Object.LocalScale) = (new(0, 90, 0), new(RifleScale));
         turntable.Add(new MeshView { Mesh = Stand.Value });
         turntable.Add(new BoxCollider { Size = new(0.8f, 0.3f, 0.3f) });
@@ -77,15 +81,11 @@ public sealed class Showroom
     {
         const float floor = Table - 0.05f;
         var glow = new Paint(Theme.Accent, Glow: 1);
-        m.Lathe(Finish.Satin(Colour.Hex(0x1B2533)), [new(7, floor - 0.1f), new(7, floor), new(0, floor)], 24);
-        m.Lathe(Colour.Hex(0x0E141C), [new(0.45f, floor), new(0.44f, Table - 0.014f), new(0, Table - 0.014f)], 64);
-        m.Lathe(glow, [new(0.418f, Table - 0.014f), new(0.418f, Table - 0.011f), new(0.41f, Table - 0.011f)], 64);
-        foreach (var radius in (float[])[0.62f, 0.9f, 1.3f])
-            m.Lathe(
-                new Paint(Colour.Hex(0x33465F), Glow: 0.6f),
-                [new(radius + 0.004f, floor + 0.002f), new(radius, floor + 0.002f)],
-                72
-            );
+        m.Lathe(Colour.Hex(0x121A26), [new(7, floor - 0.1f), new(7, floor), new(0, floor)], 24);
+        m.Lathe(Colour.Hex(0x0A0F16), [new(0.345f, floor), new(0.335f, Table - 0.004f), new(0, Table - 0.004f)], 64);
+        Ring(glow, 0.316f, Table - 0.003f);
+        foreach (var radius in (float[])[0.5f, 0.8f, 1.25f])
+            Ring(new(Colour.Hex(0x33465F), Glow: 1), radius, floor + 0.002f);
 
         // A ring of wall panels with a strip of light between each two.
         for (var panel = 0; panel < 28; panel++)
@@ -98,12 +98,15 @@ public sealed class Showroom
                 new(0.012f, 2, 0.02f)
             );
         }
+
+        void Ring(Paint paint, float radius, float height) =>
+            m.Lathe(paint, [new(radius + 0.005f, height), new(radius, height)], 72);
     }
 
     private static void DrawStand(MeshBuilder m)
     {
-        m.Lathe(Finish.Satin(Colour.Hex(0x56657C)), [new(0.4f, Table - 0.014f), new(0.395f, Table), new(0, Table)], 64);
-        foreach (var (x, top) in new[] { (-0.27f, -0.035f), (0.06f, -0.008f) })
+        m.Lathe(Colour.Hex(0x36435A), [new(0.31f, Table - 0.004f), new(0.308f, Table), new(0, Table)], 64);
+        foreach (var (x, top) in new[] { (-0.265f, -0.025f), (0.03f, -0.008f) })
         {
             m.BevelledBox(Finish.Polymer, new(x, Table + 0.004f, 0), new(0.035f, 0.008f, 0.08f), 0.003f);
             m.Pipe(Finish.Chrome, 0.0035f, new Vector3(x, Table, 0), new Vector3(x, top, 0));

@@ -32,7 +32,7 @@ public static class AdScreens
             }
         );
         strip.Badge("AD");
-        strip.Image(Portraits.Of(Rifles.Campaign[Posters[0].Rifle])).Sized(112, 28);
+        strip.Image(Portrait.Of(Rifles.Campaign[Posters[0].Rifle])).Sized(112, 34);
         strip.Caption("TORVANE ARCADE").Coloured(Theme.Text).Wide();
         return root;
     }
@@ -79,13 +79,13 @@ public static class AdScreens
         var card = cover.Object.Dimmed(1).Panel(880);
         var screen = card.Layer("Poster").Tall(440).Laid(box => box.Clips = true);
         screen.Add(new Picture { Colour = poster.Night, EndColour = poster.Glow });
-        var sun = screen.Icon(Icons.Disc, 200, poster.Glow.Mix(Colour.White, 0.55f)).At(Anchor.Centre, 230, 70).Object;
+        var sun = screen.Icon(Icons.Disc, 200, poster.Glow.Mix(Colour.White, 0.55f)).At(Anchor.Centre, 250, -30).Object;
         var far = screen.Image(Skylines[1]).At(Anchor.Bottom, 0, 50);
         var near = screen.Image(Skylines[2]).At(Anchor.Bottom);
         (far.Colour, near.Colour) = (poster.Night.Mix(poster.Glow, 0.4f), poster.Night.Shade(0.75f));
-        var sight = screen.Icon(Icons.Target, 84).At(Anchor.Centre, 230, 70).Object;
+        var sight = screen.Icon(Icons.Target, 110, poster.Night).At(Anchor.Centre, 250, -30).Object;
         var rifle = screen
-            .Image(Portraits.Of(Rifles.Campaign[poster.Rifle]))
+            .Image(Portrait.Of(Rifles.Campaign[poster.Rifle]))
             .Sized(520, 130)
             .At(Anchor.BottomLeft, 30, 70)
             .Object;

@@ -21,8 +21,6 @@ public sealed class Rifle
     internal static readonly Vector3 BoltRest = new(0, 0, -0.09f);
     internal static readonly Vector3 MagazineRest = new(0, -0.05f, 0.01f);
 
-    private static readonly Vector3 ScopeRest = new(0, 0.062f, 0);
-    private static readonly Vector3 AmmoRest = new(0, -0.022f, 0.135f);
     private static readonly ArtCache<RifleDesign, Mesh> Bodies = new(design => Model(m => RifleBody.Draw(m, design)));
     private static readonly ArtCache<Action<MeshBuilder>, Mesh> Parts = new(Model);
 
@@ -34,10 +32,10 @@ public sealed class Rifle
         Object = new SceneObject(design.Name, parent);
         Object.Add(MeshView.Deferred(() => Bodies[design]));
         Bolt = Part(Object, "Bolt", RifleBody.Bolt, BoltRest);
-        Scope = Slot("Scope", ScopeRest, Scopes.All.Take(Math.Max(scopes, fitted.Scope + 1)), fitted.Scope);
-        Muzzle = Slot("Muzzle", MuzzleRest(design), Muzzles.All, fitted.Muzzle);
+        Scope = Slot("Scope", new(0, 0.062f, 0), Scopes.All.Take(Math.Max(scopes, fitted.Scope + 1)), fitted.Scope);
+        Muzzle = Slot("Muzzle", new(0, 0, design.Reach * Unit), Muzzles.All, fitted.Muzzle);
         Magazine = Slot("Magazine", MagazineRest, Magazines.All, fitted.Magazine);
-        Ammo = Slot("Ammo", AmmoRest, Cartridges.Carriers, fitted.Ammo);
+        Ammo = Slot("Ammo", new(0, -0.022f, 0.135f), Cartridges.Carriers, fitted.Ammo);
 
         var muzzleLength = Parts[Muzzles.All.Nearest(fitted.Muzzle)].Bounds.Max.Z;
         MuzzlePoint = Object.AddChild("Muzzle point", Muzzle.Object.LocalPosition + Vector3.Forward * muzzleLength);
@@ -63,24 +61,6 @@ public sealed class Rifle
     /// <summary>Just behind the scope's rear lens, looking through it.</summary>
     public SceneObject Eyepiece { get; }
 
-    /// <summary>A rifle as it is sold, in one piece.</summary>
-    public static Mesh Whole(RifleDesign design) =>
-        MeshBuilder.Make(m =>
-        {
-            m.Add(Bodies[design]);
-            Fit(RifleBody.Bolt, BoltRest);
-            Fit(Scopes.All.Nearest(design.Fitting.Scope), ScopeRest);
-            Fit(Muzzles.All.Nearest(design.Fitting.Muzzle), MuzzleRest(design));
-            Fit(Magazines.All.Nearest(design.Fitting.Magazine), MagazineRest);
-            Fit(Cartridges.Carriers.Nearest(design.Fitting.Ammo), AmmoRest);
-
-            void Fit(Action<MeshBuilder> part, Vector3 at)
-            {
-                using (m.At(at))
-                    m.Add(Parts[part]);
-            }
-        });
-
     /// <summary>A mesh from a drawing in centimetres.</summary>
     internal static Mesh Model(Action<MeshBuilder> draw) =>
         MeshBuilder.Make(m =>
@@ -91,8 +71,6 @@ public sealed class Rifle
 
     internal static SceneObject Part(SceneObject parent, string name, Action<MeshBuilder> draw, Vector3 at = default) =>
         parent.AddChild(name, at).Add(MeshView.Deferred(() => Parts[draw])).Object;
-
-    private static Vector3 MuzzleRest(RifleDesign design) => new(0, 0, design.Reach * Unit);
 
     private RifleSlot Slot(string name, Vector3 at, IEnumerable<Action<MeshBuilder>> variants, int fitted)
     {

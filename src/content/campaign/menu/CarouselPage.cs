@@ -21,7 +21,7 @@ internal sealed class CarouselPage
         var view = halves.Layer("View");
         view.IconButton("Previous rifle", Icons.Left, () => Step(menu.Carousel.Left)).OnKey(Key.Left).At(Anchor.Left);
         view.IconButton("Next rifle", Icons.Right, () => Step(menu.Carousel.Right)).OnKey(Key.Right).At(Anchor.Right);
-        view.Caption("DRAG THE RIFLE TO TURN IT").At(Anchor.Bottom).Shadowed();
+        view.Caption("DRAG THE RIFLE TO TURN IT").Coloured(Theme.Text).At(Anchor.Bottom).Shadowed();
 
         var (panel, card) = StatsPanel(halves);
         var owned = card.GunName.Object.Parent!.Badge("OWNED", Theme.Good).Object.Parent!;
@@ -113,7 +113,7 @@ internal sealed class CarouselPage
     {
         var tile = strip.Column(6).Named(name).Tall().Padded(10).Laid(box => box.Justify = 0.5f);
         tile.Clickable(clicked, Theme.Raised);
-        tile.Image(Portraits.Of(design)).Wide().Tall(38);
+        tile.Image(Portrait.Of(design)).Wide().Tall(44);
         var line = tile.Row(6);
         var padlock = line.Icon(Icons.Lock, 14, Theme.Muted).Hidden().Object;
         line.Caption(name).Coloured(Theme.Text);

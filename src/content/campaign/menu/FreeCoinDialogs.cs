@@ -19,7 +19,7 @@ internal sealed class FreeCoinDialogs
         Channel.Clicked += Links.VideoChannel;
         FanPage.Clicked += Links.FanPage;
         Share.Clicked += sharing.Share;
-        ways.Body.Caption("A VISIT PAYS ONCE, WHEN YOU COME BACK AFTER MORE THAN FIVE SECONDS");
+        ways.Body.Caption("EACH VISIT PAYS ONCE. STAY FOR MORE THAN FIVE SECONDS.");
         ways.Buttons.Button("ASK FOR A PROMO CODE", () => menu.Hub.EmailUs_free_gift(), Icons.Mail).Wide();
         ways.Buttons.MainButton("DONE", Ways.Hide).OnKey(Key.Escape);
 

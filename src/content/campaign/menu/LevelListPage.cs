@@ -62,9 +62,9 @@ internal sealed class LevelListPage
             }
         );
         right.Divider();
-        var words = right.Body().Aligned(Anchor.TopLeft).Tall();
-        var rifles = right.Layer("Rifles").Tall(104);
-        SceneObject[] pictures = [.. Rifles.Campaign.Select(design => rifles.Showcase(design, 104).Object.Parent!)];
+        var words = right.Text("", Theme.Body with { Size = 23 }).Aligned(Anchor.TopLeft).Tall();
+        var rifles = right.Layer("Rifles").Tall(132);
+        SceneObject[] pictures = [.. Rifles.Campaign.Select(design => rifles.Showcase(design, 132))];
         statement = right.Add(
             new AnimatedText
             {

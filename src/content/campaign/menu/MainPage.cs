@@ -108,7 +108,7 @@ internal sealed class MainPage
         head.Strong(Rifles.Campaign[1].Name.ToUpperInvariant());
         head.Spacer();
         head.Icon(Icons.Video, 22, Theme.Muted);
-        tile.Image(Portraits.Of(Rifles.Campaign[1])).Sized(252, 63);
+        tile.Image(Portrait.Of(Rifles.Campaign[1])).Sized(252, 72);
 
         tile.LocalPosition = new(700, 0, 0);
         tile.Add(new move_image_code { toward_point = Front.Layer("First offer's place") });

@@ -9,7 +9,7 @@ internal sealed class WorkshopPage
         (RiflePart.Scope, Icons.Scope, "Improves the zoom", new(0, -0.005f, 0), 0.36f),
         (RiflePart.Muzzle, Icons.Muzzle, "Improves the range", new(0, 0, 0.04f), 0.25f),
         (RiflePart.Magazine, Icons.Magazine, "Holds more shots", new(0, -0.02f, 0), 0.26f),
-        (RiflePart.Ammo, Icons.Ammo, "Improves the damage", default, 0.22f),
+        (RiflePart.Ammo, Icons.Ammo, "Improves the damage", default, 0.2f),
     ];
 
     private static readonly string[] Grades = ["STANDARD", "LEVEL 1", "LEVEL 2", "LEVEL 3"];
