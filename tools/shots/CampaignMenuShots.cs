@@ -12,7 +12,7 @@ public static class CampaignMenuShots
             },
             Shot("settings", "SETTINGS"),
             Shot("quit", "QUIT"),
-            Shot("more", "MORE"),
+            Shot("more", "GAMES"),
             Shot("chapters", "CHAPTERS"),
             Shot("rifles", "PLAY"),
             Shot("rifles-unowned", "PLAY", "SOVEREIGN"),

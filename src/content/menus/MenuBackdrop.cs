@@ -29,7 +29,14 @@ public sealed class MenuBackdrop
 
         var post = set.Perches[perch];
         var eye = new SceneObject("Backdrop camera", Object) { Tag = Camera.MainTag, Position = post.Eye };
-        eye.Add(new Camera { FieldOfView = Hands.FieldOfView, Near = Hands.Near, Depth = Depth });
+        eye.Add(
+            new Camera
+            {
+                FieldOfView = Hands.FieldOfView,
+                Near = Hands.Near,
+                Depth = Depth,
+            }
+        );
         eye.Add(new Watcher(Drift));
         Drift();
         Sniper = new Hands(rifle ?? Rifles.Campaign[0], eye).Object;
@@ -37,7 +44,11 @@ public sealed class MenuBackdrop
         void Drift()
         {
             var time = (float)(Time.Now - Scenes.EnteredAt);
-            eye.Angles = new(post.Pitch - 10 + 0.6f * MathF.Sin(time * 0.31f), post.Stand.Yaw - 8 + 5 * MathF.Sin(time * 0.11f), 0);
+            eye.Angles = new(
+                post.Pitch - 7 + 0.6f * MathF.Sin(time * 0.31f),
+                post.Stand.Yaw - 8 + 5 * MathF.Sin(time * 0.11f),
+                0
+            );
         }
     }
 

@@ -7,7 +7,14 @@ public static class Showcases
     public static SceneObject Showcase(this SceneObject parent, RifleDesign design, float height)
     {
         var ground = parent.Layer("Showcase").Tall(height).Padded(new(14, 6));
-        ground.Add(new Picture { Sprite = Theme.Rounded(8), Colour = Colour.Hex(0x4A5C7A), EndColour = Theme.Raised });
+        ground.Add(
+            new Picture
+            {
+                Sprite = Theme.Rounded(8),
+                Colour = Colour.Hex(0x4A5C7A),
+                EndColour = Theme.Raised,
+            }
+        );
         ground.Layer(design.Name).Add(new Picture { Sprite = Portrait.Of(design) });
         return ground;
     }

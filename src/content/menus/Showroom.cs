@@ -81,11 +81,10 @@ public sealed class Showroom
     {
         const float floor = Table - 0.05f;
         var glow = new Paint(Theme.Accent, Glow: 1);
-        m.Lathe(Colour.Hex(0x121A26), [new(7, floor - 0.1f), new(7, floor), new(0, floor)], 24);
-        m.Lathe(Colour.Hex(0x0A0F16), [new(0.345f, floor), new(0.335f, Table - 0.004f), new(0, Table - 0.004f)], 64);
-        Ring(glow, 0.316f, Table - 0.003f);
-        foreach (var radius in (float[])[0.5f, 0.8f, 1.25f])
-            Ring(new(Colour.Hex(0x33465F), Glow: 1), radius, floor + 0.002f);
+        Disc(Colour.Hex(0x121A26), 7, floor);
+        Disc(new(Colour.Hex(0x2C3D54), Glow: 1), 1.25f, floor + 0.002f);
+        Disc(Colour.Hex(0x0A0F16), 0.335f, Table - 0.002f);
+        Disc(glow, 0.316f, Table - 0.001f);
 
         // A ring of wall panels with a strip of light between each two.
         for (var panel = 0; panel < 28; panel++)
@@ -99,8 +98,8 @@ public sealed class Showroom
             );
         }
 
-        void Ring(Paint paint, float radius, float height) =>
-            m.Lathe(paint, [new(radius + 0.005f, height), new(radius, height)], 72);
+        void Disc(Paint paint, float radius, float top) =>
+            m.Lathe(paint, [new(radius, floor - 0.1f), new(radius, top), new(0, top)], 64);
     }
 
     private static void DrawStand(MeshBuilder m)

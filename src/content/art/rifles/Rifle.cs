@@ -21,6 +21,8 @@ public sealed class Rifle
     internal static readonly Vector3 BoltRest = new(0, 0, -0.09f);
     internal static readonly Vector3 MagazineRest = new(0, -0.05f, 0.01f);
 
+    private static readonly Vector3 ScopeRest = new(0, 0.062f, 0);
+    private static readonly Vector3 AmmoRest = new(0, -0.022f, 0.135f);
     private static readonly ArtCache<RifleDesign, Mesh> Bodies = new(design => Model(m => RifleBody.Draw(m, design)));
     private static readonly ArtCache<Action<MeshBuilder>, Mesh> Parts = new(Model);
 
@@ -32,10 +34,10 @@ public sealed class Rifle
         Object = new SceneObject(design.Name, parent);
         Object.Add(MeshView.Deferred(() => Bodies[design]));
         Bolt = Part(Object, "Bolt", RifleBody.Bolt, BoltRest);
-        Scope = Slot("Scope", new(0, 0.062f, 0), Scopes.All.Take(Math.Max(scopes, fitted.Scope + 1)), fitted.Scope);
-        Muzzle = Slot("Muzzle", new(0, 0, design.Reach * Unit), Muzzles.All, fitted.Muzzle);
+        Scope = Slot("Scope", ScopeRest, Scopes.All.Take(Math.Max(scopes, fitted.Scope + 1)), fitted.Scope);
+        Muzzle = Slot("Muzzle", MuzzleRest(design), Muzzles.All, fitted.Muzzle);
         Magazine = Slot("Magazine", MagazineRest, Magazines.All, fitted.Magazine);
-        Ammo = Slot("Ammo", new(0, -0.022f, 0.135f), Cartridges.Carriers, fitted.Ammo);
+        Ammo = Slot("Ammo", AmmoRest, Cartridges.Carriers, fitted.Ammo);
 
         var muzzleLength = Parts[Muzzles.All.Nearest(fitted.Muzzle)].Bounds.Max.Z;
         MuzzlePoint = Object.AddChild("Muzzle point", Muzzle.Object.LocalPosition + Vector3.Forward * muzzleLength);
@@ -61,6 +63,20 @@ public sealed class Rifle
     /// <summary>Just behind the scope's rear lens, looking through it.</summary>
     public SceneObject Eyepiece { get; }
 
+    /// <summary>The meshes of a rifle as it is sold, each with its place.</summary>
+    internal static IEnumerable<(Mesh, Matrix4x4)> PartsOf(RifleDesign design)
+    {
+        yield return (Bodies[design], Matrix4x4.Identity);
+        yield return At(RifleBody.Bolt, BoltRest);
+        yield return At(Scopes.All.Nearest(design.Fitting.Scope), ScopeRest);
+        yield return At(Muzzles.All.Nearest(design.Fitting.Muzzle), MuzzleRest(design));
+        yield return At(Magazines.All.Nearest(design.Fitting.Magazine), MagazineRest);
+        yield return At(Cartridges.Carriers.Nearest(design.Fitting.Ammo), AmmoRest);
+
+        static (Mesh, Matrix4x4) At(Action<MeshBuilder> part, Vector3 at) =>
+            (Parts[part], Matrix4x4.CreateTranslation(at));
+    }
+
     /// <summary>A mesh from a drawing in centimetres.</summary>
     internal static Mesh Model(Action<MeshBuilder> draw) =>
         MeshBuilder.Make(m =>
@@ -71,6 +87,8 @@ public sealed class Rifle
 
     internal static SceneObject Part(SceneObject parent, string name, Action<MeshBuilder> draw, Vector3 at = default) =>
         parent.AddChild(name, at).Add(MeshView.Deferred(() => Parts[draw])).Object;
+
+    private static Vector3 MuzzleRest(RifleDesign design) => new(0, 0, design.Reach * Unit);
 
     private RifleSlot Slot(string name, Vector3 at, IEnumerable<Action<MeshBuilder>> variants, int fitted)
     {

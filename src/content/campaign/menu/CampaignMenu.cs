@@ -10,7 +10,7 @@ public sealed class CampaignMenu
 
         // The first running atmosphere lights the scene, so the rooms are made from the top one down.
         var gunRoom = new Showroom("Gun room", depth: MenuBackdrop.Depth + 1, shift: -190);
-        Backdrop = new MenuBackdrop(Place, Hour, rifle: Rifles.Campaign[2]);
+        Backdrop = new MenuBackdrop(Place, Hour);
         var showroom = new Showroom("Guns", shift: -190);
 
         var screens = new SceneObject("Screens");

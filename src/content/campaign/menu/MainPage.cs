@@ -34,7 +34,7 @@ internal sealed class MainPage
         var small = column.Row(10);
         Small(small, "SETTINGS", Icons.Gear, () => menu.Hub.OpenSettings());
         Small(small, "RATE", Icons.Star, () => menu.Hub.RateUS());
-        Small(small, "MORE", Icons.Link, () => menu.Hub.MorePanel.Show());
+        Small(small, "GAMES", Icons.Link, () => menu.Hub.MorePanel.Show());
         Small(small, "QUIT", Icons.Power, () => menu.Hub.OpenQuit());
 
         Coins = Front.Row().At(Anchor.TopRight, Theme.Margin, 16).Wallet(Icons.Coin, () => menu.Hub.GetCoinsPlus());
@@ -96,19 +96,14 @@ internal sealed class MainPage
 
     private SceneObject OfferTile()
     {
-        var tile = Front
-            .Column(4)
-            .Named("First offer")
-            .At(Anchor.BottomRight, Theme.Margin, Theme.Margin)
-            .Wide(280)
-            .Padded(14);
+        var tile = Front.Column(4).Named("First offer").At(Anchor.TopRight, Theme.Margin, 72).Wide(240).Padded(14);
         tile.Clickable(() => menu.Offers.Gun(1), Theme.Panel.WithAlpha(0.8f));
         var head = tile.Row(8, justify: 0);
         head.Badge("FREE");
         head.Strong(Rifles.Campaign[1].Name.ToUpperInvariant());
         head.Spacer();
         head.Icon(Icons.Video, 22, Theme.Muted);
-        tile.Image(Portrait.Of(Rifles.Campaign[1])).Sized(252, 72);
+        tile.Image(Portrait.Of(Rifles.Campaign[1])).Sized(212, 56);
 
         tile.LocalPosition = new(700, 0, 0);
         tile.Add(new move_image_code { toward_point = Front.Layer("First offer's place") });

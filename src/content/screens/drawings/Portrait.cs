@@ -9,33 +9,25 @@ public sealed class Portrait : Sprite
     private static readonly Vector3 ToLamp = Vector3.Normalize(new(-0.3f, 0.8f, -0.6f));
     private static readonly Vector3 ToGlint = Vector3.Normalize(ToLamp - Vector3.UnitZ);
 
-    private readonly List<(Mesh Mesh, Matrix4x4 ToView)> parts;
+    private static readonly ArtCache<RifleDesign, Portrait> OfRifles = new(design =>
+        new(Rifle.PartsOf(design), new(-1, -0.12f, -0.1f), 360, 110)
+    );
+
+    private readonly IEnumerable<(Mesh Mesh, Matrix4x4 ToView)> parts;
 
     /// <summary>Takes the rigid meshes that show on and below an object, as seen along a direction of its own.</summary>
     public Portrait(SceneObject model, Vector3 lookingAlong, float width, float height)
+        : this(PartsOf(model), lookingAlong, width, height) { }
+
+    private Portrait(IEnumerable<(Mesh Mesh, Matrix4x4 ToModel)> model, Vector3 lookingAlong, float width, float height)
         : base(width, height)
     {
-        Matrix4x4.Invert(
-            Matrix4x4.CreateFromQuaternion(Quaternion.Facing(lookingAlong)) * model.Matrix,
-            out var toView
-        );
-        parts =
-        [
-            .. from view in model.AllBelow<MeshView>()
-            where view.Object.IsActive
-            select (view.Mesh, view.Object.Matrix * toView),
-        ];
+        var toView = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Quaternion.Facing(lookingAlong)));
+        parts = model.Select(part => (part.Mesh, part.ToModel * toView));
     }
 
-    /// <summary>A rifle from its right side, pointing right.</summary>
-    public static Portrait Of(RifleDesign design)
-    {
-        var rifle = new Rifle(design).Object;
-        var portrait = new Portrait(rifle, new(-1, -0.12f, -0.1f), 360, 110);
-        rifle.Hide();
-        rifle.Remove();
-        return portrait;
-    }
+    /// <summary>A rifle from its right side, pointing right. Its meshes are made when it is first drawn.</summary>
+    public static Portrait Of(RifleDesign design) => OfRifles[design];
 
     protected override Vector4[] Draw(int pixelsWide, int pixelsHigh)
     {
@@ -56,6 +48,17 @@ public sealed class Portrait : Sprite
             pixels[i / film.Width / Fineness * pixelsWide + i % film.Width / Fineness] +=
                 film.Colours[i] / (Fineness * Fineness);
         return pixels;
+    }
+
+    private static List<(Mesh, Matrix4x4)> PartsOf(SceneObject model)
+    {
+        Matrix4x4.Invert(model.Matrix, out var toModel);
+        return
+        [
+            .. from view in model.AllBelow<MeshView>()
+            where view.Object.IsActive
+            select (view.Mesh, view.Object.Matrix * toModel),
+        ];
     }
 
     /// <summary>Brighter than daylight, so that black steel shows on a dark panel.</summary>
