@@ -10,7 +10,7 @@ public sealed record Perch(string Name, Spot Edge, Vector3 LooksAt)
     public const float EyeHeight = 1.6f;
 
     /// <summary>Where the sniper's feet are at the start, facing the action.</summary>
-    public Spot Stand => Edge.Ahead(-1).Toward(LooksAt);
+    public Spot Stand => Edge.Ahead(-0.75f).Toward(LooksAt);
 
     public Vector3 Eye => Stand.Position + Vector3.Up * EyeHeight;
 

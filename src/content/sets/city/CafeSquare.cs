@@ -77,7 +77,7 @@ public sealed class CafeSquare : Set
 
     public override IReadOnlyList<Perch> Perches => [ClockTower, HotelRoof, LibraryRoof];
     public override IReadOnlyList<Spot> Landmarks =>
-        [Fountain, CafeDoor, Metro, WestMeeting, EastMeeting, CashMachine, Terrace[0]];
+        [Fountain, CafeDoor, Metro, WestMeeting, EastMeeting, CashMachine, Terrace[2]];
     public override IReadOnlyList<Spot> Standing =>
         Pairs(new(-10, -5, 70), new(13, -4, 110), new(-25, 27, 80), new(29, 25, 60), new(22, -13), new(-27, -9, 100));
     public override IReadOnlyList<Spot> Seats => [.. Furniture.SeatsOf([.. Benches, BusBench]), .. Terrace];

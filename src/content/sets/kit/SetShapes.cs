@@ -123,7 +123,13 @@ public static class SetShapes
         /// <summary>A solid stage with a top to walk on. The plot is in the set's own space.</summary>
         public void Platform(Paint paint, Plot plot, float top, float bottom = 0)
         {
-            b.Block(paint, plot, bottom, top);
+            // Walkers keep clear of an obstacle, so it stops short of the top, where a step may adjoin.
+            const float belowTop = 0.6f;
+            var (foot, size) = (plot.Centre with { Y = bottom }, new Vector3(plot.Width, top - bottom, plot.Depth));
+            using (b.Solid(stopsWalkers: false))
+                b.Box(paint, foot, size);
+            if (size.Y > belowTop)
+                b.Obstacle(foot, size - Vector3.Up * belowTop);
             b.Floor(plot, top);
         }
 

@@ -1,0 +1,255 @@
+namespace Torvane.Content;
+
+/// <summary>
+/// A long shopping street that runs north. Its east side holds a store, a jeweller, a cinema, a bank and a television
+/// studio, and its west side opens on a car park with a petrol station.
+/// </summary>
+public sealed class HighStreet : Set
+{
+    private static readonly Spot StoreFront = new(11, -8, West);
+    private static readonly Spot JewellerFront = new(11, 5, West);
+    private static readonly Spot CinemaFront = new(11, 26, West);
+    private static readonly Spot BankFront = new(11, 42, West);
+    private static readonly Spot StudioFront = new(11, 56, West);
+    private static readonly Spot BusBench = new(9.6f, -20, West);
+    private static readonly Spot[] Benches = [new(-9.6f, 4, East), new(-9.6f, 26, East), new(10.2f, 33.5f, West)];
+    private static readonly Spot[] Tables = new Spot(-17, 22, East).Row(3, 3.6f);
+
+    public Perch Footbridge { get; } = new("Footbridge", new Spot(-6, -44).AtHeight(9), new(3, 1, 20));
+    public Perch CarParkRoof { get; } = RoofPerch("Car park roof", new(-52, 6, East), 4, new(9, 1, 20));
+    public Perch CornerRoof { get; } = RoofPerch("Corner roof", new(-34, -28), 5, new(6, 1, 22));
+
+    public Spot CinemaDoor { get; } = CinemaFront.Ahead(3.4f);
+    public Spot StoreDoor { get; } = StoreFront.Ahead(2.2f);
+    public Spot JewellerDoor { get; } = JewellerFront.Ahead(2.2f);
+    public Spot StudioDoor { get; } = StudioFront.Ahead(2);
+
+    /// <summary>Where its user stands, facing it.</summary>
+    public Spot CashMachine { get; } = BankFront.Step(3, 1.1f).Turned(180);
+    public Spot BusStop { get; } = BusBench.Ahead(2);
+    public Spot PhoneBox { get; } = new(8.6f, 17.5f, West);
+    public Spot AlleyMouth { get; } = new(9.5f, 13.5f, East);
+
+    /// <summary>The ends of the zebra crossing.</summary>
+    public Spot EastKerb { get; } = new(5, 12, West);
+    public Spot WestKerb { get; } = new(-5, 12, East);
+
+    /// <summary>Where a van waits, on the pavement before the studio, facing north.</summary>
+    public Spot MediaVanStand { get; } = new(6, 50);
+
+    /// <summary>Where a getaway car waits, on the pavement between the store and the jeweller, facing north.</summary>
+    public Spot CarStand { get; } = new(5.6f, -1);
+
+    /// <summary>Open tarmac at the car park's entrance.</summary>
+    public Spot CarPark { get; } = new(-13, 12, South);
+
+    /// <summary>The chairs before the burger stand. Neighbours in the list share a table.</summary>
+    public IReadOnlyList<Spot> Diner { get; } = Furniture.ChairsAt(Tables);
+    public Spot Balcony { get; } = JewellerFront.Ahead(0.8f).AtHeight(Building.Level(2));
+    public Spot Window { get; } = BankFront.Ahead(0.8f).AtHeight(Building.Level(2));
+
+    /// <summary>On the roof of the store, near its front.</summary>
+    public Spot StoreRoof { get; } = StoreFront.Step(4, -1.5f).AtHeight(Building.Level(2));
+
+    public Spot AlleyExit { get; } = new(28, 22);
+    public Spot NorthExit { get; } = new(28, 66.5f, East);
+
+    /// <summary>Northbound, in the lane by the shops.</summary>
+    public Road MainRoad { get; } = new((0, -84), (0, 92), aside: 60);
+
+    public Route EastPavement { get; } = Route.Through((7.3f, -16), (7.3f, 44), (6.5f, 44), (6.5f, 4));
+    public Route WestPavement { get; } = Route.Through((-6.2f, -14), (-6.2f, 52), (-7.6f, 52), (-7.6f, -14));
+    public Route RoundTheCarPark { get; } = Route.Through((-12.5f, -8), (-12.5f, 16), (-21, 16), (-21, -8));
+
+    public override IReadOnlyList<Perch> Perches => [CarParkRoof, Footbridge, CornerRoof];
+    public override IReadOnlyList<Spot> Landmarks =>
+        [CinemaDoor, StoreDoor, JewellerDoor, CashMachine, MediaVanStand, CarStand, WestKerb, Balcony];
+    public override IReadOnlyList<Spot> Standing =>
+        Pairs(new(9, 21), new(9, 31, 30), new(-9, 16, 60), new(9, -13, 20), new(-9, 34, 100), new(-16, 2, 45));
+    public override IReadOnlyList<Spot> Seats => [.. Furniture.SeatsOf([BusBench, .. Benches]), .. Diner];
+    public override IReadOnlyList<Route> Strolls => [EastPavement, WestPavement, RoundTheCarPark];
+    public override IReadOnlyList<Road> Roads => [MainRoad, MainRoad.Oncoming];
+    public override IReadOnlyList<Spot> Exits => [AlleyExit, NorthExit];
+
+    protected override void Build(SetBuilder b)
+    {
+        b.Circuit(MainRoad, pavement: 7);
+        b.Pave(new(-52, -28, -11, 44), Surface.Tarmac);
+        foreach (var lane in (Plot[])[new(11, 11, 30, 16), new(26, 16, 30, 26), new(11, 64, 32, 69)])
+            b.Pave(lane, Surface.Concrete);
+        b.Inlay(new(-20, 16, -11, 32), new(Palette.Brick.Mix(Palette.Paving, 0.5f), Tile: 1));
+        b.Crossing(new(0, 12));
+        BuildShops(b);
+        BuildCinema(b);
+        BuildFootbridge(b);
+        FurnishStreet(b);
+        FurnishCarPark(b);
+        b.BuildTown(District.Shopping);
+    }
+
+    private void BuildShops(SetBuilder b)
+    {
+        b.Building(
+            StoreFront,
+            new(14, 2, Palette.Cream)
+            {
+                Glazing = Glazing.Ribbon,
+                Roof = Roof.Terrace,
+                Shop = new("FOOD STORE", Palette.Green, Awning: true),
+            }
+        );
+        b.Billboard(StoreFront.Ahead(-7).AtHeight(Building.Level(2)).Turned(-15), "SUNUP", "ORANGE SODA", Palette.Red);
+        b.Building(
+            JewellerFront,
+            new(12, 4, Palette.Brick) { Roof = Roof.Mansard, Shop = new("JEWELLER", Palette.Purple) }
+        );
+        b.Balcony(Balcony);
+        b.BladeSign(JewellerFront.Step(-5.5f, 0).AtHeight(4.6f), "GOLD", Palette.Purple, Palette.Yellow);
+        b.Building(BankFront, new(12, 5, Palette.Sandstone) { Glazing = Glazing.Arched, BareFront = true });
+        b.Door(BankFront.Step(-2, 0), Palette.Navy, width: 1.8f);
+        b.Sign(BankFront.Ahead(0.1f).AtHeight(3), "CITY BANK", Palette.Navy, Palette.White, 9, 0.8f);
+        b.CashMachine(CashMachine.Ahead(1.1f).Turned(180));
+        b.OpenWindow(Window, Palette.Sandstone);
+        b.Building(
+            StudioFront,
+            new(16, 6, Palette.White)
+            {
+                Glazing = Glazing.Curtain,
+                Accent = Palette.Blue,
+                Shop = new("NEWS STUDIO", Palette.Blue),
+            }
+        );
+        b.BladeSign(StudioFront.Step(-7, 0).AtHeight(5), "NEWS", Palette.Red, Palette.White);
+        b.Truss(Palette.Red, StudioFront.Ahead(-6).AtHeight(20), StudioFront.Ahead(-6).AtHeight(36), 1.3f);
+        b.Dish(StudioFront.Step(-2, -2).AtHeight(20).Turned(-40), 1.8f);
+        b.Building(
+            CarParkRoof,
+            new(24, 0, Palette.Concrete) { Glazing = Glazing.Ribbon, Shop = new("PARKING", Palette.Blue) }
+        );
+        b.Building(CornerRoof, new(16, 0, Palette.DarkBrick));
+        b.Building(
+            new Spot(-20, 44, South),
+            new(18, 4, Palette.Brick.Shade(1.1f)) { Glazing = Glazing.None, Shop = new("HARDWARE", Palette.Orange) }
+        );
+        b.Billboard(
+            new Spot(-20, 43.7f, South).AtHeight(5.4f),
+            "FLY AWAY",
+            "THE ISLANDS FROM $99",
+            Palette.Teal,
+            15,
+            legs: 0
+        );
+    }
+
+    private static void BuildCinema(SetBuilder b)
+    {
+        b.Building(
+            CinemaFront,
+            new(20, 4, Palette.Maroon.Mix(Palette.Rose, 0.3f))
+            {
+                Glazing = Glazing.None,
+                BareFront = true,
+                Trim = Palette.Brass,
+            }
+        );
+        using var _ = b.At(CinemaFront);
+        for (var rib = -3; rib <= 3; rib++)
+            b.Ledge(Palette.Cream, rib * 2.8f, 5, 0.5f, 12.4f - Math.Abs(rib) * 1.1f, 0.3f);
+        b.Neon(new Spot(0, 0.3f).AtHeight(9.5f), "CINEMA", Palette.NeonPink, 2);
+        b.BladeSign(new Spot(-9.4f, 0).AtHeight(6), "ROYAL", Palette.Navy, Palette.Yellow);
+        b.Block(Palette.Red, new(0, 3.5f, 1.1f), new(13, 1.5f, 2.2f));
+        b.Panel(b.Lit(Palette.White), 0, 3.75f, 12.4f, 1, 2.23f);
+        b.Write(Palette.Black, "THE LONG SHOT", new(0, 4.25f, 2.26f), 0.62f);
+        foreach (var door in new Spot(0, 0).Row(3, 2.6f))
+        {
+            b.Door(door, Palette.Red, Palette.Brass, 2);
+            b.Shine(door.Ahead(2.5f).AtHeight(3), 8);
+        }
+        foreach (
+            var (x, title, colour) in ((float, string, Colour)[])
+                [
+                    (-8, "MOON", Palette.Blue),
+                    (-5.8f, "HEIST", Palette.Orange),
+                    (5.8f, "LOVE", Palette.Pink),
+                    (8, "WEST", Palette.Yellow),
+                ]
+        )
+            b.Poster(new Spot(x, 0).AtHeight(0.9f), title, colour, 1.4f);
+        b.Mark(Palette.Red.Shade(0.85f), new(-1.5f, 0.1f, 1.5f, 6.4f));
+    }
+
+    private void BuildFootbridge(SetBuilder b)
+    {
+        var (y, span) = (Footbridge.Edge.Position.Y, new Plot(-11, -50, 11, -47));
+        b.Block(Palette.Teal, span, y - 0.8f, y);
+        b.Deck(Footbridge, Palette.Teal);
+        b.Bars(Palette.Iron, new(-11, y, -50), new(11, y, -50), 1.1f, 0.45f);
+        b.Bars(Palette.Iron, new(-3.8f, y, -47), new(11, y, -47), 1.1f, 0.45f);
+        foreach (var pier in new Spot(span.Centre).Row(2, 21))
+            b.Block(Palette.Concrete, pier, new(0.8f, y - 0.8f, 2.4f));
+    }
+
+    private void FurnishStreet(SetBuilder b)
+    {
+        b.BusStop(BusBench);
+        b.PhoneBox(PhoneBox.Ahead(-1.6f));
+        b.TrafficLight(new(4.7f, 9.6f, South));
+        b.TrafficLight(new(-4.7f, 14.4f));
+        b.Hydrant(new(4.8f, 0, 20));
+        b.MenuBoard(StoreFront.Step(3, 1.6f).Turned(-60), "FRESH");
+        foreach (var bench in Benches)
+        {
+            b.Bench(bench);
+            b.Bin(bench.Step(1.7f, 0));
+        }
+        foreach (var z in (float[])[-24, 48, 62, 76])
+            b.Bunting(new(-11, 10, z), new(11, 10, z), 0.55f, Palette.Red, Palette.White, Palette.Blue);
+        foreach (var z in (float[])[-3, 8, 36])
+            b.Planter(new(-10.5f, z, East), 3.4f, Palette.Yellow);
+        foreach (
+            var tree in (Spot[])
+                [
+                    new(-9.4f, 50),
+                    new(-9.4f, 64),
+                    new(9.4f, 74),
+                    new(9.4f, -30),
+                    new(-49, 38),
+                    new(-15, -25),
+                    new(-49, -24),
+                ]
+        )
+            b.StreetTree(tree, 6, Palette.Blossom);
+    }
+
+    private static void FurnishCarPark(SetBuilder b)
+    {
+        b.Parking(new Spot(-25, -2, East).Row(8, 2.8f), taken: 0.45f);
+        b.Parking(new Spot(-17, -18, North).Row(3, 2.8f), taken: 0.5f);
+        b.Parking(new Spot(-38, -2, West).Row(8, 2.8f), taken: 0.2f);
+        b.Grime(new(-48, -24, -12, 14), Surface.Tarmac.Paint.Colour, 30);
+        b.Kiosk(new(-16, 29, South), "BURGERS", Palette.Red);
+        foreach (var table in Tables)
+            b.CafeTable(table, Palette.Yellow);
+        b.Lamp(new(-31, 0, East), LampStyle.Arm);
+        b.Lamp(new(-20.4f, 26));
+
+        var canopy = new Plot(-42, 26, -28, 35);
+        b.Inlay(canopy.Grown(1), Surface.Concrete);
+        b.Block(Palette.White, canopy, 4.6f, 5.4f);
+        b.Box(
+            b.Lit(Palette.Orange),
+            canopy.Centre with
+            {
+                Y = 4.7f,
+            },
+            new(canopy.Width + 0.1f, 0.35f, canopy.Depth + 0.1f)
+        );
+        b.Sign(new Spot(-35, 26.2f, South).AtHeight(5.4f), "PETROL", Palette.Orange, Palette.White, 6, 1.3f);
+        foreach (var pump in new Spot(canopy.Centre, South).Row(2, 7))
+        {
+            b.Post(Palette.White, pump.Ahead(-1.5f), 0.2f, 4.6f);
+            b.Block(Palette.Orange, pump, new(0.7f, 1.7f, 1));
+            b.Shine(pump.Ahead(2).AtHeight(4), 10, Palette.White);
+        }
+    }
+}
