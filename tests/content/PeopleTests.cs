@@ -88,6 +88,38 @@ public sealed class PeopleTests : WorldTest
         Assert.Single(person.Root.Children);
     }
 
+    [Theory]
+    [InlineData(Physique.Slim, true)]
+    [InlineData(Physique.Average, false)]
+    [InlineData(Physique.Heavy, false)]
+    public void What_looks_like_a_hit_is_a_hit(Physique physique, bool woman)
+    {
+        var person = Dressed((woman ? Suit.OnWoman() : Suit).With(physique));
+        person.AddHitShapes();
+        Step();
+
+        var outline = person.View.Mesh.Vertices.Select(vertex => person.Model.ToWorld(vertex.Position)).ToList();
+        Assert.InRange(outline.Count(point => ShotAt(point) is null), 0, outline.Count / 25);
+    }
+
+    [Fact]
+    public void The_dog_barks_only_once_it_has_stopped_and_drops_its_bag_when_it_dies()
+    {
+        LayGround();
+        var dog = Dog.Dress(new("Dog"), carryingBag: true);
+        var (animator, collapse) = (dog.Animate(), dog.AddRagdoll());
+        animator.SetBool(AnimatorParameters.Barking, true);
+        Walk(dog, 1.5f, frames: 30);
+        Assert.Equal("Run", animator.State);
+        Pass(0.5);
+        Assert.Equal("Bark", animator.State);
+
+        collapse.Begin();
+        StepUntil(() => collapse.IsAtRest, withinSeconds: 5);
+        Assert.InRange(dog.ChestCentre.Y, 0.05f, 0.25f);
+        Assert.InRange(dog.Bag!.Position.Y, 0, 0.4f);
+    }
+
     [Fact]
     public void Hit_shapes_on_bones_bear_their_own_tags_and_have_a_body_to_push()
     {
@@ -191,11 +223,11 @@ public sealed class PeopleTests : WorldTest
             .Raycast(new(point + Vector3.Forward * 50, -Vector3.Forward), layers: LayerSet.Of(Layers.Actors))
             ?.Collider;
 
-    private static void Walk(Person person, float speed, int frames)
+    private static void Walk(Creature walker, float speed, int frames)
     {
         for (var frame = 0; frame < frames; frame++)
         {
-            person.Root.Position += person.Root.Forward * speed * Clock.RealDelta;
+            walker.Root.Position += walker.Root.Forward * speed * Clock.RealDelta;
             Step();
         }
     }

@@ -63,6 +63,7 @@ public sealed class Person : Creature
     /// <summary>
     /// Adds to the root an animator that answers every parameter that the rules set on people. It walks and runs as the
     /// root really moves, and otherwise rests in an activity, for which it takes out a phone, a laptop or a gun.
+    /// Whatever else it is to hold must be in its hands before this.
     /// </summary>
     public Animator Animate(Activity resting = Activity.Stand)
     {

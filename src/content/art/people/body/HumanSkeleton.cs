@@ -87,6 +87,7 @@ internal static class HumanSkeleton
     {
         var arm = Shoulder with { X = shoulder };
         var (elbow, wrist) = (arm + Vector3.Down * UpperArm, arm + Vector3.Down * (UpperArm + Forearm));
+        var girth = MathF.Sqrt(bulk);
         var ankle = new Vector3(HipWidth, Ankle, 0);
         var (knee, hip) = (ankle + Vector3.Up * Shin, ankle + Vector3.Up * (Shin + Thigh));
         return new()
@@ -112,15 +113,15 @@ internal static class HumanSkeleton
             Eyes = (int)Bone.Eyes,
             Flesh =
             [
-                Across(Bone.Chest, 1.35f, 0.07f, 0.14f * MathF.Sqrt(bulk)),
+                Across(Bone.Chest, 1.35f, 0.07f, 0.14f * girth),
                 Across(Bone.Hips, 0.96f, 0.06f, 0.125f * bulk),
                 Across(Bone.Spine, 1.15f, 0.05f, 0.125f * bulk),
                 new((int)Bone.Neck, new(0, 1.48f, -0.01f), new(0, 1.53f, -0.01f), 0.07f),
-                .. Limb(Bone.RightUpperArm, arm, elbow, 0.062f),
-                .. Limb(Bone.RightForearm, elbow, wrist + Vector3.Down * 0.1f, 0.05f),
-                .. Limb(Bone.RightThigh, hip + Vector3.Down * 0.05f, knee + Vector3.Up * 0.03f, 0.088f),
-                .. Limb(Bone.RightShin, knee, ankle + Vector3.Up * 0.04f, 0.068f),
-                .. Limb(Bone.RightFoot, new(HipWidth, 0.055f, -0.02f), new(HipWidth, 0.055f, 0.13f), 0.052f),
+                .. Limb(Bone.RightUpperArm, arm, elbow, 0.066f * girth),
+                .. Limb(Bone.RightForearm, elbow, wrist + Vector3.Down * 0.13f, 0.056f * girth),
+                .. Limb(Bone.RightThigh, hip + Vector3.Down * 0.05f, knee + Vector3.Up * 0.03f, 0.092f * girth),
+                .. Limb(Bone.RightShin, knee, ankle + Vector3.Up * 0.04f, 0.072f * girth),
+                .. Limb(Bone.RightFoot, new(HipWidth, 0.048f, -0.02f), new(HipWidth, 0.048f, 0.13f), 0.06f),
             ],
             Loose =
             [
@@ -134,7 +135,7 @@ internal static class HumanSkeleton
                         ConeAxis = new(0, 1, 0.25f),
                         Swing = 32,
                         Twist = 30,
-                        Friction = 8,
+                        Friction = 4,
                     }
                 ),
                 new(
@@ -145,7 +146,7 @@ internal static class HumanSkeleton
                         To = to,
                         Swing = 35,
                         Twist = 55,
-                        Friction = 2,
+                        Friction = 1,
                     }
                 ),
                 .. LooseLimbs(1),
@@ -164,8 +165,8 @@ internal static class HumanSkeleton
                     To = to,
                     Axis = Vector3.Down,
                     ConeAxis = new(side, -0.7f, 0.6f),
-                    Swing = 85,
-                    Twist = 70,
+                    Swing = 105,
+                    Twist = 85,
                     Friction = 0.5f,
                 }
             )

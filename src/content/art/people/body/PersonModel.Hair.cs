@@ -35,13 +35,14 @@ internal sealed partial class PersonModel
             (depth, quiff) = (Math.Min(depth, 0.008f), 0);
 
         Vector3[][] rings = fringeOnly
-            ? [Ring(0, 0), Ring(0, depth), Ring(WidestOfSkull, depth), Ring(1.755f, 0.001f)]
+            ? [Ring(0, 0), Ring(0, depth), Ring(Skull[4].Y, depth), Ring(WidestOfSkull, depth), Ring(1.755f, 0.001f)]
             :
             [
                 Ring(0, 0),
                 Ring(0, depth),
+                Ring(Skull[4].Y, depth),
                 Ring(WidestOfSkull, depth),
-                Ring(1.772f, depth),
+                Ring(1.77f, depth),
                 Ring(1.798f, depth),
                 Ring(Crown, depth),
             ];

@@ -66,7 +66,10 @@ internal sealed class RingSurface(MeshBuilder mesh, Vector3[][] rings, Func<Vect
 
     public RingSurface Cover(Paint paint) => Cover((_, _) => paint);
 
-    /// <summary>Paints each facet by its band, from the bottom, and its side, from the front. Null leaves a hole.</summary>
+    /// <summary>
+    /// Paints each facet by its band, from the bottom, and its side, counted both ways from a corner in the middle of
+    /// the front. Null leaves a hole.
+    /// </summary>
     public RingSurface Cover(Func<int, int, Paint?> paintOf)
     {
         for (var band = 0; band < rings.Length - 1; band++)

@@ -33,7 +33,7 @@ public sealed class Collapse : Component
                             IsKinematic = true,
                             Drag = 0.1f,
                             SpinDrag = 1.5f,
-                            Friction = 0.8f,
+                            Friction = 0.6f,
                         }
                     )
             );

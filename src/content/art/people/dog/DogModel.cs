@@ -7,6 +7,14 @@ internal static class DogModel
     private static readonly Paint Pale = Colour.Hex(0xE3C08C);
     private static readonly Paint Dark = Colour.Hex(0x352A25);
 
+    private static readonly Vector2[] Section = RingSurface.Mirrored(
+        new(0, 1),
+        new(0.88f, 0.62f),
+        new(1.05f, -0.15f),
+        new(0.75f, -0.82f),
+        new(0, -1)
+    );
+
     public static Mesh Mesh { get; } =
         MeshBuilder.Make(m =>
         {
@@ -51,7 +59,7 @@ internal static class DogModel
         ];
         new RingSurface(
             m,
-            RingSurface.Octagon,
+            Section,
             neck,
             SkinWeight.Along((0.54f, (int)DogBone.Chest), (0.66f, (int)DogBone.Neck), (0.78f, (int)DogBone.Head))
         ).Cover(
@@ -139,7 +147,7 @@ internal static class DogModel
     )
     {
         using (m.At(default, Quaternion.FromAngles(90, 0, 0)))
-            new RingSurface(m, RingSurface.Octagon, cuts, weigh)
+            new RingSurface(m, Section, cuts, weigh)
                 .Cover(paintOf)
                 .CapBottom(Tan)
                 .CapTop(paintOf(cuts.Length - 2, 1)!.Value);

@@ -1,40 +1,9 @@
-using System.Runtime.CompilerServices;
-
 namespace Torvane.Content;
 
-// Standing about and going on foot, and what every human motion is made with.
+// Standing about, talking and working.
 public sealed partial class Motion
 {
     public static Motion Idle { get; } = Loop(6, Idling);
-
-    /// <summary>At 1 m/s.</summary>
-    public static Motion Stroll { get; } = Going(Gait.Stroll);
-
-    /// <summary>At 1.5 m/s.</summary>
-    public static Motion Walk { get; } = Going(Gait.Walk);
-
-    /// <summary>At 1.7 m/s.</summary>
-    public static Motion Jog { get; } = Going(Gait.Jog);
-
-    /// <summary>At 3 m/s.</summary>
-    public static Motion Run { get; } = Going(Gait.Run);
-
-    /// <summary>Running with the arms over the head.</summary>
-    public static Motion Flee { get; } =
-        Going(
-            Gait.Run,
-            pose => Shielding(pose with { Bend = pose.Bend * new Vector3(2, 0.4f, 1), Look = new(18, 0, 0) })
-        );
-
-    /// <summary>Jogging with a load held before the chest.</summary>
-    public static Motion CarryJog { get; } =
-        Going(
-            Gait.Jog,
-            pose =>
-                (pose with { Bend = new(-8, pose.Bend.Y / 3, 0) }).WithHands(
-                    HandPose.Gripping(1, new(0.05f, 1.27f, 0.34f), new(-0.5f, 0.3f, 1), Vector3.Up, Elbows)
-                )
-        );
 
     public static Motion Talk { get; } = Loop(6, t => Speaking(Idling(t), t));
 
@@ -73,8 +42,6 @@ public sealed partial class Motion
                     }
                 )
         );
-
-    public static Motion PhoneWalk { get; } = Going(Gait.Walk, Phoning);
 
     /// <summary>Tapping at a laptop that lies on the left hand.</summary>
     public static Motion Type { get; } =
@@ -143,50 +110,6 @@ public sealed partial class Motion
 
     /// <summary>Hand over hand on a rope or a ladder 0.25 m ahead. Something else must raise the figure.</summary>
     public static Motion Climb { get; } = Loop(1.4f, Climbing);
-
-    private static Vector3 Elbows => new(0.6f, -1, -0.5f);
-    private static HandPose Hanging => HandPose.Swung(-5, 17);
-
-    private static BodyPose Standing =>
-        new BodyPose { Hips = new(0, 0.955f, 0) }
-            .WithHands(Hanging)
-            .WithFeet(FootPose.Planted(0.115f, 0, 9));
-
-    private static Motion Loop(float seconds, Func<float, BodyPose> pose, [CallerMemberName] string name = "") =>
-        Human(name, seconds, pose);
-
-    private static Motion Once(float seconds, Func<float, BodyPose> pose, [CallerMemberName] string name = "") =>
-        Human(name, seconds, pose, loops: false);
-
-    private static Motion Going(
-        Gait gait,
-        Func<BodyPose, BodyPose>? manner = null,
-        [CallerMemberName] string name = ""
-    ) => Human(name, gait.Seconds, t => manner?.Invoke(gait.At(t)) ?? gait.At(t), speed: gait.Speed);
-
-    private static Motion Human(
-        string name,
-        float seconds,
-        Func<float, BodyPose> pose,
-        bool loops = true,
-        float speed = 0
-    ) =>
-        Listed(
-            new(name, seconds, () => HumanSkeleton.Standard, (t, bones) => pose(t).Solve(bones))
-            {
-                Loops = loops,
-                GroundSpeed = speed,
-            }
-        );
-
-    /// <summary>Eases from each pose to the next. The first is at phase 0.</summary>
-    private static BodyPose Through(float t, BodyPose first, params ReadOnlySpan<(float Phase, BodyPose Pose)> keys)
-    {
-        var (since, pose) = (0f, first);
-        foreach (var key in keys)
-            (since, pose) = (key.Phase, pose.Toward(key.Pose, Maths.Smooth(Maths.Fraction(since, key.Phase, t))));
-        return pose;
-    }
 
     private static BodyPose Breathing(float t, int breaths) =>
         Standing with
