@@ -150,6 +150,7 @@ internal sealed class CarouselPage
     private void Equip()
     {
         menu.Carousel.Equip();
+        menu.Levels.Advise();
         menu.Backdrop.Object.IsShown = menu.Hub.LevelSelection.IsActive;
     }
 

@@ -172,7 +172,7 @@ internal sealed class LevelListPage
 
     private Tile LevelTile(SceneObject grid, int index)
     {
-        var tile = grid.Tile($"{index + 1}", () => Select(index), height: 82);
+        var tile = grid.Tile($"{index + 1}", () => Select(index), height: 74);
         (tile.Tick.IsShown, tile.Lock.IsShown) = (index < Progress.NextLevel, index > Progress.NextLevel);
         return tile;
     }
