@@ -71,7 +71,10 @@ public sealed class ArmouryTests : MenuTest
     public void A_better_scope_and_magazine_give_more_zoom_and_more_shots()
     {
         Assert.Equal((3, 2), Level());
-        Assert.Equal((4, 3), Level("WORKSHOP", "Scope", "Higher level", "BUY", "BUY", "Magazine", "BUY", "BUY", "DONE"));
+        Assert.Equal(
+            (4, 3),
+            Level("WORKSHOP", "Scope", "Higher level", "BUY", "BUY", "Magazine", "BUY", "BUY", "DONE")
+        );
         Assert.Equal(20000 - 9000 - 5000, Coins);
 
         (float Zoom, int Shots) Level(params string[] shopping)
@@ -94,7 +97,13 @@ public sealed class ArmouryTests : MenuTest
     [InlineData("Magazine", 2, "<<", 1, 5000)]
     [InlineData("Ammo", 2, "", 3, 24000)]
     [InlineData("Ammo", 3, "", 3, 0)]
-    public void One_variant_is_on_show_and_its_price_is_charged_once(string name, int owned, string steps, int shown, int charge)
+    public void One_variant_is_on_show_and_its_price_is_charged_once(
+        string name,
+        int owned,
+        string steps,
+        int shown,
+        int charge
+    )
     {
         var part = RiflePart.All.Single(part => part.Name == name);
         Open(coins: charge, saved: (part.Key, owned));

@@ -155,8 +155,15 @@ public sealed class HubTests : MenuTest
 
             var size = AdScreens.BannerSize * Canvas.Scale;
             var banner = Rect.Around(new(width / 2f, size.Y / 2), size);
-            Assert.Empty(from label in Widgets.Arrange().OfType<Label>() where label.Overflows select $"{shot.Name}: {label.Text}");
-            Assert.DoesNotContain(Widgets.ClickableButtons(), button => button.VisiblePixels.Intersect(banner) is { Width: > 0, Height: > 0 });
+            Assert.Empty(
+                from label in Widgets.Arrange().OfType<Label>()
+                where label.Overflows
+                select $"{shot.Name}: {label.Text}"
+            );
+            Assert.DoesNotContain(
+                Widgets.ClickableButtons(),
+                button => button.VisiblePixels.Intersect(banner) is { Width: > 0, Height: > 0 }
+            );
         }
     }
 }

@@ -53,9 +53,25 @@ public sealed class LevelListTests : MenuTest
     [InlineData(28, 3, 3, 2, 1, "Muzzle", 3, "Muzzle to increase the Range")]
     [InlineData(30, 3, 3, 2, 1, "Ammo", 2, "Ammo to increase the Damage")]
     [InlineData(24, 2, 3, 3, 2, "Ammo", 3, "Scope")]
-    public void The_advice_opens_the_workshop_on_the_level_that_is_due(int cleared, int scope, int magazine, int muzzle, int ammo, string page, int level, string advice)
+    public void The_advice_opens_the_workshop_on_the_level_that_is_due(
+        int cleared,
+        int scope,
+        int magazine,
+        int muzzle,
+        int ammo,
+        string page,
+        int level,
+        string advice
+    )
     {
-        Open(cleared, 1000, (SavedKeys.GunScope, scope), (SavedKeys.GunMagazine, magazine), (SavedKeys.GunMuzzle, muzzle), (SavedKeys.GunAmmo, ammo));
+        Open(
+            cleared,
+            1000,
+            (SavedKeys.GunScope, scope),
+            (SavedKeys.GunMagazine, magazine),
+            (SavedKeys.GunMuzzle, muzzle),
+            (SavedKeys.GunAmmo, ammo)
+        );
         Click("PLAY", "Equip", "ADVICE");
         AssertSees($"It is recommend to upgrade your gun's  {advice}");
 

@@ -21,7 +21,11 @@ public abstract class MenuTest
 
     protected void Launch(SavedStore store, string scene = SceneNames.CampaignMenu)
     {
-        Player = Player.Launch(scene, store, adjust: setup => setup with { Services = [.. setup.Services, Host], Calendar = Host });
+        Player = Player.Launch(
+            scene,
+            store,
+            adjust: setup => setup with { Services = [.. setup.Services, Host], Calendar = Host }
+        );
         Player.Step(2);
     }
 

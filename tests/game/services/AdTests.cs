@@ -31,7 +31,10 @@ public sealed class AdTests : MenuTest
         Player.WatchVideo();
         Player.Wait(1);
 
-        Assert.Equal(change, string.Join(' ', Store.Snapshot().Int.Except(before).Select(entry => $"{entry.Key}={entry.Value}")));
+        Assert.Equal(
+            change,
+            string.Join(' ', Store.Snapshot().Int.Except(before).Select(entry => $"{entry.Key}={entry.Value}"))
+        );
     }
 
     [Theory]
@@ -125,7 +128,11 @@ public sealed class AdTests : MenuTest
         var network = new Network();
         var store = new SavedStore();
         CampaignMenuShots.Veteran(store, cleared: 3, coins: 0);
-        var player = Player.Launch(SceneNames.CampaignMenu, store, adjust: setup => setup with { Services = [network, .. setup.Services] });
+        var player = Player.Launch(
+            SceneNames.CampaignMenu,
+            store,
+            adjust: setup => setup with { Services = [network, .. setup.Services] }
+        );
         Array.ForEach(["More", "WATCH"], player.Click);
         network.IsReachable = true;
         player.Click("WATCH");
@@ -144,7 +151,22 @@ public sealed class AdTests : MenuTest
         CampaignMenuShots.Veteran(store, cleared: 3, coins: 0);
         var player = Player.Launch(SceneNames.CampaignMenu, store, adjust: setup => setup with { Services = [] });
 
-        Array.ForEach(["RATE", "More", "WATCH", "SHOW ME", "Share the game", "Visit our fan page", "DONE", "Back", "PLAY", "Equip", "START"], player.Click);
+        Array.ForEach(
+            [
+                "RATE",
+                "More",
+                "WATCH",
+                "SHOW ME",
+                "Share the game",
+                "Visit our fan page",
+                "DONE",
+                "Back",
+                "PLAY",
+                "Equip",
+                "START",
+            ],
+            player.Click
+        );
         player.WaitForScene(SceneNames.CampaignLevel);
 
         Assert.Equal(0, Coins);

@@ -39,7 +39,10 @@ public sealed class OutwardTests : MenuTest
             (() => Click("RATE"), Shop + "details?id=com.example.torvane"),
             (() => Click("GAMES", "OPEN"), Shop + "developer?id=Example+Games"),
             (() => Click("More", "RATE THE GAME"), "market://details?id=com.example.torvane"),
-            (() => Click("SHOW ME", "ASK FOR A PROMO CODE"), "mailto:support@example.com?subject=Torvane%3A%20Promo%20Code&body=Please%20give%20me%20promo%20code%0A%0A%0A%0A________%0A%0A%0A%0A________"),
+            (
+                () => Click("SHOW ME", "ASK FOR A PROMO CODE"),
+                "mailto:support@example.com?subject=Torvane%3A%20Promo%20Code&body=Please%20give%20me%20promo%20code%0A%0A%0A%0A________%0A%0A%0A%0A________"
+            ),
             (Links.RateArcadeProduct, "market://details?id=com.example.torvane.arcade"),
             (Links.MoreGamesByNumber, Shop + "dev?id=1000000000000000001"),
             (Links.PrivacyPolicy, "https://www.example.com/privacy-policy/"),
@@ -84,7 +87,10 @@ public sealed class OutwardTests : MenuTest
         using var folder = new TempFolder();
         var opener = new SystemOpener(Publisher.Settings, folder["opener"]);
         opener.Open("https://example.com/nobody");
-        File.WriteAllText(folder["opener"], $"#!/bin/sh\necho \"$# $1\" > {folder["part"]}; mv {folder["part"]} {folder["opened"]}\n");
+        File.WriteAllText(
+            folder["opener"],
+            $"#!/bin/sh\necho \"$# $1\" > {folder["part"]}; mv {folder["part"]} {folder["opened"]}\n"
+        );
         File.SetUnixFileMode(folder["opener"], UnixFileMode.UserRead | UnixFileMode.UserExecute);
 
         opener.Open("https://example.com/?a=$(b);c&d");
@@ -98,7 +104,10 @@ public sealed class OutwardTests : MenuTest
     {
         Open();
         using var folder = new TempFolder();
-        var (file, values) = (new AnalyticsFile(folder["data"], capInBytes: 1000), new Dictionary<string, int> { ["deaths"] = 4 });
+        var (file, values) = (
+            new AnalyticsFile(folder["data"], capInBytes: 1000),
+            new Dictionary<string, int> { ["deaths"] = 4 }
+        );
         file.Send("Lost", values);
         Directory.CreateDirectory(folder["data"]);
 
@@ -106,6 +115,9 @@ public sealed class OutwardTests : MenuTest
             file.Send($"Event{i}", values);
 
         Assert.All(new DirectoryInfo(folder["data"]).GetFiles(), kept => Assert.InRange(kept.Length, 1, 1000));
-        Assert.Equal("""{"time":"2020-06-01T12:00:00+00:00","name":"Event99","values":{"deaths":4}}""", File.ReadLines(Path.Combine(folder["data"], AnalyticsFile.FileName)).Last());
+        Assert.Equal(
+            """{"time":"2020-06-01T12:00:00+00:00","name":"Event99","values":{"deaths":4}}""",
+            File.ReadLines(Path.Combine(folder["data"], AnalyticsFile.FileName)).Last()
+        );
     }
 }

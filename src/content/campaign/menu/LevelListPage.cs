@@ -46,7 +46,7 @@ internal sealed class LevelListPage
         progress.Caption($"{Progress.NextLevel} OF {Progress.LevelCount} CLEARED");
         progress.ProgressBar(colour: Theme.Good).Fill = (float)Progress.NextLevel / Progress.LevelCount;
         list = left.Scroller();
-        var grid = list.Object.Grid(Columns, 10);
+        var grid = list.Object.Grid(Columns, 10).Padded(new(0, 0, 0, 6));
         tiles = [.. Enumerable.Range(0, Progress.LevelCount).Select(index => LevelTile(grid, index))];
         note = left.Caption($"MISSIONS FROM {MyLevelSelection.LastPlainMission + 1} ON HAVE SPECIAL RULES");
 
