@@ -92,6 +92,8 @@ public abstract class Set
         Vector3[] viewpoints = [.. Perches.Select(perch => perch.Eye), .. Landmarks.Select(spot => spot.Position)];
         var builder = new SetBuilder(sky, viewpoints, seed: Name.Sum(letter => letter));
         Build(builder);
+        foreach (var perch in Perches)
+            builder.SnipersKit(perch);
         return builder.Finish();
     }
 }

@@ -9,10 +9,10 @@ public sealed record Sky(string Name, Daylight Daylight, float Dusk)
             "morning",
             new()
             {
-                ToSun = Toward(yaw: 128, elevation: 33),
-                Sun = Colour.Hex(0xFFE9C6),
-                SkyLight = Colour.Hex(0x9DB2D6),
-                GroundLight = Colour.Hex(0x8A8078),
+                ToSun = Toward(yaw: 140, elevation: 36),
+                Sun = Colour.Hex(0xFFE9C6).Shade(1.08f),
+                SkyLight = Colour.Hex(0xA6B6D8),
+                GroundLight = Colour.Hex(0x988C80),
                 Zenith = Colour.Hex(0x5A93D8),
                 Haze = Colour.Hex(0xE6E4E2),
                 HazeStart = 50,
@@ -29,9 +29,9 @@ public sealed record Sky(string Name, Daylight Daylight, float Dusk)
             new()
             {
                 ToSun = Toward(yaw: 212, elevation: 56),
-                Sun = Colour.Hex(0xFFF4E0),
-                SkyLight = Colour.Hex(0x9AB0D2),
-                GroundLight = Colour.Hex(0x8B847A),
+                Sun = Colour.Hex(0xFFF4E0).Shade(0.96f),
+                SkyLight = Colour.Hex(0x9FB1D2),
+                GroundLight = Colour.Hex(0xA0978A),
                 Zenith = Colour.Hex(0x3579D4),
                 Haze = Colour.Hex(0xC9DFF0),
                 HazeStart = 70,
@@ -46,12 +46,12 @@ public sealed record Sky(string Name, Daylight Daylight, float Dusk)
             "sunset",
             new()
             {
-                ToSun = Toward(yaw: 243, elevation: 23),
-                Sun = Colour.Hex(0xFFC083),
-                SkyLight = Colour.Hex(0x9E98C2),
-                GroundLight = Colour.Hex(0x94787A),
+                ToSun = Toward(yaw: 228, elevation: 27),
+                Sun = Colour.Hex(0xFFC47E).Shade(1.17f),
+                SkyLight = Colour.Hex(0xA2A4CE),
+                GroundLight = Colour.Hex(0xA08C88),
                 Zenith = Colour.Hex(0x4C5BA4),
-                Haze = Colour.Hex(0xF5B98F),
+                Haze = Colour.Hex(0xFFC590),
                 HazeStart = 60,
                 HazeEnd = 800,
                 Cloud = Colour.Hex(0xFFC2A8),
@@ -67,9 +67,9 @@ public sealed record Sky(string Name, Daylight Daylight, float Dusk)
             new()
             {
                 ToSun = Toward(yaw: 155, elevation: 44),
-                Sun = Colour.Hex(0x7F8FBA),
-                SkyLight = Colour.Hex(0x5F6C9A),
-                GroundLight = Colour.Hex(0x645C6C),
+                Sun = Colour.Hex(0x8896BC),
+                SkyLight = Colour.Hex(0x6A759E),
+                GroundLight = Colour.Hex(0x756C7C),
                 Zenith = Colour.Hex(0x0A1030),
                 Haze = Colour.Hex(0x2B3560),
                 HazeStart = 70,

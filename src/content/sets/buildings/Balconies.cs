@@ -25,8 +25,13 @@ public static class Balconies
             using var _ = b.At(stand.Ahead(-0.8f));
             b.Block(Palette.Limestone, new(0, -0.2f, 0.8f), new(width, 0.2f, 1.6f));
             Surround(b, width - 0.1f, 1.55f, 0.9f, spacing: 0.4f);
-            b.Ledge(Palette.White, 0, 0, width - 0.4f, 2.75f, 0.16f);
-            b.Panel(Palette.Charcoal, 0, 0, width - 0.8f, 2.5f, 0.19f, b.Lit(Palette.Brown));
+            b.Ledge(Palette.Limestone, 0, 0, width, 2.85f, 0.16f);
+            b.Ledge(Palette.Limestone, 0, 2.85f, width + 0.3f, 0.18f, 0.34f);
+            foreach (var leaf in new Spot(0, 0).Row((int)(width / 0.95f), 0.95f))
+            {
+                b.Panel(b.Pane.Shade(0.8f), leaf.Position.X, 0.3f, 0.8f, 1.75f, 0.19f, b.Pane);
+                b.Panel(b.Pane, leaf.Position.X, 2.15f, 0.8f, 0.5f, 0.19f);
+            }
             b.Shine(new(0, 2, 1), 4);
         }
 

@@ -58,17 +58,19 @@ public sealed record District(int Lowest, int Highest, Colour[] Walls, Glazing[]
     /// <param name="number">Counts along the street, so that neighbours differ in colour and in trade.</param>
     public Building Draw(Dice dice, int number, float width, float depth)
     {
-        var fireEscape = dice.Odds(FireEscapes) && width >= 8;
+        var glazing = dice.Pick(Glazings);
+        var isBanded = glazing is Glazing.Ribbon or Glazing.Curtain;
+        var fireEscape = dice.Odds(FireEscapes) && width >= 8 && !isBanded;
         return new(width, dice.Whole(Lowest, Highest + 1), Walls[number % Walls.Length].Shade(dice.Range(0.94f, 1.04f)))
         {
             Depth = depth,
-            Glazing = dice.Pick(Glazings),
+            Glazing = glazing,
             Roof = dice.Pick(Roofs),
             Trim = Trim,
             Accent = dice.Pick(Accents),
             Tiles = Tiles.Shade(dice.Range(0.82f, 1.1f)),
             FireEscape = fireEscape,
-            Balconies = dice.Odds(Balconies) && !fireEscape,
+            Balconies = dice.Odds(Balconies) && !fireEscape && !isBanded,
             Shop =
                 Shops.Length > 0 && width >= 7 && dice.Odds(0.85f)
                     ? new(Shops[number % Shops.Length], dice.Pick(Accents), Awning: dice.Odds(0.55f))

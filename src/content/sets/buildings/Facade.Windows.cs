@@ -16,14 +16,17 @@ internal sealed partial class Facade
     /// <summary>A pane that mirrors the sky, or shows a lit room.</summary>
     public static void Glaze(SetBuilder b, Colour glass, float x, float y, float width, float height, float z)
     {
-        var (lot, light, shade) = (b.Dice.Next(), b.Dice.Pick(RoomLights), b.Dice.Range(0.82f, 1.12f));
+        var (lot, light, sheen) = (b.Dice.Next(), b.Dice.Pick(RoomLights), Mirror(b, glass));
         if (lot < b.Sky.Dusk * 0.42f)
             b.Panel(b.Lit(light.Shade(0.8f)), x, y, width, height, z, b.Lit(light));
         else
-        {
-            var pane = new Paint(glass.Shade(shade), Gloss: 0.7f);
-            b.Panel(pane, x, y, width, height, z, pane with { Colour = pane.Colour.Mix(b.Sky.Daylight.Haze, 0.3f) });
-        }
+            b.Panel(sheen.Foot, x, y, width, height, z, sheen.Top);
+    }
+
+    private static (Paint Foot, Paint Top) Mirror(SetBuilder b, Colour glass)
+    {
+        var colour = glass.Shade(b.Dice.Range(0.82f, 1.12f));
+        return (new(colour, Gloss: 0.7f), new(colour.Mix(b.Sky.Daylight.Haze, 0.3f), Gloss: 0.7f));
     }
 
     private void DrawWindow(float x, float sill)
@@ -78,7 +81,23 @@ internal sealed partial class Facade
         var (sill, height) = isCurtain ? (floor + 0.25f, 2.7f) : (floor + 0.95f, 1.6f);
         var panes = isClose ? bays : Math.Max(1, bays / 3);
         var width = (length - 0.6f) / panes;
+
+        // An office floor is lit in long runs, and more dimly than a home.
+        var (isLit, light) = (false, b.Lit(b.Dice.Pick(RoomLights).Mix(glass, 0.3f).Shade(0.88f)));
         for (var pane = 0; pane < panes; pane++)
-            Glaze(b, glass, (pane - (panes - 1) / 2f) * width, sill, width - 0.14f, height, 2 * Layer);
+        {
+            var (x, lot, sheen) = ((pane - (panes - 1) / 2f) * width, b.Dice.Next(), Mirror(b, glass));
+            if (b.Dice.Odds(0.3f) || pane == 0)
+                isLit = lot < b.Sky.Dusk * 0.4f;
+            b.Panel(
+                isLit ? light.Shade(0.55f) : sheen.Foot,
+                x,
+                sill,
+                width - 0.14f,
+                height,
+                2 * Layer,
+                isLit ? light : sheen.Top
+            );
+        }
     }
 }

@@ -51,6 +51,7 @@ internal sealed partial class Facade(SetBuilder b, Building building, Spot middl
         for (var bay = 0; bay < bays; bay++)
             b.Panel(wall.Shade(0.78f), Across(bay), 0, BayWidth, street, 0, wall.Shade(0.92f));
         b.Ledge(Palette.Granite, 0, 0, length, 0.35f, 0.04f);
+        b.Stonework(wall.Shade(0.85f), new(-length / 2, 0.5f, length / 2, street - 0.4f));
         if (building.Storeys == 1)
             return;
 

@@ -193,6 +193,11 @@ public sealed class BankFront : Set
         b.Kiosk(new(32, -8, West), "PRETZELS", Palette.Mustard);
         b.TrafficLight(new(-2.6f, 7.3f, West));
         b.TrafficLight(new(3, 16.7f, East));
+        b.Pigeons(new(-4, 0, 0.5f), 7);
+        b.AdvertisingColumn(new(26, 0, 2));
+        b.Bicycle(new(-24.6f, -6), Palette.Orange);
+        b.Parked(new(-47, 17.8f, West), colour: Palette.Black);
+        b.Parked(new(47, 6.2f, East), colour: Palette.Yellow);
         b.Hydrant(new(-24, 0, 16.9f));
         foreach (var bench in Benches)
         {

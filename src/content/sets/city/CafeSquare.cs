@@ -92,6 +92,7 @@ public sealed class CafeSquare : Set
         BuildClockTower(b);
         FurnishTerrace(b);
         FurnishSquare(b);
+        PlantGardens(b);
         b.BuildTown(District.OldTown, towers: 0.55f);
     }
 
@@ -199,6 +200,19 @@ public sealed class CafeSquare : Set
         }
     }
 
+    /// <summary>They lie under the perches, and so are kept low.</summary>
+    private static void PlantGardens(SetBuilder b)
+    {
+        foreach (var garden in (Plot[])[new(-24, -24, -4, -12), new(4, -24, 20, -12)])
+        {
+            b.Inlay(garden, Surface.Grass);
+            b.Hedge(garden with { South = garden.North - 0.8f }, 0.55f);
+            b.FlowerBed(Plot.Around(garden.Centre with { Z = -15 }, 9, 2), Palette.Red, Palette.Yellow, Palette.White);
+            foreach (var tree in new Spot(garden.Centre.X, -20.5f).Row(3, garden.Width / 2 - 1.5f))
+                b.Tree(tree, 4.2f);
+        }
+    }
+
     private void FurnishSquare(SetBuilder b)
     {
         b.Fountain(Basin, 4.5f);
@@ -214,8 +228,19 @@ public sealed class CafeSquare : Set
         foreach (var (stall, colour) in Stalls.Zip([Palette.Green, Palette.Orange, Palette.Blue, Palette.Red]))
             b.Stall(stall, colour);
         b.Crates(new(28, -2, 80));
+        b.Pigeons(new(-3, 0, -2), 9);
+        b.Pigeons(new(9, 0, 20), 5);
+        b.Bicycle(new(27.2f, 20), Palette.Teal);
+        b.Bicycle(new(-35.3f, 2.4f), Palette.Yellow);
+        b.AdvertisingColumn(new(-23, 0, -6));
+        b.Statue(new(31, 9, West), 0.8f);
+        b.Parked(new(-44, 29.5f, East), colour: Palette.Sage);
+        b.Parked(new(30, -9, 170), VehicleKind.Van, Palette.Cream);
         foreach (
-            var lamp in new Spot(Basin).Ring(4, 13).Select(spot => spot.Step(3, 0)).Concat(new Spot(0, -20).Row(2, 30))
+            var lamp in new Spot(Basin)
+                .Ring(4, 13)
+                .Select(spot => spot.Step(3, 0))
+                .Concat(new Spot(0, -11.4f).Row(2, 30))
         )
             b.Lamp(lamp);
         foreach (
@@ -223,8 +248,7 @@ public sealed class CafeSquare : Set
                 [new(-32, 28), new(33, 21), new(33, 28), new(-32, -14), new(32, -16), new(-40, 42), new(43, 42)]
         )
             b.StreetTree(tree, 7.5f);
-        foreach (var bed in new Spot(0, -14).Row(2, 16))
-            b.FlowerBed(Plot.Around(bed, 8, 2.4f), Palette.Red, Palette.Yellow, Palette.White);
+
         foreach (var bollard in new Spot(16, 31).Row(8, 3))
             b.Bollard(bollard);
         foreach (var x in (float[])[-16, 16])

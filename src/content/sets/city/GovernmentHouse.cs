@@ -9,7 +9,7 @@ public sealed class GovernmentHouse : Set
     private const float Landing = 1.6f;
     private const float RailingLine = 4;
     private static readonly Spot Palace = new(0, 50, South);
-    private static readonly Colour[] Colours = [Palette.Teal, Palette.White, Palette.Yellow];
+    private static readonly Colour[] Colours = [Palette.Purple, Palette.White, Palette.Purple];
     private static readonly Spot[] Benches =
     [
         new(-12, -15.5f),

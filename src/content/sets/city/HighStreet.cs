@@ -15,7 +15,7 @@ public sealed class HighStreet : Set
     private static readonly Spot[] Benches = [new(-9.6f, 4, East), new(-9.6f, 26, East), new(10.2f, 33.5f, West)];
     private static readonly Spot[] Tables = new Spot(-17, 22, East).Row(3, 3.6f);
 
-    public Perch Footbridge { get; } = new("Footbridge", new Spot(-6, -44).AtHeight(9), new(3, 1, 20));
+    public Perch Footbridge { get; } = new("Footbridge", new Spot(-1, -44).AtHeight(9), new(3, 1, 20));
     public Perch CarParkRoof { get; } = RoofPerch("Car park roof", new(-52, 6, East), 4, new(9, 1, 20));
     public Perch CornerRoof { get; } = RoofPerch("Corner roof", new(-34, -28), 5, new(6, 1, 22));
 
@@ -184,7 +184,8 @@ public sealed class HighStreet : Set
         b.Block(Palette.Teal, span, y - 0.8f, y);
         b.Deck(Footbridge, Palette.Teal);
         b.Bars(Palette.Iron, new(-11, y, -50), new(11, y, -50), 1.1f, 0.45f);
-        b.Bars(Palette.Iron, new(-3.8f, y, -47), new(11, y, -47), 1.1f, 0.45f);
+        b.Bars(Palette.Iron, new(1.2f, y, -47), new(11, y, -47), 1.1f, 0.45f);
+        b.Bars(Palette.Iron, new(-11, y, -47), new(-3.2f, y, -47), 1.1f, 0.45f);
         foreach (var pier in new Spot(span.Centre).Row(2, 21))
             b.Block(Palette.Concrete, pier, new(0.8f, y - 0.8f, 2.4f));
     }
@@ -195,6 +196,8 @@ public sealed class HighStreet : Set
         b.PhoneBox(PhoneBox.Ahead(-1.6f));
         b.TrafficLight(new(4.7f, 9.6f, South));
         b.TrafficLight(new(-4.7f, 14.4f));
+        b.Bicycle(new(10.4f, -1.6f), Palette.Teal);
+        b.Bicycle(new(10.4f, 45.8f, South), Palette.Red);
         b.Hydrant(new(4.8f, 0, 20));
         b.MenuBoard(StoreFront.Step(3, 1.6f).Turned(-60), "FRESH");
         foreach (var bench in Benches)
@@ -223,14 +226,21 @@ public sealed class HighStreet : Set
 
     private static void FurnishCarPark(SetBuilder b)
     {
-        b.Parking(new Spot(-25, -2, East).Row(8, 2.8f), taken: 0.45f);
+        b.Parking(new Spot(-25, -2, East).Row(8, 2.8f), taken: 0.7f);
         b.Parking(new Spot(-17, -18, North).Row(3, 2.8f), taken: 0.5f);
-        b.Parking(new Spot(-38, -2, West).Row(8, 2.8f), taken: 0.2f);
+        b.Parking(new Spot(-30.4f, -2, West).Row(8, 2.8f), taken: 0.35f);
+        b.Parking(new Spot(-27, 19.5f, South).Row(3, 2.8f), taken: 0.7f);
+        b.Inlay(new(-33, 9.5f, -22, 12), Surface.Grass);
+        foreach (var shrub in new Spot(-27.5f, 10.8f).Row(5, 2))
+            b.Bush(shrub, 0.8f, b.Dice.Odds(0.4f) ? Palette.Blossom : Palette.Leaf);
+        b.WriteOnFloor(Palette.White, "SLOW >", new(-17, 7, East), 1.3f);
+        b.Pigeons(new(-19, 0, 26), 5);
         b.Grime(new(-48, -24, -12, 14), Surface.Tarmac.Paint.Colour, 30);
         b.Kiosk(new(-16, 29, South), "BURGERS", Palette.Red);
         foreach (var table in Tables)
             b.CafeTable(table, Palette.Yellow);
-        b.Lamp(new(-31, 0, East), LampStyle.Arm);
+        b.Lamp(new(-27.7f, -14, North), LampStyle.Arm);
+        b.Lamp(new(-33.5f, 11, East), LampStyle.Arm);
         b.Lamp(new(-20.4f, 26));
 
         var canopy = new Plot(-42, 26, -28, 35);

@@ -221,6 +221,10 @@ public sealed class Park : Set
         b.SignPost(new(-24, 16.6f, South), "ELM PARK", Palette.Forest);
         b.Mark(Palette.Red, Plot.Around(new(23, 0, 29), 2.2f, 1.8f));
         b.Box(Palette.Tan, new(23.5f, 0, 29.3f), new(0.5f, 0.3f, 0.35f));
+        b.Pigeons(new(-6, 0, 26.5f), 7);
+        b.Bicycle(new(14, 19.3f, East), Palette.Blue);
+        foreach (var table in (Spot[])[new(12, -6, 20), new(19, -7, 160), new(-24, -6, 10)])
+            b.PicnicTable(table, Palette.Wood);
         foreach (var table in Tables)
             b.CafeTable(table.Turned(90), Palette.Forest);
         foreach (var bench in Benches)
@@ -242,6 +246,8 @@ public sealed class Park : Set
                 b.Bush(bush, b.Dice.Range(0.9f, 1.5f), b.Dice.Pick(Leaves));
         }
         b.FlowerBed(new(-11, 17, -6, 19), Palette.Purple, Palette.White);
+        foreach (var tree in (Spot[])[new(-20, -16), new(13, -15), new(20, -18), new(-33, -17), new(35, -17)])
+            AutumnTree(b, tree, 4.6f);
 
         // Trees keep to the back and the sides, and leave the middle open to every perch.
         var clearing = new Plot(-50, -40, 52, 64);
@@ -267,11 +273,17 @@ public sealed class Park : Set
                     new(46, 18),
                 ]
         )
+            AutumnTree(b, tree, b.Dice.Range(8, 11));
+    }
+
+    private static void AutumnTree(SetBuilder b, Spot foot, float height)
+    {
+        var leaves = b.Dice.Pick(Leaves);
+        b.Tree(foot, height, leaves);
+        foreach (var place in foot.Ring(22, 2.6f))
         {
-            var leaves = b.Dice.Pick(Leaves);
-            b.Tree(tree, b.Dice.Range(8, 11), leaves);
-            foreach (var leaf in tree.Ring(14, 2.4f))
-                b.Mark(leaves, Plot.Around(leaf.Ahead(b.Dice.Range(-1.4f, 1.6f)), 0.25f, 0.25f));
+            using var fallen = b.At(place.Ahead(b.Dice.Range(-1.8f, 1.8f)));
+            b.Mark(leaves, Plot.Around(default, 0.2f, 0.3f));
         }
     }
 }

@@ -150,7 +150,7 @@ public sealed class PrisonYard : Set
             new(24, 4, Palette.DarkBrick) { Glazing = Glazing.Barred, Roof = Roof.Pitched }
         );
         b.Post(Palette.Brick, new(22, 0, 68), 1.8f, 27, 1.1f, sides: 10);
-        b.Flag(new(-14, 60), 17, Palette.Teal, Palette.White, Palette.Yellow);
+        b.Flag(new(-14, 60), 17, Palette.Purple, Palette.White, Palette.Purple);
     }
 
     private static void FurnishCourt(SetBuilder b)
@@ -192,6 +192,20 @@ public sealed class PrisonYard : Set
         b.WireFence(3, new(-43, 0, -8), new(43, 0, -8));
         b.Grime(new(-40, 20, 40, 32), Palette.Concrete, 22);
         b.Skip(new(-40, 36, East), Palette.Forest);
+        b.Grime(new(-7, -5, 39, 19), Palette.Sand.Shade(0.85f), 26);
+        b.Pigeons(new(-3, 0, 0), 6);
+        foreach (var table in new Spot(-24, -3).Row(4, 6).Concat(new Spot(39.5f, 24, East).Row(2, 5)))
+            b.PicnicTable(table, Palette.Steel);
+        foreach (var pen in new Spot(27, -5).Row(4, 5))
+            b.WireFence(2.6f, pen.Step(-2.5f, -3), pen.Step(-2.5f, 2), pen.Step(2.4f, 2), pen.Step(2.4f, -3));
+        foreach (var tyre in new Spot(5, -1).Row(7, 1.2f))
+            b.Turned(Palette.Rubber, tyre, 8, (0.5f, 0), (0.5f, 0.22f), (0.26f, 0.22f), (0.26f, 0.04f));
+        for (var weed = 0; weed < 24; weed++)
+            b.Bush(
+                new(weed % 2 == 0 ? -42.6f : 42.6f, 0, b.Dice.Range(-6, 26)),
+                b.Dice.Range(0.25f, 0.6f),
+                Palette.Olive
+            );
         b.Crates(new(9, 40, South));
         b.Pallets(new(9.6f, 37));
         b.Drum(new(-9.8f, 0, 36), Palette.Denim);

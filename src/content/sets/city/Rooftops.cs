@@ -14,9 +14,9 @@ public sealed class Rooftops : Set
     private static readonly Spot Table = On(Main, -21, 3, East);
     private static readonly Spot[] GardenTables = On(Garden, -43, 2, East).Turned(90).Row(2, 5);
 
-    public Perch OfficeRoof { get; } = RoofPerch("Office roof", new(-4, -50), 8, new(-8, Main + 1, 8));
-    public Perch WestTower { get; } = RoofPerch("West tower", new(-44, -46), 8, new(-6, Main + 1, 8));
-    public Perch EastTower { get; } = RoofPerch("East tower", new(36, -48), 9, new(8, Main + 2, 12));
+    public Perch OfficeRoof { get; } = RoofPerch("Office roof", new(-4, -50), 9, new(-8, Main + 1, 8));
+    public Perch WestTower { get; } = RoofPerch("West tower", new(-44, -46), 9, new(-6, Main + 1, 8));
+    public Perch EastTower { get; } = RoofPerch("East tower", new(36, -48), 10, new(8, Main + 2, 12));
 
     /// <summary>The clear middle of the main roof.</summary>
     public Spot MainRoof { get; } = On(Main, -11, 5, South);
@@ -170,6 +170,9 @@ public sealed class Rooftops : Set
         b.Grime(new(-28, -2, 4, 12), Palette.Granite, 14, Main);
         foreach (var x in (float[])[-19, 1.5f])
             b.Lamp(On(Main, x, 11.5f, 0));
+        foreach (var post in GuardPosts)
+            b.Shine(post.AtHeight(Main + 2).Ahead(-3), 10);
+        b.Pigeons(On(Main, -22, -1.5f, 0), 5);
     }
 
     private void FurnishGarden(SetBuilder b)

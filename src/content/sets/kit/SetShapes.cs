@@ -91,6 +91,18 @@ public static class SetShapes
             b.Mesh.Face(paint, new(right, y, depth), new(right, y, 0), new(right, top, 0), new(right, top, depth));
         }
 
+        /// <summary>A few bricks picked out of the wall at z = 0, to give it scale through a scope. The area's z is height.</summary>
+        public void Stonework(Colour wall, Plot area)
+        {
+            const float course = 0.18f;
+            for (var x = area.West + 0.6f; x < area.East - 1.2f; x += 1.9f)
+            {
+                var (at, y) = (x + b.Dice.Range(0, 0.8f), b.Dice.Range(area.South, area.North - course));
+                b.Panel(wall.Shade(0.86f), at, y, 0.46f, course - 0.03f, 0.02f);
+                b.Panel(wall.Shade(1.14f), at + 0.25f, y + course, 0.46f, course - 0.03f, 0.02f);
+            }
+        }
+
         /// <summary>Cloth or sheet metal, seen from both sides.</summary>
         public void Sheet(Paint paint, params Vector3[] corners)
         {

@@ -15,6 +15,9 @@ public sealed class SitePlan
     /// <summary>The open spaces that buildings may front, in the order of their claim.</summary>
     public List<Plot> Spaces { get; } = [];
 
+    /// <summary>The middles of the crossings, which street lamps keep away from.</summary>
+    public List<Vector3> Crossings { get; } = [];
+
     public void KeepOpen(Plot plot)
     {
         Spaces.Add(plot.Within(Whole));

@@ -23,12 +23,16 @@ public static class Barriers
                     var shade = colour.Shade(b.Dice.Range(0.95f, 1.04f));
                     foreach (var side in (Spot[])[span, span.Turned(180)])
                     {
-                        using (b.At(side))
-                            b.Panel(shade.Shade(0.8f), 0, 0, length / spans, height - 0.1f, thickness / 2, shade);
+                        using var face = b.At(side.Ahead(thickness / 2));
+                        b.Panel(shade.Shade(0.8f), 0, 0, length / spans, height - 0.1f, 0, shade);
+                        b.Stonework(
+                            shade.Shade(0.9f),
+                            new(-length / spans / 2, 0.2f, length / spans / 2, height - 0.4f)
+                        );
                     }
                 }
                 foreach (var pier in new Spot(0, 0).Row(spans + 1, length / spans))
-                    b.Box(colour.Shade(0.92f), pier, new(thickness + 0.24f, height + 0.06f, thickness + 0.24f));
+                    b.Box(colour.Shade(0.92f), pier, new(0.7f, height + 0.03f, thickness + 0.24f));
             }
         }
 

@@ -43,6 +43,7 @@ public static class Streets
         /// <summary>A zebra crossing at a spot on a street's middle line, facing along the street.</summary>
         public void Crossing(Spot middle)
         {
+            b.Plan.Crossings.Add(middle);
             using var _ = b.At(middle.AtHeight(Surface.RoadLevel + SetShapes.Layer));
             foreach (var stripe in new Spot(0, 0).Row(7, 1.05f))
                 b.Mark(RoadPaint, Plot.Around(stripe, 0.55f, 3.2f));
@@ -158,11 +159,11 @@ public static class Streets
         for (var (along, side) = (10f, 1); lamps is { } style && along < length; along += LampSpacing / 2, side = -side)
         {
             var foot = start.Step(side * (kerb + 0.5f), along).Turned(-90 * side);
-            if (
-                Facade.IsClose(foot.Position * 0.85f)
-                && IsPavement(foot.Step(-1.5f, 0))
+            var hasRoom =
+                IsPavement(foot.Step(-1.5f, 0))
                 && IsPavement(foot.Step(1.5f, 0))
-            )
+                && !b.Plan.Crossings.Exists(crossing => Vector3.Distance(crossing, foot) < 7);
+            if (hasRoom && Facade.IsClose(foot.Position * 0.85f))
                 b.Lamp(foot, style);
         }
 
