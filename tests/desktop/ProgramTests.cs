@@ -6,6 +6,25 @@ public sealed class ProgramTests : IDisposable
 
     public void Dispose() => data.Dispose();
 
+    [Fact]
+    public void The_game_shows_a_picture_takes_input_refuses_a_second_copy_and_ends_cleanly()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display, data);
+        game.WaitUntil("a picture", () => game.Picture().Pixels.Distinct().Count() > 50);
+
+        game.Click(new(5, 5));
+        game.Do("key F5");
+        game.WaitUntil("the full screen", () => game.Bounds.Width == VirtualDisplay.Width);
+
+        using var second = new GameProcess(display, data);
+        Assert.Equal(1, second.WaitForExit());
+        Assert.Equal(["Torvane is already running."], second.Errors);
+
+        Assert.Equal(0, game.Stop());
+        Assert.Empty(game.Errors);
+    }
+
     [Theory]
     [InlineData(false, "needs a display")]
     [InlineData(true, "needs OpenGL 3.3")]

@@ -13,13 +13,9 @@ public sealed record BenchScene(string Name, string Scene)
 /// <summary>The busiest level of each flow, and a lit street without rules.</summary>
 public static class BenchScenes
 {
-    private static readonly SceneDefinition Street = new("Bench street", BuildStreet);
-
-    public static IReadOnlyList<BenchScene> All => [new("street", Street.Name)];
+    public static IReadOnlyList<BenchScene> All => [new("street", BenchStreet.Definition.Name)];
 
     /// <summary>Starts the game at its splash, with the bench's own scenes after its list.</summary>
     internal static Player Launch() =>
-        Player.Launch(adjust: setup => setup with { Scenes = [.. setup.Scenes, Street] });
-
-    private static void BuildStreet() => Finishes.Exhibits.First().Build();
+        Player.Launch(adjust: setup => setup with { Scenes = [.. setup.Scenes, BenchStreet.Definition] });
 }

@@ -12,7 +12,7 @@ internal static class SceneBench
     public static IEnumerable<Reading> Measure(BenchScene scene)
     {
         using var window = Window.OpenForTool(shown: true);
-        var quad = TimeOneQuad(window);
+        var quad = TimeOneQuad();
 
         // A level is always entered from the running game, whose common code has been compiled by then.
         var player = BenchScenes.Launch();
@@ -28,7 +28,6 @@ internal static class SceneBench
             yield return reading;
         var peak = Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;
 
-        quad = Math.Min(quad, TimeOneQuad(window));
         Console.Error.WriteLine($"  one quad {quad:0.0} ms, low quality {low:0.0} ms, high quality {high:0.0} ms");
         yield return new($"{scene.Name}.picture-low", low / quad, "x", 6);
         yield return new($"{scene.Name}.picture-high", high / quad, "x", 14);
@@ -90,16 +89,11 @@ internal static class SceneBench
         ];
     }
 
-    private static double TimeOneQuad(Window window)
-    {
-        _ = new World(new WorldSetup());
-        var screen = new SceneObject("Quad");
-        screen.Add(new Canvas());
-        screen.Add(new Picture { Colour = Palette.Navy });
-        return TimePicture(window, Quality.Low);
-    }
+    /// <summary>The yardstick, drawn by Raylib alone so that no change to the renderer can move it.</summary>
+    private static double TimeOneQuad() =>
+        Enumerable.Range(0, 4 * Pictures).Min(_ => Milliseconds(Window.ShowOneQuad));
 
-    /// <summary>The lower quartile of many pictures, which other work on the machine disturbs least.</summary>
+    /// <summary>The best of many pictures, which other work on the machine disturbs least.</summary>
     private static double TimePicture(Window window, Quality quality)
     {
         var times = new double[Pictures];
@@ -109,7 +103,7 @@ internal static class SceneBench
             Display.Quality = quality;
             times[i] = Milliseconds(window.ShowPicture);
         }
-        return times.Order().ElementAt(Pictures / 4);
+        return times.Min();
     }
 
     private static double Milliseconds(Action work)

@@ -46,6 +46,15 @@ public sealed unsafe class Window : IDisposable
     /// <summary>Like <see cref="Open"/>, for a tool: it takes no input and does not wait for the display.</summary>
     public static Window OpenForTool(bool shown) => new(shown ? 0 : ConfigFlags.HiddenWindow);
 
+    /// <summary>The least that a picture can be. Only for use before <see cref="Renderer"/> has taken over OpenGL.</summary>
+    public static void ShowOneQuad()
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Color.Black);
+        Raylib.DrawRectangle(0, 0, Width, Height, Color.DarkBlue);
+        Raylib.EndDrawing();
+    }
+
     public void ShowPicture()
     {
         Renderer.Draw();

@@ -3,7 +3,14 @@ namespace Torvane.Desktop;
 /// <summary>Draws meshes, and keeps those in use on the graphics card.</summary>
 internal sealed unsafe class MeshPainter(Shaders shaders)
 {
+    /// <summary>
+    /// A software renderer places triangles on this thread and fills them on others, but only after a flush. Flushing
+    /// now and then lets the two go on at once.
+    /// </summary>
+    private const int IndicesBetweenFlushes = 3 * 8000;
+
     private readonly GpuCache<Mesh, VertexArray<Vertex>> meshes = new(Upload);
+    private int indicesSinceFlush;
 
     /// <summary>Chooses the shader and places the item. The caller sets what else it needs, and then draws.</summary>
     public Shader Prepare(string shaderFile, Variant variant, in DrawItem item, ReadOnlySpan<Matrix4x4> bones = default)
@@ -18,7 +25,16 @@ internal sealed unsafe class MeshPainter(Shaders shaders)
         return shader;
     }
 
-    public void Draw(in DrawItem item) => meshes[item.Mesh].Draw(item.FirstIndex, item.IndexCount);
+    public void Draw(in DrawItem item)
+    {
+        meshes[item.Mesh].Draw(item.FirstIndex, item.IndexCount);
+        indicesSinceFlush += item.IndexCount;
+        if (indicesSinceFlush < IndicesBetweenFlushes)
+            return;
+
+        indicesSinceFlush = 0;
+        Gl.Flush();
+    }
 
     public void Sweep() => meshes.Sweep();
 

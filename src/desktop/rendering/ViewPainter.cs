@@ -5,6 +5,9 @@ namespace Torvane.Desktop;
 /// <summary>Draws what one camera sees: solids, the sky behind them, moving shadows, then all that is see-through.</summary>
 internal sealed unsafe class ViewPainter(Shaders shaders, MeshPainter meshes, ShadowMap shadows, DepthRange depthRange)
 {
+    /// <summary>A shadow's edge is worth softening only where the map's texels are this large on the screen.</summary>
+    private const float SoftenedTexelPixels = 3;
+
     private readonly uint uniforms = Gl.Make(Gl.GenBuffers);
     private readonly VertexArray<SoftVertex> softShapes = new(
         VertexField.Floats(3),
@@ -58,9 +61,10 @@ internal sealed unsafe class ViewPainter(Shaders shaders, MeshPainter meshes, Sh
 
     private void DrawItems(ReadOnlySpan<DrawItem> items, CameraView view)
     {
-        var sunlit = QualityLevel.Current.SoftShadows ? Variant.SoftShadows : Variant.None;
+        var softFrom = QualityLevel.Current.SoftShadows ? SoftenedTexelPixels / shadows.TexelMetres : float.MaxValue;
         foreach (ref readonly var item in items)
         {
+            var sunlit = item.PixelsPerMetre > softFrom ? Variant.SoftShadows : Variant.None;
             var (file, variant) = item.Shading switch
             {
                 Shading.Lit => ("lit", item.NearLight ? sunlit | Variant.Lights : sunlit),

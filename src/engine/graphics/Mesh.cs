@@ -37,6 +37,8 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
     /// <summary>The mesh in runs of neighbouring triangles, so that merged scenery is still culled and sorted.</summary>
     internal MeshPiece[] Pieces => field ??= [.. Split()];
 
+    internal Mesh Coarse => field ??= CoarseMesh.Of(this);
+
     private IEnumerable<MeshPiece> Split()
     {
         const int indicesInPiece = 3 * 1024;

@@ -34,7 +34,8 @@ void main()
     vec3 mirrored = reflect(-toEye, n);
     vec3 around = mix(groundLight * 0.5, mix(hazeColour, skyLight, mirrored.y), smoothstep(-0.35, 0.15, mirrored.y));
     vec3 sheen = around * around * gloss * (0.04 + 0.3 * glance * glance * glance);
-    float highlight = gloss * 0.6 * pow(max(dot(n, normalize(toSun + toEye)), 0.0), 12.0 + 60.0 * gloss);
+    float spot = max(1.0 - (1.0 - dot(mirrored, toSun)) * (1.0 + 3.0 * gloss), 0.0);
+    float highlight = gloss * 0.6 * spot * spot * spot * spot;
 
     vec3 shade = base * base * ambient * ambient + sheen;
     inShade = mix(sqrt(shade), base, glow);

@@ -28,19 +28,16 @@ public sealed partial class CameraView
     private void AddShadows(MeshView view, in DrawItem item, in Bounds bounds)
     {
         var ground = view.Object.Position.Y;
-        var (centre, spread) =
-            view is SkinnedMeshView
-                ? (bounds.Centre, new Vector3(FigurePatchRadius))
-                : (bounds.Centre, view.Mesh.Bounds.Size * PatchSpread);
+        var spread = view is SkinnedMeshView ? new Vector3(FigurePatchRadius) : view.Mesh.Bounds.Size * PatchSpread;
         var place =
             Matrix4x4.CreateScale(spread * Vector3.Abs(view.Object.Scale) with { Y = 1 })
             * Matrix4x4.CreateRotationY(view.Object.Forward.Yaw * Maths.ToRadians)
-            * Matrix4x4.CreateTranslation(centre with { Y = ground });
+            * Matrix4x4.CreateTranslation(bounds.Centre with { Y = ground });
         ContactShadows.Add(new(Patch, place) { Ground = ground });
 
-        var pixels = view.Mesh.Bounds.Size.Length() * focalLength / Vector3.Distance(eye, centre);
+        var pixels = view.Mesh.Bounds.Size.Length() * PixelsPerMetre(bounds);
         if (Display.Quality > Quality.Low && pixels >= SmallestCastPixels)
-            CastShadows.Add(item with { Ground = ground });
+            CastShadows.Add(CoarseIfUnseen(item, bounds, toleratedPixels: 4) with { Ground = ground });
     }
 
     /// <summary>A level disc of radius 1, dark in the middle and clear at the rim.</summary>

@@ -85,9 +85,9 @@ public sealed partial class CameraView
         var item = Whole(view);
         if (view.Shadow == Shadow.Moving)
             AddShadows(view, item, bounds);
-        if (view is SkinnedMeshView || view.Mesh.Pieces.Length == 1)
+        if (view is SkinnedMeshView)
         {
-            Add(item, bounds);
+            Add(CoarseIfUnseen(item, bounds, toleratedPixels: 1.3f), bounds);
             return;
         }
         foreach (var piece in view.Mesh.Pieces)
@@ -113,6 +113,13 @@ public sealed partial class CameraView
         return item with { FirstBone = first, BoneCount = skinned.Bones.Count };
     }
 
+    private float PixelsPerMetre(in Bounds bounds) => focalLength / Math.Max(Camera.Near, bounds.DistanceTo(eye));
+
+    private DrawItem CoarseIfUnseen(in DrawItem item, in Bounds bounds, float toleratedPixels) =>
+        CoarseMesh.Cell * PixelsPerMetre(bounds) < toleratedPixels
+            ? item with { Mesh = item.Mesh.Coarse, IndexCount = item.Mesh.Coarse.Indices.Length }
+            : item;
+
     private void Add(in DrawItem item, in Bounds bounds)
     {
         if (!frustum.Touches(bounds))
@@ -126,7 +133,7 @@ public sealed partial class CameraView
 
         // Going by the far side puts the ground, which is near but lies under everything, after what stands on it.
         var farSide = Vector3.Max(Vector3.Abs(bounds.Min - eye), Vector3.Abs(bounds.Max - eye));
-        Solids.Add(item with { Distance = farSide.Length(), NearLight = IsNearLight(bounds) });
+        Solids.Add(item with { Distance = farSide.Length(), NearLight = IsNearLight(bounds), PixelsPerMetre = PixelsPerMetre(bounds), });
     }
 
     private bool IsNearLight(in Bounds bounds)

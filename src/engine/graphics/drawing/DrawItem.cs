@@ -18,6 +18,9 @@ public readonly record struct DrawItem(Mesh Mesh, Matrix4x4 Matrix)
     /// <summary>For a moving shadow, the height of the ground that it lies on.</summary>
     public float Ground { get; init; }
 
+    /// <summary>For a solid, how large a metre is on the screen at its nearest point.</summary>
+    public float PixelsPerMetre { get; init; }
+
     /// <summary>From the camera, in metres.</summary>
     public float Distance { get; init; }
 }
