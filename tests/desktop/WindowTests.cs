@@ -25,9 +25,9 @@ public sealed class WindowTests : IDisposable
         game.Do(
             $"mousemove --window {game.WindowId} 100 200 click --delay 0 1 "
                 + $"mousemove --window {game.WindowId} 300 400 click --delay 0 1 mousemove 5 5 "
-                + $"mousemove --window {game.WindowId} 9 9 click --delay 0 3 click 4 key --delay 0 Escape Escape shift+r"
+                + $"mousemove --window {game.WindowId} 9 9 click --delay 0 3 click 4 key --delay 0 Escape shift+r"
         );
-        game.Do("key Return");
+        game.Do("sleep 0.05 key --delay 0 Escape Return");
         Hear("Enter");
 
         string[] expected =

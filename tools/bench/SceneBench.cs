@@ -90,8 +90,7 @@ internal static class SceneBench
     }
 
     /// <summary>The yardstick, drawn by Raylib alone so that no change to the renderer can move it.</summary>
-    private static double TimeOneQuad() =>
-        Enumerable.Range(0, 4 * Pictures).Min(_ => Milliseconds(Window.ShowOneQuad));
+    private static double TimeOneQuad() => Enumerable.Range(0, 4 * Pictures).Min(_ => Milliseconds(Window.ShowOneQuad));
 
     /// <summary>The best of many pictures, which other work on the machine disturbs least.</summary>
     private static double TimePicture(Window window, Quality quality)

@@ -42,7 +42,10 @@ internal static class ShotsCommand
             Only,
             Size,
             Level,
-            Source(new("gallery", "Every model, pose and set."), _ => Gallery.Exhibits.Append(BenchStreet.Exhibit).Select(Of)),
+            Source(
+                new("gallery", "Every model, pose and set."),
+                _ => Gallery.Exhibits.Append(BenchStreet.Exhibit).Select(Of)
+            ),
             Source(new("screens", "Every menu and panel."), _ => ScreenShots.All.Select(Of)),
         };
         foreach (var command in Flow.All.Select(flow => new FlowCommand(flow)))

@@ -28,7 +28,7 @@ void main()
     if (texture(shadowMap, underfoot) - texture(shadowMap, vec3(underfoot.xy, 1.0)) > 0.5)
         discard;
 #ifdef CAST
-    pixel = vec4(0.0, 0.01, 0.1, 1.0);
+    pixel = vec4(0.0, 0.06, 0.19, 1.0);
 #else
     pixel = vec4(0.0, 0.0, 0.0, strength);
 #endif

@@ -87,6 +87,6 @@ void main()
     float haze = clamp(shadowPlaceAndHaze.w, 0.0, 1.0);
     lit = mix(lit, hazeColour, haze);
     // Alpha records how dark this pixel would be without the sun, for the shadows of moving things.
-    pixel = vec4(lit, mix(shaded.g, hazeColour.g, haze) / max(lit.g, 0.004));
+    pixel = vec4(lit, mix(shaded.r, hazeColour.r, haze) / max(lit.r, 0.004));
 }
 #endif

@@ -117,7 +117,11 @@ public sealed partial class CameraView
 
     private DrawItem CoarseIfUnseen(in DrawItem item, in Bounds bounds, float toleratedPixels) =>
         CoarseMesh.Cell * PixelsPerMetre(bounds) < toleratedPixels
-            ? item with { Mesh = item.Mesh.Coarse, IndexCount = item.Mesh.Coarse.Indices.Length }
+            ? item with
+            {
+                Mesh = item.Mesh.Coarse,
+                IndexCount = item.Mesh.Coarse.Indices.Length,
+            }
             : item;
 
     private void Add(in DrawItem item, in Bounds bounds)
@@ -133,7 +137,14 @@ public sealed partial class CameraView
 
         // Going by the far side puts the ground, which is near but lies under everything, after what stands on it.
         var farSide = Vector3.Max(Vector3.Abs(bounds.Min - eye), Vector3.Abs(bounds.Max - eye));
-        Solids.Add(item with { Distance = farSide.Length(), NearLight = IsNearLight(bounds), PixelsPerMetre = PixelsPerMetre(bounds), });
+        Solids.Add(
+            item with
+            {
+                Distance = farSide.Length(),
+                NearLight = IsNearLight(bounds),
+                PixelsPerMetre = PixelsPerMetre(bounds),
+            }
+        );
     }
 
     private bool IsNearLight(in Bounds bounds)
