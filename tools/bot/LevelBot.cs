@@ -70,16 +70,22 @@ public abstract class LevelBot(Player player, PlayStyle style, int seed)
 
     public Verdict Play()
     {
-        Open();
-        var began = Time.RealNow;
-        while (Ending is null && Time.RealNow < began + Patience)
-            Act();
-
+        var began = PlayUntil(() => Ending is not null);
         var responds = player.WaitFor(() => Ending is not null || View is not null, LongestInterruption);
         var verdict = Ending ?? new(responds ? Outcome.Open : Outcome.Stuck);
         var seconds = Time.RealNow - began;
         Close();
         return verdict with { Seconds = seconds };
+    }
+
+    /// <summary>Plays until something holds, or patience runs out, and returns the real time at which play began.</summary>
+    public double PlayUntil(Func<bool> done)
+    {
+        Open();
+        var began = Time.RealNow;
+        while (!done() && Time.RealNow < began + Patience)
+            Act();
+        return began;
     }
 
     /// <summary>Goes through the briefing to the start of play, noting "briefing" and "wide" on the way.</summary>

@@ -15,8 +15,10 @@ public sealed class CampaignFlow() : Flow("campaign", Progress.LevelCount, Scene
     public override IEnumerable<string> BrokenContracts(int level) =>
         CampaignContracts.Broken(CampaignLevels.All[level - 1]);
 
-    /// <summary>The levels before are won, and nothing has been bought.</summary>
-    protected override void FillStore(SavedStore store, int level)
+    protected override void FillStore(SavedStore store, int level) => Reach(store, level);
+
+    /// <summary>Saves a player who has won the levels before this one, and bought nothing.</summary>
+    public static void Reach(SavedStore store, int level)
     {
         store.SetInt(SavedKeys.LevelNum, level - 1);
         store.SetInt(SavedKeys.LevelNum1, level - 1);

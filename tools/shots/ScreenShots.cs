@@ -18,6 +18,7 @@ public static class ScreenShots
             new("splash", SceneNames.Splash),
             // The campaign.
             .. CampaignMenuShots.All,
+            .. CampaignLevelShots.All,
             // The mission chapter.
             new("chapter-menu", SceneNames.ChapterMenu),
             // The arcade.

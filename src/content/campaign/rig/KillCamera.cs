@@ -66,8 +66,11 @@ public static class KillCamera
     private static SoundSource AddBullet(SceneObject root)
     {
         var bullet = root.AddChild("Bullet").Hidden();
-        _ = new BulletModel(bullet);
-        Effects.AddWake(bullet.AddChild("Wake", Vector3.Forward * -0.06f));
+        new BulletModel(bullet).Object.LocalScale = new(1.2f);
+        var wake = Effects.AddWake(bullet.AddChild("Wake", Vector3.Forward * -0.07f)).Object;
+
+        // A hot core, since the pale wake alone is lost against sunlit paving.
+        wake.Add(new Trail { Life = 0.3f, Width = 0.014f, Spacing = 0.1f, Colour = Palette.Orange.WithAlpha(0.85f), Glows = false });
         return bullet.Add(
             new SoundSource
             {

@@ -24,9 +24,9 @@ public sealed class RifleHud
     public RifleHud(SceneObject view, int reticle)
     {
         var underMarkers = Screens.New("Scope canvas", Sorting.Scope).Object;
+        Glare = underMarkers.Wash(Colour.White.WithAlpha(0.3f));
         Scope = underMarkers.ScopeOverlay(reticle, ScopeScale).Object.Hidden();
         Scope.Add(new ClipPlayer { Clips = [ScopeKick] });
-        Glare = underMarkers.Wash(Colour.White.WithAlpha(0.3f));
 
         Canvas = Screens.New("Controls", Sorting.Hud, view);
         var page = Canvas.Object;

@@ -15,8 +15,6 @@ public sealed record Loadout(RifleDesign Design, Fitting? Fitting = null)
 /// </summary>
 public sealed class RifleRig
 {
-    public const float EyeHeight = 1.65f;
-
     /// <summary>
     /// The field of view at each step of the zoom. At step 2, the most that mission 2 allows, a head at 100 m is 15
     /// pixels tall at 720p. The rules lower the scope at the list's last step, so that one lies beyond the slider.
@@ -35,7 +33,7 @@ public sealed class RifleRig
     {
         Object = new SceneObject("Player") { Tag = Tags.Player, Layer = Layers.Player };
         Object.AddChild("Chest", Vector3.Up * 1.3f).Tag = Tags.PlayerCube;
-        head = Object.AddChild("Eyes", Vector3.Up * EyeHeight);
+        head = Object.AddChild("Eyes", Vector3.Up * Perch.EyeHeight);
         head.AddChild("Eyepiece", Vector3.Forward * 0.12f).Tag = Tags.Scope;
         (View, GunView) = AddCameras();
         Hud = new RifleHud(View.Object, reticle: Progress.Rifle);
@@ -63,7 +61,7 @@ public sealed class RifleRig
     public IReadOnlyList<Gun> Guns { get; }
     public level_loading Magazine { get; }
 
-    /// <summary>Pitches the view to the height of a point, without easing.</summary>
+    /// <summary>Starts the view at the height of a point, and not pitched down as the look would have it.</summary>
     public void PitchToward(Vector3 point) => Look.rotationY = Look.rotationYtemp = -(point - head.Position).Pitch;
 
     private (Camera View, Camera GunView) AddCameras()

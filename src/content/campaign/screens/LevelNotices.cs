@@ -3,9 +3,11 @@ namespace Torvane.Content;
 /// <summary>The lines at the top of the view during a campaign level: the target, the score and the warnings.</summary>
 public sealed class LevelNotices
 {
+    private const float BelowBanner = 46;
+
     public LevelNotices(SceneObject page)
     {
-        var top = page.Column(8).Named("Notices").At(Anchor.Top, 0, RifleHud.Edge).Wide(860);
+        var top = page.Column(8).Named("Notices").At(Anchor.Top, 0, BelowBanner).Wide(860);
         var target = top.Chip().Named(Names.TargetImageBg).Padded(new(14, 0, 18, 0));
         target.Icon(Icons.Target, 22, Theme.Danger);
         TargetLine = target.Strong().Named(Names.TargetText);

@@ -9,6 +9,9 @@ public sealed class OpeningViews : Component
     /// <summary>Degrees by which the lens looks down, which lifts the subject clear of the panel.</summary>
     private const float Lift = 5;
 
+    /// <summary>Degrees of yaw. A player who starts facing his target has him in the scope, but must still aim.</summary>
+    private const float Aside = -1.7f;
+
     public required briefing_cam_work Follow { get; init; }
     public required Camera Lens { get; init; }
     public required Camera FromPerch { get; init; }
@@ -25,9 +28,10 @@ public sealed class OpeningViews : Component
         (Follow.distance, Follow.height) = (away.Flat.Length() * CloseIn, -away.Y * CloseIn);
         Lens.Object.LocalAngles = new(Lift, -SplitTurn, 0);
 
-        FromPerch.Object.Position = Rig.Object.Position + Vector3.Up * RifleRig.EyeHeight;
+        FromPerch.Object.Position = Rig.Object.Position + Vector3.Up * Perch.EyeHeight;
         FromPerch.Object.LookAt(subject.Position);
         Rig.PitchToward(subject.Position);
+        Rig.Look.rotationX = Rig.Look.rotationXtemp = Aside;
     }
 
     /// <summary>A split screen shows only the right half of the view. This turn brings the subject to its middle.</summary>

@@ -18,7 +18,7 @@ public sealed class TutorialPrompts
 
     private (SceneObject, Label) Add(int step, Sprite mouse, string words)
     {
-        var card = Object.Row(16, justify: 0).Named("Prompt").At(Anchor.Bottom, 0, 112).Sized(500, 76).Hidden();
+        var card = Object.Row(16, justify: 0).Named("Prompt").At(Anchor.Bottom, 0, 88).Sized(500, 76).Hidden();
         card.Padded(new(20, 0)).Plate(Theme.Panel, radius: 12);
         card.Add(new UIController { Body = card });
         card.Icon(mouse, 46).Pulsing(1.15f);

@@ -15,7 +15,7 @@ public sealed class WinScreen
         Purse = Panel.Purse();
 
         var doubled = page.Dialog("REWARD DOUBLED", width: 460);
-        Doubled = doubled.Object;
+        Doubled = doubled.Object.Dimmed(0.85f);
         Doubled.Announce(Sounds.Coins);
         PlainTotal = doubled.Body.Entry("Earned", Icons.Coin);
         DoubledTotal = doubled.Body.Entry("With the video", Icons.Video);
@@ -95,7 +95,7 @@ public sealed class WinScreen
 
     private SceneObject AddRating()
     {
-        var card = Panel.SideOffer(Icons.Star, "ENJOYING TORVANE?", "A rating helps others find it.");
+        var card = Panel.SideOffer(Icons.Star, "ENJOYING TORVANE?", "A rating helps other players to find the game.");
         card.Button("RATE IT", static () => pause_game.instance?.Rate(), Icons.Link).Clicked += card.Hide;
         card.Button("LATER", card.Hide);
         return card;

@@ -1,0 +1,97 @@
+namespace Torvane.Tests.Game;
+
+public sealed class CompletionTests
+{
+    private const string Won = "WELL DONE!";
+    private const string Lost = FiringRange.OwnFailText;
+    private const int Level = 40;
+
+    /// <param name="shots">
+    /// In order: H for a head and B for a body, or in lower case at a running man, with his place; - for a miss.
+    /// </param>
+    // csharpier-ignore
+    [Theory]
+    [InlineData(3, "",                  "B0 B1 B2",  Won)]
+    [InlineData(3, "",                  "B0 B1",     null)]
+    [InlineData(3, "heads=2",           "H0 H1 B2",  Won)]
+    [InlineData(3, "heads=3",           "H0 B1 H2",  Lost)]
+    [InlineData(3, "score=400",         "H0 H1",     Won)]
+    [InlineData(3, "score=500",         "B0 B1 H2",  Lost)]
+    [InlineData(2, "running=1",         "B0 h1",     Won)]
+    [InlineData(2, "heads=2 running=1", "H0 h1",     Won)]
+    [InlineData(2, "bullets=2",         "B0 B1",     Won)]
+    [InlineData(2, "bullets=2",         "B0 -",      Lost)]
+    // The named man counts whenever he was shot in the head, and only then.
+    [InlineData(2, "heads=1 boss",      "H1 H0",     Won)]
+    [InlineData(2, "heads=1 boss",      "H0 H1",     Won)]
+    [InlineData(2, "heads=1 boss",      "B0 H1",     Lost)]
+    // The rifle lets these last kills through, and the count then finds the rule unmet.
+    [InlineData(2, "running=1",         "B0 b1",     Lost)]
+    [InlineData(2, "heads=1 running=1", "H0 h1",     Lost)]
+    public void A_level_ends_by_its_rule(int targets, string rules, string shots, string? panel)
+    {
+        var range = new FiringRange([.. Enumerable.Repeat(Tags.Criminal, targets)], Level, LevelRules.Of(rules)).Begin();
+
+        foreach (var shot in shots.Split(' '))
+            Take(range, shot);
+
+        Assert.Equal(panel, range.AwaitResult());
+        Assert.Equal(panel == Won ? Level + 1 : Level, Progress.LevelsCleared);
+    }
+
+    [Fact]
+    public void A_failure_after_a_win_never_shows()
+    {
+        var range = new FiringRange([Tags.Target]).Begin();
+        range.ShootBody(0);
+        range.Player.WaitUntil(() => FiringRange.Result.HasEnded);
+
+        FiringRange.Result.FailFun4();
+        range.Player.Wait(8);
+
+        Assert.True(FiringRange.Result.CompletePanel.IsShown);
+        Assert.False(range.Player.Sees("MISSION FAILED"));
+        Assert.False(range.Player.CanClick("WATCH"));
+    }
+
+    [Theory]
+    [InlineData(20)]
+    [InlineData(140)]
+    public void The_kill_camera_keeps_above_the_ground_with_the_bullet_or_the_target_in_view(float distance)
+    {
+        var range = new FiringRange([Tags.Criminal]).Begin();
+        range[0].Object.Get<Navigator>()!.Enabled = false;
+        range[0].Object.Teleport(new(0, 0, distance));
+        range.ShootBody(0);
+        range.Player.Step(2);
+        var bullet = Scene.Find<bullet_follow_action>()!;
+
+        while (!FiringRange.Result.CompletePanel.IsShown && Time.RealNow < 30)
+        {
+            var camera = Camera.Main!;
+            var seen = camera.ToScreen(bullet.DeadFlag ? bullet.Object.Position : new(0, 0.6f, distance));
+            Assert.True(camera.Object.IsWithin(bullet.Object) && camera.Object.Position.Y > 0.2f);
+            Assert.True(seen.Z > 0 && camera.Pixels.Contains(new(seen.X, seen.Y)), $"Lost at {Time.RealNow} s.");
+            range.Player.Step();
+        }
+
+        Assert.True(FiringRange.Result.CompletePanel.IsShown);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    private static void Take(FiringRange range, string shot)
+    {
+        if (shot == "-")
+        {
+            range.ShootGround();
+            return;
+        }
+
+        var place = shot[1] - '0';
+        range[place].Mind.run = char.IsLower(shot[0]);
+        if (shot[0] is 'H' or 'h')
+            range.ShootHead(place);
+        else
+            range.ShootBody(place);
+    }
+}

@@ -1,0 +1,97 @@
+namespace Torvane.Tests.Game;
+
+public sealed class ResultPanelTests
+{
+    private const int Balance = 5000;
+
+    private static int Total => CompleteMissionAnimatedScore.instance!.TotalReward;
+
+    [Fact]
+    public void Doubling_keeps_the_pay_of_an_earlier_win_and_is_collected_once()
+    {
+        var range = new FiringRange([Tags.Target], saved: store => store.SetInt(SavedKeys.CampaignCoins, Balance));
+        CampaignWallet.Load();
+        Win(range);
+        var pay = CampaignLevels.All[6].Reward + 200;
+        Assert.Equal(Balance + pay, CampaignWallet.Saved);
+        range.Player.Click("Replay");
+        Win(range);
+
+        range.Player.Click("DOUBLE IT");
+        range.Player.WatchVideo();
+        Assert.Equal(Balance + 2 * pay, CampaignWallet.Saved);
+        range.Player.Wait(0.5);
+        range.Player.Tap(Key.Enter);
+        range.Player.Tap(Key.Enter);
+        range.Player.WaitForScene(SceneNames.CampaignMenu);
+
+        Assert.Equal(Balance + 3 * pay, CampaignWallet.Saved);
+        Assert.Equal(7, Progress.LevelsCleared);
+    }
+
+    [Theory]
+    [InlineData(6, "Next")]
+    [InlineData(Progress.LastLevel, "MISSIONS")]
+    public void A_win_leads_on_to_the_level_list(int level, string button)
+    {
+        var range = new FiringRange([Tags.Target], level);
+        Win(range);
+
+        range.Player.Click(button);
+        range.Player.WaitForScene(SceneNames.CampaignMenu);
+
+        Assert.True(range.Player.WaitFor(() => range.Player.Sees("MISSION "), 5));
+    }
+
+    [Theory]
+    [InlineData(6, 6, true)]
+    [InlineData(6, 9, false)]
+    [InlineData(47, 47, true)]
+    [InlineData(48, 48, false)]
+    public void Only_the_newest_level_short_of_the_last_can_be_skipped(int level, int cleared, bool offered)
+    {
+        var range = new FiringRange([Tags.Innocent, Tags.Target], level, saved: store => store.SetInt(SavedKeys.LevelComplete, cleared));
+        range.Begin().ShootBody(0);
+        range.AwaitResult();
+        range.Player.Wait(0.5);
+
+        Assert.Equal(offered, range.Player.CanClick("WATCH"));
+        if (!offered)
+            return;
+
+        range.Player.Click("WATCH");
+        range.Player.WatchVideo();
+        range.Player.WaitForScene(SceneNames.CampaignMenu);
+        Assert.Equal(cleared + 1, Progress.LevelsCleared);
+    }
+
+    [Theory]
+    [InlineData(400, 9, "Mission 49", 6)]
+    [InlineData(-3, -1, "Mission 01", 0)]
+    public void Saved_numbers_outside_their_tables_play_as_the_nearest(int level, int gun, string mission, int rifle)
+    {
+        var range = new FiringRange(
+            [Tags.Target],
+            saved: store =>
+            {
+                store.SetInt(SavedKeys.LevelNum, level);
+                store.SetInt(SavedKeys.LevelNum1, level);
+                store.SetInt(SavedKeys.Gun, gun);
+            }
+        );
+        Assert.True(range.Player.Sees(mission));
+
+        Win(range);
+
+        Assert.Equal(Rifles.Campaign[rifle].Name, Gun.instance!.Name);
+        Assert.Equal(Total, CampaignWallet.Saved);
+    }
+
+    private static void Win(FiringRange range)
+    {
+        range.Begin().ShootHead(0);
+        range.AwaitResult();
+        range.Player.Wait(3);
+        Assert.True(FiringRange.Result.CompletePanel.IsShown);
+    }
+}

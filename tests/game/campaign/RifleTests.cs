@@ -1,0 +1,126 @@
+namespace Torvane.Tests.Game;
+
+public sealed class RifleTests
+{
+    private static Gun Rifle => Gun.instance!;
+    private static level_loading Magazine => level_loading.instance!;
+
+    [Theory]
+    [InlineData(0, 0, 2)]
+    [InlineData(0, 1, 3)]
+    [InlineData(0, 3, 4)]
+    [InlineData(5, 0, 4)]
+    public void Every_press_that_the_HUD_counts_fires_and_a_magazine_of_them_brings_a_reload(int gun, int upgrade, int size)
+    {
+        var range = new FiringRange(
+            [Tags.Target],
+            saved: store =>
+            {
+                store.SetInt(SavedKeys.Gun, gun);
+                store.SetInt(SavedKeys.GunMagazine, upgrade);
+            }
+        ).Begin();
+
+        for (var shot = 1; shot <= 3 * size; shot++)
+        {
+            range.ShootSky();
+            Assert.Equal(shot, Rifle.bullets_fired);
+            Assert.Equal(shot % size != 0, Magazine.ReloadFlag);
+        }
+    }
+
+    [Fact]
+    public void The_reload_key_refills_the_rifle_and_the_HUD_together()
+    {
+        var range = new FiringRange([Tags.Target]).Begin();
+        range.ShootSky();
+        range.Player.Wait(1);
+
+        range.Player.Tap(Key.R);
+        Assert.True(range.Player.Sees("RELOADING"));
+        range.ShootSky();
+        range.ShootSky();
+
+        Assert.Equal((3, false), (Rifle.bullets_fired, Magazine.ReloadFlag));
+    }
+
+    [Theory]
+    [InlineData(1, 0, 2)]
+    [InlineData(6, 0, 3)]
+    [InlineData(6, 2, 7)]
+    [InlineData(6, 6, 7)]
+    public void The_wheel_zooms_as_far_as_the_rifle_reaches_and_the_right_button_returns_there(int level, int gun, int reach)
+    {
+        var player = new FiringRange([Tags.Target], level, saved: store => store.SetInt(SavedKeys.Gun, gun)).Begin().Player;
+        player.Tap(Key.MouseRight);
+        for (var notch = 0; notch < 9; notch++)
+            player.Scroll(1);
+        player.Tap(Key.MouseRight);
+        Assert.False(Rifle.Zooming);
+
+        player.Tap(Key.MouseRight);
+        player.Wait(2);
+
+        Assert.Equal((true, reach), (Rifle.Zooming, (int)Rifle.slide.Value));
+        Assert.True(0.24f / 100 * Camera.Main!.FocalLength >= 14, "A head at 100 m is too small.");
+    }
+
+    [Fact]
+    public void A_full_breath_slows_the_game_until_it_is_spent_and_cannot_be_held_again_at_once()
+    {
+        var player = new FiringRange([Tags.Target]).Begin().Player;
+        player.Tap(Key.MouseRight);
+
+        player.Tap(Key.Shift);
+        player.Wait(4.5);
+        Assert.Equal(0.5f, Time.Scale);
+        player.Wait(1);
+        player.Tap(Key.Shift);
+        Assert.Equal(1, Time.Scale);
+
+        player.Wait(20);
+        player.Tap(Key.Shift);
+        Assert.Equal(0.5f, Time.Scale);
+    }
+
+    [Fact]
+    public void The_view_stops_at_the_levels_limit_and_comes_back_at_once()
+    {
+        var player = new FiringRange([Tags.Target]).Begin().Player;
+
+        player.MoveMouse(new(5000, 0));
+        player.Wait(2);
+        Assert.Equal(50, Camera.Main!.Object.Forward.Yaw, 0.1);
+        player.MoveMouse(new(-100, 0));
+        player.Wait(2);
+
+        Assert.Equal(40, Camera.Main.Object.Forward.Yaw, 0.1);
+    }
+
+    [Fact]
+    public void The_tutorial_gives_the_zoom_then_the_look_then_the_trigger()
+    {
+        var range = new FiringRange([Tags.Target], level: 0).Begin();
+        var (player, look) = (range.Player, FPSController.instance!);
+        var yaw = look.rotationX;
+        player.WaitUntil(() => player.Sees("Right-click"));
+        player.MoveMouse(new(300, 0));
+        player.Step(10);
+        Assert.Equal(yaw, look.rotationX);
+
+        player.Tap(Key.MouseRight);
+        player.WaitUntil(() => player.Sees("Move the mouse"));
+        player.Tap(Key.MouseLeft);
+        Assert.Equal(0, Rifle.bullets_fired);
+
+        while (!player.Sees("Left-click") && look.rotationX > -20)
+        {
+            player.MoveMouse(new(Rifle.FireButton.IsShown ? 0 : -3, 0));
+            player.Step();
+        }
+        range.ShootBody(0);
+
+        Assert.Equal("CONGRATS!", range.AwaitResult());
+        Assert.True(Progress.IsReturningPlayer && Progress.HasWonTutorial);
+    }
+}
