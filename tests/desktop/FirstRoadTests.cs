@@ -115,7 +115,10 @@ public sealed class FirstRoadTests : IDisposable
             .All(part => Math.Abs(part.First - part.Second) < 16);
 
     private void Await(string analyticsEvent, int times = 1) =>
-        game.WaitUntil(analyticsEvent, () => Read(AnalyticsFile.FileName).Split($"\"{analyticsEvent}\"").Length > times);
+        game.WaitUntil(
+            analyticsEvent,
+            () => Read(AnalyticsFile.FileName).Split($"\"{analyticsEvent}\"").Length > times
+        );
 
     private int SavedCoins() =>
         (int?)System.Text.Json.Nodes.JsonNode.Parse(Read("save.json"))?["int"]?[SavedKeys.CampaignCoins] ?? 0;

@@ -60,7 +60,8 @@ public static class CampaignLevelShots
 
     private static void Play(Player player, PlayStyle style) => new CampaignBot(player, style, seed: 1).Play();
 
-    private static void Kill(Player player) => new CampaignBot(player, PlayStyle.Win, seed: 1).PlayUntil(() => Gun.dummyVar);
+    private static void Kill(Player player) =>
+        new CampaignBot(player, PlayStyle.Win, seed: 1).PlayUntil(() => Gun.dummyVar);
 
     private static void DoubleReward(Player player)
     {

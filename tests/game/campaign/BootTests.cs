@@ -6,7 +6,11 @@ public sealed class BootTests : WorldTest
     [InlineData(null, SceneNames.CampaignLevel, 0)]
     [InlineData(SavedKeys.User, SceneNames.CampaignMenu, 1)]
     [InlineData(SavedKeys.TutorialLevel1, SceneNames.CampaignMenu, 1)]
-    public void The_splash_sends_a_new_player_to_the_tutorial_and_others_to_the_menu(string? saved, string scene, int user)
+    public void The_splash_sends_a_new_player_to_the_tutorial_and_others_to_the_menu(
+        string? saved,
+        string scene,
+        int user
+    )
     {
         var store = new SavedStore();
         store.SetInt(SavedKeys.LevelNum1, 9);
@@ -16,7 +20,10 @@ public sealed class BootTests : WorldTest
 
         player.WaitUntil(() => Scenes.ActiveName != SceneNames.Splash);
 
-        Assert.Equal((scene, user, 1f), (Scenes.ActiveName, store.GetInt(SavedKeys.User), store.GetFloat(SavedKeys.Sound)));
+        Assert.Equal(
+            (scene, user, 1f),
+            (Scenes.ActiveName, store.GetInt(SavedKeys.User), store.GetFloat(SavedKeys.Sound))
+        );
         Assert.Equal(saved is null ? 0 : 9, Progress.Template);
     }
 
@@ -27,7 +34,16 @@ public sealed class BootTests : WorldTest
         var screen = new SceneObject("Loading");
         var percentage = screen.Add(new Label());
         var bar = screen.Add(new Picture { Fill = 0 });
-        screen.Add(new _loading_screen { _scene_index = 0, _loading_bar = bar, _loading_percentage = percentage })._start_loading();
+        screen
+            .Add(
+                new _loading_screen
+                {
+                    _scene_index = 0,
+                    _loading_bar = bar,
+                    _loading_percentage = percentage,
+                }
+            )
+            ._start_loading();
         Assert.Equal("0 %", percentage.Text);
 
         StepUntil(() => percentage.Text == "100%");
@@ -40,5 +56,8 @@ public sealed class BootTests : WorldTest
     [InlineData("a<", "a|a")]
     [InlineData("a<color=#FF0000>bc</color>d", "a|a[b]|a[b][c]|a[b][c]|a[b][c]d")]
     public void The_typewriter_takes_one_delay_a_character_and_colours_each_as_it_comes(string text, string steps) =>
-        Assert.Equal(steps, string.Join('|', Typewriter.Steps(text)).Replace("<color=#FF0000>", "[").Replace("</color>", "]"));
+        Assert.Equal(
+            steps,
+            string.Join('|', Typewriter.Steps(text)).Replace("<color=#FF0000>", "[").Replace("</color>", "]")
+        );
 }

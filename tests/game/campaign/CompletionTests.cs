@@ -11,26 +11,30 @@ public sealed class CompletionTests
     /// </param>
     // csharpier-ignore
     [Theory]
-    [InlineData(3, "",                  "B0 B1 B2",  Won)]
-    [InlineData(3, "",                  "B0 B1",     null)]
-    [InlineData(3, "heads=2",           "H0 H1 B2",  Won)]
-    [InlineData(3, "heads=3",           "H0 B1 H2",  Lost)]
-    [InlineData(3, "score=400",         "H0 H1",     Won)]
-    [InlineData(3, "score=500",         "B0 B1 H2",  Lost)]
-    [InlineData(2, "running=1",         "B0 h1",     Won)]
-    [InlineData(2, "heads=2 running=1", "H0 h1",     Won)]
-    [InlineData(2, "bullets=2",         "B0 B1",     Won)]
-    [InlineData(2, "bullets=2",         "B0 -",      Lost)]
+    [InlineData(3, "", "B0 B1 B2", Won)]
+    [InlineData(3, "", "B0 B1", null)]
+    [InlineData(3, "heads=2", "H0 H1 B2", Won)]
+    [InlineData(3, "heads=3", "H0 B1 H2", Lost)]
+    [InlineData(3, "score=400", "H0 H1", Won)]
+    [InlineData(3, "score=500", "B0 B1 H2", Lost)]
+    [InlineData(2, "running=1", "B0 h1", Won)]
+    [InlineData(2, "heads=2 running=1", "H0 h1", Won)]
+    [InlineData(2, "bullets=2", "B0 B1", Won)]
+    [InlineData(2, "bullets=2", "B0 -", Lost)]
     // The named man counts whenever he was shot in the head, and only then.
-    [InlineData(2, "heads=1 boss",      "H1 H0",     Won)]
-    [InlineData(2, "heads=1 boss",      "H0 H1",     Won)]
-    [InlineData(2, "heads=1 boss",      "B0 H1",     Lost)]
+    [InlineData(2, "heads=1 boss", "H1 H0", Won)]
+    [InlineData(2, "heads=1 boss", "H0 H1", Won)]
+    [InlineData(2, "heads=1 boss", "B0 H1", Lost)]
     // The rifle lets these last kills through, and the count then finds the rule unmet.
-    [InlineData(2, "running=1",         "B0 b1",     Lost)]
-    [InlineData(2, "heads=1 running=1", "H0 h1",     Lost)]
+    [InlineData(2, "running=1", "B0 b1", Lost)]
+    [InlineData(2, "heads=1 running=1", "H0 h1", Lost)]
     public void A_level_ends_by_its_rule(int targets, string rules, string shots, string? panel)
     {
-        var range = new FiringRange([.. Enumerable.Repeat(Tags.Criminal, targets)], Level, LevelRules.Of(rules)).Begin();
+        var range = new FiringRange(
+            [.. Enumerable.Repeat(Tags.Criminal, targets)],
+            Level,
+            LevelRules.Of(rules)
+        ).Begin();
 
         foreach (var shot in shots.Split(' '))
             Take(range, shot);

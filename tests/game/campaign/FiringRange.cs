@@ -32,7 +32,9 @@ internal sealed class FiringRange
                 rules?.Invoke(stage);
             },
         };
-        var scene = CampaignScene.Playing([.. Enumerable.Range(0, Progress.LevelCount).Select(i => small with { Index = i })]);
+        var scene = CampaignScene.Playing([
+            .. Enumerable.Range(0, Progress.LevelCount).Select(i => small with { Index = i }),
+        ]);
         Player = Player.Launch(
             SceneNames.CampaignLevel,
             store,

@@ -50,7 +50,11 @@ public sealed class ResultPanelTests
     [InlineData(48, 48, false)]
     public void Only_the_newest_level_short_of_the_last_can_be_skipped(int level, int cleared, bool offered)
     {
-        var range = new FiringRange([Tags.Innocent, Tags.Target], level, saved: store => store.SetInt(SavedKeys.LevelComplete, cleared));
+        var range = new FiringRange(
+            [Tags.Innocent, Tags.Target],
+            level,
+            saved: store => store.SetInt(SavedKeys.LevelComplete, cleared)
+        );
         range.Begin().ShootBody(0);
         range.AwaitResult();
         range.Player.Wait(0.5);

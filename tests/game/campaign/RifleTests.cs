@@ -10,7 +10,11 @@ public sealed class RifleTests
     [InlineData(0, 1, 3)]
     [InlineData(0, 3, 4)]
     [InlineData(5, 0, 4)]
-    public void Every_press_that_the_HUD_counts_fires_and_a_magazine_of_them_brings_a_reload(int gun, int upgrade, int size)
+    public void Every_press_that_the_HUD_counts_fires_and_a_magazine_of_them_brings_a_reload(
+        int gun,
+        int upgrade,
+        int size
+    )
     {
         var range = new FiringRange(
             [Tags.Target],
@@ -49,9 +53,15 @@ public sealed class RifleTests
     [InlineData(6, 0, 3)]
     [InlineData(6, 2, 7)]
     [InlineData(6, 6, 7)]
-    public void The_wheel_zooms_as_far_as_the_rifle_reaches_and_the_right_button_returns_there(int level, int gun, int reach)
+    public void The_wheel_zooms_as_far_as_the_rifle_reaches_and_the_right_button_returns_there(
+        int level,
+        int gun,
+        int reach
+    )
     {
-        var player = new FiringRange([Tags.Target], level, saved: store => store.SetInt(SavedKeys.Gun, gun)).Begin().Player;
+        var player = new FiringRange([Tags.Target], level, saved: store => store.SetInt(SavedKeys.Gun, gun))
+            .Begin()
+            .Player;
         player.Tap(Key.MouseRight);
         for (var notch = 0; notch < 9; notch++)
             player.Scroll(1);

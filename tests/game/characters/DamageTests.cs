@@ -8,7 +8,12 @@ public sealed class DamageTests : WorldTest
     [InlineData(true, 40, "Third", 50)]
     [InlineData(false, 100, "First", 10)]
     [InlineData(false, 40, null, 0)]
-    public void A_bullet_in_a_zone_leaves_that_zones_body_in_the_same_pose(bool head, int damage, string? body, int worth)
+    public void A_bullet_in_a_zone_leaves_that_zones_body_in_the_same_pose(
+        bool head,
+        int damage,
+        string? body,
+        int worth
+    )
     {
         var score = new SceneObject("Score").Add(new ScoreManager());
         var man = new SceneObject("Man") { Position = new(0, 0, 25.5f) };

@@ -70,7 +70,16 @@ public static class KillCamera
         var wake = Effects.AddWake(bullet.AddChild("Wake", Vector3.Forward * -0.07f)).Object;
 
         // A hot core, since the pale wake alone is lost against sunlit paving.
-        wake.Add(new Trail { Life = 0.3f, Width = 0.014f, Spacing = 0.1f, Colour = Palette.Orange.WithAlpha(0.85f), Glows = false });
+        wake.Add(
+            new Trail
+            {
+                Life = 0.3f,
+                Width = 0.014f,
+                Spacing = 0.1f,
+                Colour = Palette.Orange.WithAlpha(0.85f),
+                Glows = false,
+            }
+        );
         return bullet.Add(
             new SoundSource
             {
