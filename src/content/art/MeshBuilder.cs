@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Torvane.Content;
@@ -11,10 +12,14 @@ public readonly record struct Paint(Colour Colour, float Gloss = 0, float Glow =
 }
 
 /// <summary>Collects painted faces into one mesh. Seen from its front, a face's corners run clockwise.</summary>
-public sealed partial class MeshBuilder
+/// <param name="room">How many vertices to make room for at once.</param>
+public sealed partial class MeshBuilder(int room = 0)
 {
-    private readonly List<Vertex> vertices = [];
-    private readonly List<int> indices = [];
+    /// <summary>The first load calls these a hundred thousand times before the runtime would think of optimising them.</summary>
+    internal const MethodImplOptions Hot = MethodImplOptions.AggressiveOptimization;
+
+    private readonly List<Vertex> vertices = new(room);
+    private readonly List<int> indices = new(room * 3 / 2);
     private Matrix4x4 frame = Matrix4x4.Identity;
     private Matrix4x4 normalFrame = Matrix4x4.Identity;
     private bool mirrored;
@@ -65,6 +70,7 @@ public sealed partial class MeshBuilder
     public Scope At(Vector3 position, float yaw) => At(position, Quaternion.FromAngles(0, yaw, 0));
 
     /// <summary>Adds one vertex for <see cref="Join"/>, and returns its number.</summary>
+    [MethodImpl(Hot)]
     public int Point(Paint paint, Vector3 position, Vector3 normal, int secondBone = 0, float secondWeight = 0)
     {
         vertices.Add(
@@ -83,9 +89,11 @@ public sealed partial class MeshBuilder
         return vertices.Count - 1;
     }
 
+    [MethodImpl(Hot)]
     public void Join(int a, int b, int c) => indices.AddRange(a, mirrored ? c : b, mirrored ? b : c);
 
     /// <summary>A flat convex face.</summary>
+    [MethodImpl(Hot)]
     public void Face(Paint paint, params ReadOnlySpan<Vector3> corners)
     {
         var (first, normal) = (vertices.Count, Normal(corners));
@@ -114,6 +122,7 @@ public sealed partial class MeshBuilder
             Join(first + mesh.Indices[i], first + mesh.Indices[i + 1], first + mesh.Indices[i + 2]);
     }
 
+    [MethodImpl(Hot)]
     private static Vector3 Normal(ReadOnlySpan<Vector3> corners)
     {
         var sum = Vector3.Zero;

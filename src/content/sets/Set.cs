@@ -89,8 +89,7 @@ public abstract class Set
 
     private Scenery Make(Sky sky)
     {
-        Vector3[] viewpoints = [.. Perches.Select(perch => perch.Eye), .. Landmarks.Select(spot => spot.Position)];
-        var builder = new SetBuilder(sky, viewpoints, seed: Name.Sum(letter => letter));
+        var builder = new SetBuilder(sky, Perches, Landmarks, seed: Name.Sum(letter => letter));
         Build(builder);
         foreach (var perch in Perches)
             builder.SnipersKit(perch);

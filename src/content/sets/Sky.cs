@@ -67,9 +67,9 @@ public sealed record Sky(string Name, Daylight Daylight, float Dusk)
             new()
             {
                 ToSun = Toward(yaw: 155, elevation: 44),
-                Sun = Colour.Hex(0x8896BC),
-                SkyLight = Colour.Hex(0x6A759E),
-                GroundLight = Colour.Hex(0x756C7C),
+                Sun = Colour.Hex(0x929CBC),
+                SkyLight = Colour.Hex(0x68739E),
+                GroundLight = Colour.Hex(0x8C8080),
                 Zenith = Colour.Hex(0x0A1030),
                 Haze = Colour.Hex(0x2B3560),
                 HazeStart = 70,

@@ -28,9 +28,11 @@ internal sealed partial class Facade(SetBuilder b, Building building, Spot middl
         if (!isSeen || cover.Min() >= building.Height || length < 2.5f)
             return;
 
-        for (var storey = 1; storey < building.Storeys; storey++)
+        // Far off, all but a front on a street is hidden by other roofs up to some height.
+        var isExposed = isClose || (isFront && isOpen && middle.Position.Length() < 110);
+        for (var storey = isExposed ? 1 : Math.Clamp(building.Storeys - 2, 1, 3); storey < building.Storeys; storey++)
             DrawStorey(storey, cover);
-        if (isOpen)
+        if (isOpen && isExposed)
             DrawStreetLevel();
         if (isClose && isFront && isOpen)
             DrawIronwork();

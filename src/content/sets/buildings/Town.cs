@@ -18,6 +18,7 @@ public static class Town
             b.Hull(plot.Centre, new(plot.Width, building.Height, plot.Depth));
             b.Later(() =>
             {
+                b.Reseed(front);
                 foreach (var (middle, length) in plot.Sides)
                     new Facade(b, building, middle, length, Vector3.Dot(middle.Forward, front.Forward) > 0.5f).Draw();
                 b.RoofOf(building, front);
@@ -30,12 +31,20 @@ public static class Town
             var storeys = (int)
                 MathF.Round((perch.Edge.Position.Y - Content.Building.Level(0)) / Content.Building.Storey);
             b.Building(perch.Edge, building with { Storeys = storeys, Roof = Roof.Terrace });
+
+            var back = perch.Edge.Ahead(2.5f - building.Depth);
+            b.StairHead(back.Step(-building.Width / 4, 2), building.Wall);
+            b.Aerial(back.Step(building.Width / 2 - 1, -1));
+            b.Skylight(back.Step(1, 4));
+            foreach (var unit in back.Step(building.Width / 4, 0).Row(2, 2.4f))
+                b.AirConditioner(unit);
         }
 
         /// <summary>Lines every open space with buildings, fills in behind them and adds a skyline. Call it last.</summary>
         public void BuildTown(District district, float towers = 1)
         {
             var number = 0;
+            b.Reseed(default);
             foreach (var (side, length) in b.Plan.Spaces.SelectMany(space => space.Sides))
                 Line(b, district, side.Step(-length / 2, 0), (int)MathF.Round(length), ref number);
             FillIn(b, district, number);

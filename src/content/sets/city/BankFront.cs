@@ -190,6 +190,8 @@ public sealed class BankFront : Set
             b.Block(new Paint(Palette.Red, Gloss: 0.5f), Vector3.Down * 1.5f, new(3));
 
         b.MetroEntrance(Metro);
+        foreach (var lamp in new Spot(0, 3.2f).Row(2, 24))
+            b.Lamp(lamp);
         b.Kiosk(new(32, -8, West), "PRETZELS", Palette.Mustard);
         b.TrafficLight(new(-2.6f, 7.3f, West));
         b.TrafficLight(new(3, 16.7f, East));

@@ -239,7 +239,7 @@ public sealed class CafeSquare : Set
         foreach (
             var lamp in new Spot(Basin)
                 .Ring(4, 13)
-                .Select(spot => spot.Step(3, 0))
+                .Select(spot => spot.Step(-4, 0))
                 .Concat(new Spot(0, -11.4f).Row(2, 30))
         )
             b.Lamp(lamp);

@@ -98,7 +98,7 @@ public sealed class HighStreet : Set
                 Shop = new("FOOD STORE", Palette.Green, Awning: true),
             }
         );
-        b.Billboard(StoreFront.Ahead(-7).AtHeight(Building.Level(2)).Turned(-15), "SUNUP", "ORANGE SODA", Palette.Red);
+        b.Billboard(StoreFront.Step(1, -4).AtHeight(Building.Level(2)), "SUNUP", "ORANGE SODA", Palette.Red, 9.5f);
         b.Building(
             JewellerFront,
             new(12, 4, Palette.Brick) { Roof = Roof.Mansard, Shop = new("JEWELLER", Palette.Purple) }
@@ -205,7 +205,7 @@ public sealed class HighStreet : Set
             b.Bench(bench);
             b.Bin(bench.Step(1.7f, 0));
         }
-        foreach (var z in (float[])[-24, 48, 62, 76])
+        foreach (var z in (float[])[48, 62, 76])
             b.Bunting(new(-11, 10, z), new(11, 10, z), 0.55f, Palette.Red, Palette.White, Palette.Blue);
         foreach (var z in (float[])[-3, 8, 36])
             b.Planter(new(-10.5f, z, East), 3.4f, Palette.Yellow);
@@ -239,9 +239,10 @@ public sealed class HighStreet : Set
         b.Kiosk(new(-16, 29, South), "BURGERS", Palette.Red);
         foreach (var table in Tables)
             b.CafeTable(table, Palette.Yellow);
-        b.Lamp(new(-27.7f, -14, North), LampStyle.Arm);
+        b.Lamp(new(-27.7f, -14.5f, North), LampStyle.Arm);
         b.Lamp(new(-33.5f, 11, East), LampStyle.Arm);
         b.Lamp(new(-20.4f, 26));
+        b.Lamp(new(-11.6f, 0));
 
         var canopy = new Plot(-42, 26, -28, 35);
         b.Inlay(canopy.Grown(1), Surface.Concrete);

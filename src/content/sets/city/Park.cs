@@ -249,6 +249,10 @@ public sealed class Park : Set
         foreach (var tree in (Spot[])[new(-20, -16), new(13, -15), new(20, -18), new(-33, -17), new(35, -17)])
             AutumnTree(b, tree, 4.6f);
 
+        b.Hedge(new(-70, 81, 70, 83), 3.2f);
+        foreach (var shrub in new Spot(0, 68).Row(22, 6))
+            b.Bush(shrub.Ahead(b.Dice.Range(-3, 5)), b.Dice.Range(1.8f, 3), Palette.Pine.Shade(1.25f));
+
         // Trees keep to the back and the sides, and leave the middle open to every perch.
         var clearing = new Plot(-50, -40, 52, 64);
         for (var z = -30; z < 84; z += 11)

@@ -210,10 +210,12 @@ public sealed class PrisonYard : Set
         b.Pallets(new(9.6f, 37));
         b.Drum(new(-9.8f, 0, 36), Palette.Denim);
         foreach (
-            var mast in (Spot[])[new(-40, 14, East), new(40, 18, West), new(-14, -7), new(16, -7), new(-9.5f, 33, 160)]
+            var mast in (Spot[])
+                [new(-40, 14, East), new(40, 18, West), new(-40, -5, 60), new(40, -2, 300), new(-9.5f, 33, 160)]
         )
             b.Lamp(mast, LampStyle.Flood);
-        b.Shine(Yard.AtHeight(6), 20, Palette.Cream);
+        foreach (var pool in Yard.AtHeight(6).Row(3, 20))
+            b.Shine(pool, 18, Palette.Cream);
     }
 
     private void BuildPerches(SetBuilder b)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Torvane.Content;
 
 /// <summary>One draw of a set's scenery.</summary>
@@ -16,6 +18,7 @@ public static class Chunks
     /// <summary>The backdrop is cut like a cake.</summary>
     private const int Sectors = 12;
 
+    [MethodImpl(MeshBuilder.Hot)]
     public static List<Chunk> Split(MeshBuilder whole, int firstOfGround, List<Lamplight> lamps, float dusk)
     {
         var vertices = whole.Vertices;
@@ -43,6 +46,7 @@ public static class Chunks
         return chunks;
     }
 
+    [MethodImpl(MeshBuilder.Hot)]
     private static int PileOf(Vector3 a, Vector3 b, Vector3 c, bool isGround)
     {
         // The great sheets of the outer ground would stretch the bounds of any chunk that they joined.
@@ -58,6 +62,7 @@ public static class Chunks
         static int Cell(float metres) => Math.Min(CellsAcross - 1, (int)((metres + SitePlan.Reach) / CellSide));
     }
 
+    [MethodImpl(MeshBuilder.Hot)]
     private static Mesh Gather(ReadOnlySpan<Vertex> all, List<int> corners, int[] renumbered)
     {
         var (indices, count) = (new int[corners.Count], 0);
@@ -72,6 +77,7 @@ public static class Chunks
         return new(vertices, indices);
     }
 
+    [MethodImpl(MeshBuilder.Hot)]
     private static void Illuminate(Mesh mesh, List<Lamplight> lamps, float dusk)
     {
         var (min, max) = mesh.Bounds;

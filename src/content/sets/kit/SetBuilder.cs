@@ -4,9 +4,10 @@ namespace Torvane.Content;
 /// Collects a set's scenery for one hour: faces, hulls, floors and lamps. It never touches the world. The parts that
 /// a set is made of extend it, and each takes the <see cref="Spot"/> that it stands on and faces along.
 /// </summary>
-/// <param name="viewpoints">Where the set is seen from. Walls that none of them sees are left plain.</param>
-public sealed partial class SetBuilder(Sky sky, IReadOnlyList<Vector3> viewpoints, int seed)
+public sealed partial class SetBuilder(Sky sky, IReadOnlyList<Perch> perches, IReadOnlyList<Spot> landmarks, int seed)
 {
+    private const int UsualVertices = 150_000;
+
     /// <summary>Nobody walks or drives further out than this.</summary>
     private static readonly Plot Walked = new(-104, -96, 104, 104);
 
@@ -14,13 +15,21 @@ public sealed partial class SetBuilder(Sky sky, IReadOnlyList<Vector3> viewpoint
     private readonly WalkableAreaBuilder walkable = new();
     private readonly List<Lamplight> lamps = [];
     private readonly Queue<Action> postponed = [];
+    private readonly Vector3[] viewpoints =
+    [
+        .. perches.Select(perch => perch.Eye),
+        .. landmarks.Select(spot => spot.Position),
+    ];
 
     public Sky Sky => sky;
-    public MeshBuilder Mesh { get; } = new();
+    public MeshBuilder Mesh { get; } = new(UsualVertices);
     public SitePlan Plan { get; } = new();
 
     /// <summary>Throw it the same number of times at every hour, so that the hour changes only the light.</summary>
-    public Dice Dice { get; } = new(seed);
+    public Dice Dice { get; private set; } = new(seed);
+
+    /// <summary>Starts the dice afresh for a place, so that what is built there stays the same when the rest changes.</summary>
+    public void Reseed(Vector3 place) => Dice = new(seed + (int)(place.X * 2) * 1021 + (int)(place.Z * 2) * 524287);
 
     /// <summary>Until disposed of, the origin is at the spot and z runs the way that it faces.</summary>
     public MeshBuilder.Scope At(Spot spot) => Mesh.At(spot.Position, spot.Yaw);
@@ -47,11 +56,35 @@ public sealed partial class SetBuilder(Sky sky, IReadOnlyList<Vector3> viewpoint
     /// <summary>The glass of a window that is always lit from sunset.</summary>
     public Paint Pane => sky.Dusk > 0 ? Lit(Palette.Lamplight) : Palette.Glass;
 
-    /// <summary>Whether the front of a wall can be seen from a perch or from the middle of the set.</summary>
+    /// <summary>Whether a wall faces a perch or a landmark. One that does not is left plain.</summary>
     public bool IsSeen(Spot wall)
     {
         var forward = wall.Forward;
-        return viewpoints.Any(eye => Vector3.Dot(eye - wall.Position, forward) > 0);
+        foreach (var eye in viewpoints)
+        {
+            if (Vector3.Dot(eye - wall.Position, forward) > 0)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether a post here would crowd a landmark, or stand just in front of one as a perch sees it.</summary>
+    public bool IsInTheWay(Vector3 foot)
+    {
+        foreach (var landmark in landmarks)
+        {
+            var offset = (foot - landmark.Position).Flat;
+            if (offset.Length() < 2.5f)
+                return true;
+
+            foreach (var perch in perches)
+            {
+                var toPerch = (perch.Edge.Position - landmark.Position).Flat.Direction;
+                if (Vector3.Dot(offset, toPerch) is > 0 and < 30 && Vector3.Cross(offset, toPerch).Length() < 0.7f)
+                    return true;
+            }
+        }
+        return false;
     }
 
     /// <summary>Puts work off until the whole plan is known. It runs in the set's own space.</summary>
@@ -64,8 +97,8 @@ public sealed partial class SetBuilder(Sky sky, IReadOnlyList<Vector3> viewpoint
 
         var firstOfGround = Mesh.TriangleCount;
         LayGround();
-        var chunks = Chunks.Split(Mesh, firstOfGround, lamps, sky.Dusk);
-        return new(chunks, hulls, walkable.Build());
+        var area = Task.Run(walkable.Build);
+        return new(Chunks.Split(Mesh, firstOfGround, lamps, sky.Dusk), hulls, area.GetAwaiter().GetResult());
     }
 
     private Vector3[] Corners(Vector3 foot, Vector3 size)

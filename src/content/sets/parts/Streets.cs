@@ -5,6 +5,9 @@ public static class Streets
 {
     public const float RoadWidth = 8;
     private const float LampSpacing = 26;
+
+    /// <summary>How far along the kerb a lamp may move to find room, the least first.</summary>
+    private static readonly float[] Shifts = [0, 1.5f, -1.5f, 3, -3, 4.5f, -4.5f];
     private static readonly Colour RoadPaint = Palette.White.Shade(0.9f);
     private static readonly Colour[] CarPaints =
     [
@@ -158,14 +161,17 @@ public static class Streets
 
         for (var (along, side) = (10f, 1); lamps is { } style && along < length; along += LampSpacing / 2, side = -side)
         {
-            var foot = start.Step(side * (kerb + 0.5f), along).Turned(-90 * side);
-            var hasRoom =
-                IsPavement(foot.Step(-1.5f, 0))
-                && IsPavement(foot.Step(1.5f, 0))
-                && !b.Plan.Crossings.Exists(crossing => Vector3.Distance(crossing, foot) < 7);
-            if (hasRoom && Facade.IsClose(foot.Position * 0.85f))
+            var wanted = start.Step(side * (kerb + 0.5f), along).Turned(-90 * side);
+            foreach (var foot in Shifts.Select(shift => wanted.Step(shift, 0)).Where(HasRoomForLamp).Take(1))
                 b.Lamp(foot, style);
         }
+
+        bool HasRoomForLamp(Spot foot) =>
+            Facade.IsClose(foot.Position * 0.85f)
+            && IsPavement(foot.Step(-1.5f, 0))
+            && IsPavement(foot.Step(1.5f, 0))
+            && !b.Plan.Crossings.Exists(crossing => Vector3.Distance(crossing, foot) < 7)
+            && !b.IsInTheWay(foot);
 
         bool IsPavement(Vector3 point) => b.SurfaceAt(point).Level == 0;
     }
