@@ -44,6 +44,22 @@ public sealed class DrawListTests : WorldTest
     }
 
     [Fact]
+    public void A_far_person_is_drawn_coarsely_at_full_size_until_the_scope_is_on_him()
+    {
+        Person.Dress(new SceneObject("Man") { Position = new(0, 0, 100) }, Outfit.Police);
+        var whole = Scene.Find<SkinnedMeshView>()!.Mesh;
+
+        list.Fill();
+        var coarse = Assert.Single(list.Views[0].Solids).Mesh;
+        Assert.InRange(coarse.Indices.Length, 300, whole.Indices.Length * 2 / 3);
+        Assert.Equal(whole.Bounds.Size.Y, coarse.Bounds.Size.Y, tolerance: 0.1f);
+
+        Camera.Main!.FieldOfView = 5;
+        list.Fill();
+        Assert.Same(whole, Assert.Single(list.Views[0].Solids).Mesh);
+    }
+
+    [Fact]
     public void The_shadow_map_is_due_again_only_when_a_fixed_caster_or_the_sun_changes()
     {
         var air = new SceneObject("Air").Add(new Atmosphere { Daylight = new() });

@@ -5,7 +5,9 @@ internal sealed unsafe class ShadowMap(MeshPainter meshes, DepthRange depthRange
 {
     private readonly GpuTexture texture = new();
     private readonly uint framebuffer = Gl.Make(Gl.GenFramebuffers);
+    private readonly uint unfiltered = MakeUnfilteredSampler();
     private int version;
+    private bool isFiltered = true;
 
     /// <summary>Takes the world to the map: 0..1 across, up and away from the sun.</summary>
     public Matrix4x4 WorldToMap { get; private set; }
@@ -27,6 +29,25 @@ internal sealed unsafe class ShadowMap(MeshPainter meshes, DepthRange depthRange
         version = list.ShadowVersion;
         Fit(list.ShadowArea, list.Daylight.ToSun);
         Draw(list.FixedCasters);
+    }
+
+    /// <summary>Unfiltered, a look-up reads one texel and not four. Turn it back on before any other texture is used.</summary>
+    public void Filter(bool on)
+    {
+        if (on != isFiltered)
+            Gl.BindSampler(0, on ? 0 : unfiltered);
+        isFiltered = on;
+    }
+
+    private static uint MakeUnfilteredSampler()
+    {
+        var sampler = Gl.Make(Gl.GenSamplers);
+        Gl.SamplerParameteri(sampler, Gl.TextureMinFilter, Gl.Nearest);
+        Gl.SamplerParameteri(sampler, Gl.TextureMagFilter, Gl.Nearest);
+        Gl.SamplerParameteri(sampler, Gl.TextureWrapS, Gl.ClampToEdge);
+        Gl.SamplerParameteri(sampler, Gl.TextureWrapT, Gl.ClampToEdge);
+        Gl.SamplerParameteri(sampler, Gl.TextureCompareMode, Gl.CompareRefToTexture);
+        return sampler;
     }
 
     private void Allocate(int size)

@@ -5,7 +5,8 @@ namespace Torvane.Desktop;
 /// <summary>Draws what one camera sees: solids, the sky behind them, moving shadows, then all that is see-through.</summary>
 internal sealed unsafe class ViewPainter(Shaders shaders, MeshPainter meshes, ShadowMap shadows, DepthRange depthRange)
 {
-    /// <summary>A shadow's edge is worth softening only where the map's texels are this large on the screen.</summary>
+    // A shadow's edge is worth filtering, and then softening, only where the map's texels are this large on the screen.
+    private const float FilteredTexelPixels = 1.5f;
     private const float SoftenedTexelPixels = 3;
 
     private readonly uint uniforms = Gl.Make(Gl.GenBuffers);
@@ -61,10 +62,12 @@ internal sealed unsafe class ViewPainter(Shaders shaders, MeshPainter meshes, Sh
 
     private void DrawItems(ReadOnlySpan<DrawItem> items, CameraView view)
     {
-        var softFrom = QualityLevel.Current.SoftShadows ? SoftenedTexelPixels / shadows.TexelMetres : float.MaxValue;
+        var softens = QualityLevel.Current.SoftShadows;
         foreach (ref readonly var item in items)
         {
-            var sunlit = item.PixelsPerMetre > softFrom ? Variant.SoftShadows : Variant.None;
+            var texelPixels = item.PixelsPerMetre * shadows.TexelMetres;
+            var sunlit = softens && texelPixels > SoftenedTexelPixels ? Variant.SoftShadows : Variant.None;
+            shadows.Filter(texelPixels > FilteredTexelPixels);
             var (file, variant) = item.Shading switch
             {
                 Shading.Lit => ("lit", item.NearLight ? sunlit | Variant.Lights : sunlit),
@@ -76,6 +79,7 @@ internal sealed unsafe class ViewPainter(Shaders shaders, MeshPainter meshes, Sh
             meshes.Prepare(file, variant, item, AsSpan(view.Bones)).Set("tint", new Vector4(r, g, b, a));
             meshes.Draw(item);
         }
+        shadows.Filter(true);
     }
 
     private void DrawSky(Daylight day)

@@ -85,9 +85,10 @@ public sealed partial class CameraView
         var item = Whole(view);
         if (view.Shadow == Shadow.Moving)
             AddShadows(view, item, bounds);
-        if (view is SkinnedMeshView)
+        // Scenery is never made coarse: its markings and signs would sink into what they lie on.
+        if (view is SkinnedMeshView || (view.Shadow == Shadow.Moving && Display.Quality == Quality.Low))
         {
-            Add(CoarseIfUnseen(item, bounds, toleratedPixels: 1.3f), bounds);
+            Add(CoarseIfUnseen(item, bounds, toleratedPixels: Display.Quality == Quality.Low ? 2.5f : 1.3f), bounds);
             return;
         }
         foreach (var piece in view.Mesh.Pieces)
