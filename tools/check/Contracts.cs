@@ -20,7 +20,9 @@ public static class Contracts
         tags.Where(tag => Scene.Objects.All(item => item.Tag != tag)).Select(tag => $"no object is tagged \"{tag}\"");
 
     public static IEnumerable<string> Clips(SceneObject item, params string[] clips) =>
-        clips.Where(clip => item.Get<ClipPlayer>()?.Has(clip) != true).Select(clip => $"{item} has no clip \"{clip}\"");
+        clips
+            .Where(clip => item.GetBelow<ClipPlayer>()?.Has(clip) != true)
+            .Select(clip => $"{item} has no clip \"{clip}\"");
 
     public static IEnumerable<string> AtLeast(int count, string what, IEnumerable list) =>
         list.Cast<object>().Count() is var found && found < count ? [$"{what} has {found} entries of {count}"] : [];

@@ -36,6 +36,13 @@ public sealed class CampaignBot(Player player, PlayStyle style, int seed) : Camp
 
     protected override IEnumerable<Mark> RightMarks()
     {
+        if (Scene.Find<Level17>() is { Enabled: false } && Scene.Find(Names.RealCar) is { } car)
+        {
+            foreach (var hull in car.Components.OfType<HullCollider>())
+                yield return new(hull);
+            yield break;
+        }
+
         // The named man goes first, since he may be about to hide.
         foreach (var target in Living(Tags.Target, Tags.Criminal).OrderBy(who => who.Name != Rules.head_shot_char_name))
         {

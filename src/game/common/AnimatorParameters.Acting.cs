@@ -4,6 +4,7 @@ namespace Torvane.Game;
 public static partial class AnimatorParameters
 {
     public const string Talking = "Talking";
+    public const string EnteringCar = "Entering Car";
     public const string ChairSitting = "Chair Sitting";
 
     /// <summary>An arcade civilian's flight.</summary>

@@ -22,6 +22,9 @@ public static partial class Names
     public const string Head = "Head";
     public const string RearTyre = "RTyre";
     public const string RealCar = "Real Car";
+    public const string RealTarget = "Real Target";
+    public const string OldAgent = "Old man Level 10";
+    public const string AgentsKiller = "Cap Target Grey Level 10";
     public const string SportBike = "SportBike";
     public const string PathsRun = "Paths Run";
     public const string FailCube = "Fail Cube";

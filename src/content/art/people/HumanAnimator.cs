@@ -161,6 +161,7 @@ internal sealed class HumanAnimator
 
     private void Staged()
     {
+        WhenSet(Flags.EnteringCar, Motion.EnterCar);
         WhenSet(Flags.Boom, Motion.Detonate);
         WhenSet(Flags.DrawGun, Motion.DrawGun);
         WhenSet(Flags.Aim, Motion.Aim);

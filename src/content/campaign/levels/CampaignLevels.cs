@@ -7,7 +7,33 @@ public static partial class CampaignLevels
         field ??= [.. FirstHalf().Concat(SecondHalf()).Select((level, index) => level with { Index = index })];
 
     private static CampaignLevel[] FirstHalf() =>
-        [DoubleAgent(), ManInTheCap(), TheMeeting(), DrugDeal(), .. Enumerable.Repeat(DoubleAgent(), 21)];
+        [
+            DoubleAgent(),
+            ManInTheCap(),
+            TheMeeting(),
+            DrugDeal(),
+            RooftopCell(),
+            HostageTaker(),
+            SerialKiller(),
+            Courier(),
+            TwoGunmen(),
+            AgentInDanger(),
+            MafiaAssociate(),
+            Tessik(),
+            ThreeRobbers(),
+            Hacker(),
+            CafeExchange(),
+            JewelThief(),
+            GetawayCar(),
+            Assassin(),
+            Leak(),
+            Biker(),
+            ThreePlotters(),
+            DropOff(),
+            Bomber(),
+            FourGangsters(),
+            Bodyguard(),
+        ];
 
     // From mission 26.
     private static CampaignLevel[] SecondHalf() => [.. Enumerable.Repeat(DoubleAgent(), 24)];

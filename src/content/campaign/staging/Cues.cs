@@ -4,16 +4,18 @@ namespace Torvane.Content;
 public sealed class Cues : Component
 {
     private readonly List<(Func<bool> IsDue, Action Action)> waiting = [];
-    private double elapsed;
+
+    /// <summary>Scaled seconds since its first frame.</summary>
+    public double Elapsed { get; private set; }
 
     /// <summary>So many scaled seconds after its first frame.</summary>
-    public void At(double seconds, Action action) => When(() => elapsed >= seconds, action);
+    public void At(double seconds, Action action) => When(() => Elapsed >= seconds, action);
 
     public void When(Func<bool> condition, Action action) => waiting.Add((condition, action));
 
     protected override void OnFrame()
     {
-        elapsed += Time.Delta;
+        Elapsed += Time.Delta;
         for (var i = 0; i < waiting.Count; i++)
         {
             var (isDue, action) = waiting[i];

@@ -139,6 +139,64 @@ public sealed class Role
         return FleesTo(way);
     }
 
+    /// <summary>Walks along a route, and is lost at its end. Told to run, he makes straight for that end.</summary>
+    public Role Leaves(params IReadOnlyList<Vector3> route) => Walks(route).Stops().EscapesAt(route[^1]);
+
+    /// <summary>Like <see cref="Leaves"/>, but only after so many seconds of play.</summary>
+    public Role LeavesAfter(double seconds, params IReadOnlyList<Vector3> route)
+    {
+        stage.At(seconds, SetsOff);
+        return Awaits(route).Stops().EscapesAt(route[^1]);
+    }
+
+    /// <summary>Begins to walk his route, unless something has happened to him.</summary>
+    public void SetsOff()
+    {
+        if (IsAlive && Mind is { run: false, wait_for_bullet: false })
+            Mind.walk_fun();
+    }
+
+    public bool IsAt(Vector3 point) => IsAlive && Vector3.Distance(Object.Position, point) < 0.6f;
+
+    /// <summary>Nothing roots him to the spot with fright.</summary>
+    public Role Fearless()
+    {
+        Mind.can_getscared = false;
+        return this;
+    }
+
+    /// <summary>Fires one shot at somebody, who falls dead.</summary>
+    public void Shoots(Role victim)
+    {
+        Object.Face(victim);
+        Mind.anim?.SetBool(AnimatorParameters.Shoot, true);
+        Flashes();
+        victim.Mind.passive_enemy_death_fun();
+    }
+
+    /// <summary>His gun flashes and sounds once.</summary>
+    public void Flashes()
+    {
+        if (Person.Gun is not { } gun)
+            return;
+
+        gun.Flash.Show();
+        Audio.Play(Sounds.EnemyShot);
+        Mind.After(0.15, gun.Flash.Hide);
+    }
+
+    /// <summary>Gets up from a vehicle's seat, or appears, beside one of its doors.</summary>
+    public void StepsOut(VehicleDoor door)
+    {
+        var vehicle = door.Object.Parent!;
+        var side = MathF.Sign(door.Object.LocalPosition.X);
+        Object.SetParent(stage.Characters);
+        legs.Warp(vehicle.ToWorld(new(side * 1.5f, 0, door.Object.LocalPosition.Z - 0.9f)));
+        Object.Rotation = Quaternion.Facing(vehicle.Right * side);
+        legs.Enabled = true;
+        Mind.anim?.SetBool(AnimatorParameters.Walk, true);
+    }
+
     /// <summary>Rides in a vehicle's seat, the driver's unless told otherwise.</summary>
     public Role SitsIn(Vehicle vehicle, int seat = 0, Activity doing = Activity.Drive)
     {

@@ -77,9 +77,10 @@ public sealed partial class Stage
     }
 
     /// <summary>A vehicle of the story, which obeys the level's orders and waits through the briefing.</summary>
-    public Behaviour_AI Drives(Vehicle vehicle, params IReadOnlyList<Vector3> route)
+    public Behaviour_AI Drives(Vehicle vehicle, IReadOnlyList<Vector3> route, float speed = Behaviour_AI.VehicleSpeed)
     {
         var mind = Drive(vehicle, route);
+        vehicle.Object.Add(new Cues()).At(0, () => mind.agent?.Speed = speed);
         Rules.humans.Add(vehicle.Object);
         Rules.all_humans.Add(mind);
         Rules.enemy_vehicle.Add(mind);
@@ -93,6 +94,21 @@ public sealed partial class Stage
         vehicle.Object.Place(spot, spot.Rotation);
         return vehicle;
     }
+
+    /// <summary>A police car, with an officer at each of its front doors who covers a point.</summary>
+    public void Police(Spot spot, Vector3 covering)
+    {
+        Park(VehicleKind.PoliceCar, Palette.Navy, spot);
+        foreach (var side in (int[])[-1, 1])
+            Innocent(Outfit.Police.OnWearer(roles.Count))
+                .At(spot.Step(side * 1.6f, 0.6f).Toward(covering))
+                .Doing(Activity.Aim)
+                .Mind.can_getscared = false;
+    }
+
+    /// <summary>Lets a script swing a vehicle's door.</summary>
+    public static RotationTween Swing(VehicleDoor door) =>
+        door.Object.Add(new RotationTween(default, new(0, door.OpenYaw, 0)) { Seconds = 0.6f, Enabled = false });
 
     /// <summary>The same closed route, begun a share of the way round.</summary>
     private static Vector3[] From(IReadOnlyList<Vector3> loop, float share)

@@ -32,6 +32,12 @@ public sealed partial class Stage
         Scripts = new SceneObject("script_obj", root) { IsShown = false };
         cues = Scripts.Add(new Cues());
         root.Add(new Cues()).When(() => mission_briefing_script.instance?.briefing_bool != true, Scripts.Show);
+
+        // The fail panel takes some seconds to come, and a shot in that time must not turn a loss into a win.
+        When(
+            () => GameStat.instance is { HasEnded: true, a: false },
+            () => GameStat.instance?.fail_quick_responce_fun()
+        );
     }
 
     public SceneObject Root { get; }
@@ -44,6 +50,9 @@ public sealed partial class Stage
 
     /// <summary>Carries the level's scripts. They start when play does.</summary>
     public SceneObject Scripts { get; }
+
+    /// <summary>Scaled seconds of play so far.</summary>
+    public double Elapsed => cues.Elapsed;
 
     public Perch Perch => level.Perch;
     public IEnumerable<Role> Targets => roles.Where(role => role.IsTarget);
@@ -73,6 +82,25 @@ public sealed partial class Stage
 
     /// <summary>Does something once, the first time that a condition holds during play.</summary>
     public void When(Func<bool> condition, Action action) => cues.When(condition, action);
+
+    /// <summary>The target is lost after so many seconds, with a warning a third of the way.</summary>
+    public void LostAfter(float seconds, SceneObject target) =>
+        Script(new Level2FailDueToLostTarget { FailureTime = seconds, Target = target });
+
+    /// <summary>Does something some seconds after the first of the targets has fallen, if the player's turn goes on.</summary>
+    public void AfterFirstKill(double seconds, Action action) =>
+        When(
+            () => EnemyCounter.instance is { } counter && counter.TotalEnemies < counter.a,
+            () => At(Elapsed + seconds, () => When(() => Gun.Active, action))
+        );
+
+    /// <summary>A hidden, empty object for a script to show, and what then happens.</summary>
+    public SceneObject Signal(string name, Action whenShown, SceneObject? parent = null)
+    {
+        var signal = new SceneObject(name, parent ?? routes) { IsShown = false };
+        When(() => signal.IsShown, whenShown);
+        return signal;
+    }
 
     /// <summary>What the briefing shows, when not the first target. A span of 2 takes in twice as much.</summary>
     public void BriefOn(SceneObject subject, float span = 1) => (briefing.Subject, briefing.Span) = (subject, span);

@@ -1,0 +1,65 @@
+namespace Torvane.Game;
+
+/// <summary>A time limit: a warning comes a third of the way, and at the end the target is lost.</summary>
+public sealed class Level2FailDueToLostTarget : Component
+{
+    /// <summary>The level in which the target shoots an old man when the time is up.</summary>
+    private const int AgentInDanger = 9;
+
+    public required float FailureTime { get; init; }
+    public required SceneObject Target { get; init; }
+
+    protected override void OnStart()
+    {
+        After(FailureTime, MyFun);
+        After(FailureTime / 3, MyFun2);
+    }
+
+    private static void MyFun2()
+    {
+        if (Progress.Level is not (AgentInDanger or 13 or 16))
+            LevelAIScript.InScene?.WarningImage.Show();
+    }
+
+    private void MyFun()
+    {
+        if (Target.Exists() && Gun.Active && !Gun.dummyVar && GameStat.instance is { FailPanel.IsActive: false } result)
+            result.FailFun2_new();
+        if (Gun.Var1 != ShotOutcome.None || Progress.Level != AgentInDanger)
+            return;
+
+        Scene.Find(Names.OldAgent)?.Get<Animator>()?.SetBool(AnimatorParameters.Die, true);
+        if (Scene.Find(Names.AgentsKiller) is { } killer)
+        {
+            killer.Get<Animator>()?.SetBool(AnimatorParameters.Run, true);
+            Scene.Find(Names.PathsRun)?.Child(0)?.Show();
+        }
+    }
+}
+
+/// <summary>The target gets into his car, and is lost when its door has shut.</summary>
+public sealed class Level12FailDueToLostTarget : Component
+{
+    public required RotationTween Door { get; init; }
+    public required SceneObject CarPath { get; init; }
+    public required SceneObject Target { get; init; }
+
+    /// <summary>The level calls this when the target reaches the car.</summary>
+    public void MyFun12()
+    {
+        if (Target.IsGone)
+            return;
+
+        Door.Enabled = true;
+        Target.Get<Animator>()?.SetBool(AnimatorParameters.EnteringCar, true);
+        CarPath.Show();
+        After(3, Do12);
+    }
+
+    private void Do12()
+    {
+        Door.PlayReverse();
+        if (Target.Exists())
+            GameStat.instance?.FailFun2();
+    }
+}
