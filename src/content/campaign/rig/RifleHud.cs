@@ -99,7 +99,6 @@ public sealed class RifleHud
         var chip = column.Chip().Named("Reloading").Wide().Hidden();
         chip.Spinner(20);
         chip.Caption("RELOADING").Coloured(Theme.Accent);
-        chip.Add(new SoundSource { Clip = Sounds.Reload, PlaysWhenEnabled = true });
         return chip;
     }
 

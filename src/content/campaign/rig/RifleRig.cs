@@ -132,6 +132,7 @@ public sealed class RifleRig
                 : Sounds.RifleShot,
             SoundBoltStart = Sounds.BoltOpen,
             SoundBoltEnd = Sounds.BoltClose,
+            SoundReloadStart = Sounds.Reload,
 
             // A bolt action starts with an empty chamber. It then holds exactly what the HUD shows, and both reload together.
             AmmoIn = rifle.SemiAuto ? 1 : 0,

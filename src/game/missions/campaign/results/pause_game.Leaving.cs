@@ -64,6 +64,14 @@ public sealed partial class pause_game
         Links.Open(RateNew);
     }
 
+    /// <summary>Covers the level, and goes to the campaign's menu after a while.</summary>
+    public IEnumerable<Wait> Wait1()
+    {
+        foreach (var wait in Cover())
+            yield return wait;
+        Scenes.Load(SceneNames.CampaignMenu);
+    }
+
     private void Leave(string scene)
     {
         if (IsCampaignOver)
