@@ -13,7 +13,15 @@ public sealed record BenchScene(string Name, string Scene)
 /// <summary>The busiest level of each flow, and a lit street without rules.</summary>
 public static class BenchScenes
 {
-    public static IReadOnlyList<BenchScene> All => [new("street", BenchStreet.Definition.Name)];
+    public static IReadOnlyList<BenchScene> All =>
+        [
+            new("street", BenchStreet.Definition.Name),
+            new("campaign", SceneNames.CampaignLevel)
+            {
+                Saved = store => CampaignFlow.Reach(store, 4),
+                Begin = player => player.Click("START"),
+            },
+        ];
 
     /// <summary>Starts the game at its splash, with the bench's own scenes after its list.</summary>
     internal static Player Launch() =>

@@ -68,6 +68,9 @@ public abstract class LevelBot(Player player, PlayStyle style, int seed)
     /// <summary>False while a tutorial holds the view still, until the scope is up.</summary>
     protected virtual bool CanTurn => true;
 
+    /// <summary>A tutorial keeps the trigger back until the crosshair has found the target.</summary>
+    protected virtual bool MustAimFirst => false;
+
     public Verdict Play()
     {
         var began = PlayUntil(() => Ending is not null);
@@ -127,6 +130,8 @@ public abstract class LevelBot(Player player, PlayStyle style, int seed)
 
     private Mark? Choose(SceneObject eye)
     {
+        if (MustAimFirst && RightMarks().Where(m => m.IsSeenFrom(eye.Position)).ToList() is [var lesson, ..])
+            return lesson with { HoldFire = true };
         if (owesMiss)
             return stray = stray?.IsSeenFrom(eye.Position) == true ? stray : Mark.SceneryBefore(eye);
 

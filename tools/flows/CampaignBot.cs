@@ -15,6 +15,8 @@ public sealed class CampaignBot(Player player, PlayStyle style, int seed) : Camp
             _ => null,
         };
 
+    protected override bool MustAimFirst => Scene.Find<TutorialLevel>() is { Enabled: true, FireArrow.IsShown: false };
+
     private static mission_initial_work Rules => mission_initial_work.instance!;
 
     protected override void Open()

@@ -60,7 +60,7 @@ public sealed class KillCameraLens : Component
         var toBullet = (Bullet.Position - Object.Position).Direction;
         var toTarget = (Maths.Lerp(wound, restingPlace, fallen) - Object.Position).Direction;
         Object.Rotation = Quaternion.Facing(
-            Maths.Lerp(toBullet, toTarget, Maths.Lerp(0.8f * opened * opened, 1, closed))
+            Maths.Lerp(toBullet, toTarget, Maths.Lerp(0.7f * MathF.Pow(opened, 4), 1, closed))
         );
         Camera.FieldOfView = Maths.Lerp(Maths.Lerp(36, 28, opened), 38, closed);
     }

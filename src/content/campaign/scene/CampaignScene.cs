@@ -15,6 +15,14 @@ public sealed partial class CampaignScene
         notices = new LevelNotices(rig.Hud.Readouts);
         rig.Magazine.level17_text = notices.CarHint;
 
+        new SceneObject("City sounds").Add(
+            new SoundSource
+            {
+                Clip = Sounds.City,
+                Loops = true,
+                PlaysWhenEnabled = true,
+            }
+        );
         AddLevelStart();
         AddLevelEnd();
     }

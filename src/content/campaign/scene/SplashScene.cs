@@ -1,6 +1,6 @@
 namespace Torvane.Content;
 
-/// <summary>The first screen: the game's name in a scope's lens, and a bar while the next scene loads.</summary>
+/// <summary>The first screen: the game's name, and a bar while the next scene loads.</summary>
 public static class SplashScene
 {
     public static void Build()
@@ -18,8 +18,7 @@ public static class SplashScene
         splash.Add(new Device_Size());
 
         var page = Screens.New("Splash screen").Page("Title").Dimmed(1);
-        var rings = page.Layer("Rings");
-        rings.Icon(Sights.Reticles[0], 620, Colour.White.WithAlpha(0.05f)).Pulsing(1.03f);
+        page.Icon(Icons.Target, 680, Colour.White.WithAlpha(0.025f)).At(Anchor.Centre, 0, -50).Pulsing(1.02f);
         var name = page.Column(18).At(Anchor.Centre, 0, -50).Wide(640);
         name.Image(Lettering.Title);
         name.Caption("ONE BREATH. ONE SHOT.");
