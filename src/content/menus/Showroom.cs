@@ -81,8 +81,8 @@ public sealed class Showroom
     {
         const float floor = Table - 0.05f;
         var glow = new Paint(Theme.Accent, Glow: 1);
-        Disc(Colour.Hex(0x121A26), 7, floor);
-        Disc(new(Colour.Hex(0x2C3D54), Glow: 1), 1.25f, floor + 0.002f);
+        Disc(Colour.Hex(0x0E151F), 7, floor);
+        Disc(new(Colour.Hex(0x1C2839), Glow: 1), 1.25f, floor + 0.002f);
         Disc(Colour.Hex(0x0A0F16), 0.335f, Table - 0.002f);
         Disc(glow, 0.316f, Table - 0.001f);
 

@@ -19,10 +19,14 @@ public static class RewardTypes
         To<MainMenu>(HubCoins, static hub => hub.free_coins_fun()),
         To<GameStat>(SkipLevel, static results => results.skip_level_by_reward_fun()),
         To<GameStat>(DoubleCoins, static results => results.double_rewrd_ad_function()),
-        .. Enumerable
-            .Range(1, 3)
-            .Select(static n => To<InAppButton>(OfferedRifle(n), offers => offers.AdCallBackgun(n))),
-        .. Enumerable.Range(1, 5).Select(static n => To<ShopManager>(ShopGun(n), shop => shop.GunWatch(n))),
+        To<InAppButton>(OfferedRifle(1), static offers => offers.AdCallBackgun1()),
+        To<InAppButton>(OfferedRifle(2), static offers => offers.AdCallBackgun2()),
+        To<InAppButton>(OfferedRifle(3), static offers => offers.AdCallBackgun3()),
+        To<ShopManager>(ShopGun(1), static shop => shop.Gun1Watch()),
+        To<ShopManager>(ShopGun(2), static shop => shop.Gun2Watch()),
+        To<ShopManager>(ShopGun(3), static shop => shop.Gun3Watch()),
+        To<ShopManager>(ShopGun(4), static shop => shop.Gun4Watch()),
+        To<ShopManager>(ShopGun(5), static shop => shop.Gun5Watch()),
     ]);
 
     /// <summary>One video toward carousel rifle 1, 2 or 3.</summary>

@@ -143,6 +143,7 @@ internal sealed class LevelListPage
     private static void Hints(SceneObject panel)
     {
         const float pitch = 120;
+        panel.Caption("YOUR NEWEST MISSION CALLS FOR").Aligned(Anchor.Left);
         var row = panel.Layer("Hints").Tall(36);
         SceneObject[] slots =
         [

@@ -97,7 +97,7 @@ internal sealed class MainPage
     private SceneObject OfferTile()
     {
         var tile = Front.Column(4).Named("First offer").At(Anchor.TopRight, Theme.Margin, 72).Wide(240).Padded(14);
-        tile.Clickable(() => menu.Offers.Gun(1), Theme.Panel.WithAlpha(0.8f));
+        tile.Clickable(() => menu.Offers.Gun1(), Theme.Panel.WithAlpha(0.8f));
         var head = tile.Row(8, justify: 0);
         head.Badge("FREE");
         head.Strong(Rifles.Campaign[1].Name.ToUpperInvariant());

@@ -40,11 +40,23 @@ public sealed class InAppButton : Component
         adpenal.Show();
     }
 
+    public void Gun1() => Gun(1);
+
+    public void Gun2() => Gun(2);
+
+    public void Gun3() => Gun(3);
+
     public void PressButton() =>
         AdRewarded.Instance?.ShowVideoAds(offered == 0 ? RewardTypes.OfferCoins : RewardTypes.OfferedRifle(offered));
 
+    public void AdCallBackgun1() => AdCallBackgun(1);
+
+    public void AdCallBackgun2() => AdCallBackgun(2);
+
+    public void AdCallBackgun3() => AdCallBackgun(3);
+
     /// <summary>Counts one finished video toward rifle 1, 2 or 3.</summary>
-    public void AdCallBackgun(int rifle)
+    private void AdCallBackgun(int rifle)
     {
         Store.SetInt(SavedKeys.OfferVideosLeft(rifle), VideosLeft(rifle) - 1);
         ShowCount(rifle);
@@ -99,27 +111,4 @@ public sealed class InAppButton : Component
         Store.SetInt(SavedKeys.OfferClosed, 1);
         Gunoffer.Hide();
     }
-}
-
-/// <summary>The shop's buttons for videos and for rating the game.</summary>
-public sealed class Inapp_Manager : Component
-{
-    public required SceneObject InappConfirmPenal { get; init; }
-    public required Label InappConfirmPenaltxt { get; init; }
-
-    /// <summary>Asks for a video toward the coin shop's gun 1 to 5.</summary>
-    public void VideoGun(int gun) => AdRewarded.Instance?.ShowVideoAds(RewardTypes.ShopGun(gun));
-
-    public void FreeCoin() => AdRewarded.Instance?.FreeCoin();
-
-    public void ShowPopupAds()
-    {
-        CampaignWallet.AddInMemory(RewardTypes.CoinsForVideo);
-        InappConfirmPenaltxt.Text = "YOU RECEIVED 30,000 GOLD";
-        InappConfirmPenal.Show();
-    }
-
-    public void OnBuy() => InappConfirmPenal.Hide();
-
-    public void Rate() => Links.RateInMarket();
 }

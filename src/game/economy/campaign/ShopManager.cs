@@ -81,6 +81,18 @@ public sealed class ShopManager : Component
         ShowButtons(IsOwned(number));
     }
 
+    public void Gun0() => Gun(0);
+
+    public void Gun1() => Gun(1);
+
+    public void Gun2() => Gun(2);
+
+    public void Gun3() => Gun(3);
+
+    public void Gun4() => Gun(4);
+
+    public void Gun5() => Gun(5);
+
     public void BuyBtnClick()
     {
         gunpenal.Hide();
@@ -104,8 +116,18 @@ public sealed class ShopManager : Component
 
     public void btnwatchclose() => btnwatch.ShowOnly(-1);
 
+    public void Gun1Watch() => GunWatch(1);
+
+    public void Gun2Watch() => GunWatch(2);
+
+    public void Gun3Watch() => GunWatch(3);
+
+    public void Gun4Watch() => GunWatch(4);
+
+    public void Gun5Watch() => GunWatch(5);
+
     /// <summary>Counts one finished video toward gun 1 to 5.</summary>
-    public void GunWatch(int gun)
+    private void GunWatch(int gun)
     {
         var left = Store.AddInt(SavedKeys.ShopVideosLeft(gun), -1);
         watchtxt[gun - 1].Show(left);
