@@ -15,6 +15,13 @@ uniform vec4 tint;
 // With this much sun, a sunlit roof under the usual sky shows its paint as it was mixed.
 const float SUN_STRENGTH = 0.92;
 
+#ifdef SOFT_SHADOWS
+const float LIFT_TEXELS = 1.2;
+#else
+// High enough to lose the shadows of sills and cornices, which would be speckle with a hard edge.
+const float LIFT_TEXELS = 2.6;
+#endif
+
 void main()
 {
     mat4 toWorld = meshToWorld();
@@ -43,7 +50,7 @@ void main()
 
     gl_Position = worldToClip * vec4(at, 1.0);
     // Looking up the shadow map from just off the surface keeps it from shadowing itself.
-    vec3 lifted = at + n * shadowTexelMetres * 1.2;
+    vec3 lifted = at + n * shadowTexelMetres * LIFT_TEXELS;
     shadowPlaceAndHaze = vec4((worldToShadow * vec4(lifted, 1.0)).xyz, hazeAt(gl_Position.w));
 #ifdef LIGHTS
     place = at;
