@@ -62,6 +62,7 @@ public abstract class Set
         Prepare(sky).AddTo(place);
         foreach (var perch in Perches)
             Fence(perch, place);
+        Enliven(place);
         return place;
     }
 
@@ -73,6 +74,9 @@ public abstract class Set
         new(name, front.AtHeight(Building.Level(storeys)), looksAt);
 
     protected abstract void Build(SetBuilder b);
+
+    /// <summary>Adds what moves by itself, such as smoke.</summary>
+    protected virtual void Enliven(SceneObject place) { }
 
     private static void Fence(Perch perch, SceneObject place)
     {

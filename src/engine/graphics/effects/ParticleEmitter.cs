@@ -6,6 +6,8 @@ public record struct Particle(Vector3 Position, Vector3 Velocity, float Size, fl
 /// <summary>Throws particles along its object's z axis, on scaled time. Hiding or disabling it clears them.</summary>
 public sealed class ParticleEmitter : SoftView
 {
+    private const float CatchUpStep = 0.1f;
+
     private Particle[] particles = [];
     private int count;
     private float played;
@@ -29,6 +31,8 @@ public sealed class ParticleEmitter : SoftView
     {
         (IsPlaying, played, owed) = (Style.Rate > 0, 0, 0);
         Emit(Style.Burst);
+        for (var left = Style.StartsFull ? Style.Life.Most : 0; left > 0; left -= CatchUpStep)
+            Advance(CatchUpStep);
     }
 
     /// <summary>Ends the births. Particles in the air live out their time.</summary>
@@ -70,14 +74,16 @@ public sealed class ParticleEmitter : SoftView
 
     protected override void OnDisable() => (IsPlaying, count) = (false, 0);
 
-    protected override void OnLateFrame()
+    protected override void OnLateFrame() => Advance(Time.Delta);
+
+    private void Advance(float seconds)
     {
-        Age(Time.Delta);
+        Age(seconds);
         if (!IsPlaying)
             return;
 
-        owed += Style.Rate * Math.Min(Time.Delta, Style.Duration - played);
-        played += Time.Delta;
+        owed += Style.Rate * Math.Min(seconds, Style.Duration - played);
+        played += seconds;
         IsPlaying = played < Style.Duration;
         Emit((int)owed);
         owed %= 1;

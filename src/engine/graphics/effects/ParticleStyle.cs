@@ -20,6 +20,9 @@ public sealed record ParticleStyle
     /// <summary>How long a playing emitter keeps to its rate, in seconds. Without end unless given.</summary>
     public float Duration { get; init; } = float.PositiveInfinity;
 
+    /// <summary>It begins as if it had been playing for a long time, as a chimney does.</summary>
+    public bool StartsFull { get; init; }
+
     /// <summary>The most that one emitter keeps alive. Further births are dropped.</summary>
     public int Capacity { get; init; } = 64;
 
