@@ -19,7 +19,8 @@ internal sealed unsafe class ShadowMap(MeshPainter meshes, DepthRange depthRange
     public void Refresh(DrawList list)
     {
         texture.Bind();
-        var size = list.FixedCasters.IsEmpty ? 4 : QualityLevel.Current.ShadowMapSize;
+        // The map is not made until it is needed, and then kept: making it for each level would fragment the memory.
+        var size = list.FixedCasters.IsEmpty ? Math.Max(Size, 4) : QualityLevel.Current.ShadowMapSize;
         if (size == Size && version == list.ShadowVersion)
             return;
 
