@@ -11,7 +11,10 @@ public readonly record struct Mark(Collider Collider, Vector3? FixedPoint = null
     /// <summary>Nothing stands between an eye and the mark.</summary>
     public bool IsSeenFrom(Vector3 eye) => IsStruckBy(new(eye, (Point - eye).Direction));
 
-    public bool IsStruckBy(Ray ray) => Physics.Raycast(ray, 1500, Layers.Shootable)?.Collider == Collider;
+    /// <summary>For a point, anything within a pace of it will do.</summary>
+    public bool IsStruckBy(Ray ray) =>
+        Physics.Raycast(ray, 1500, Layers.Shootable) is { } hit
+        && (hit.Collider == Collider || FixedPoint is { } point && hit.Collider.Layer == Collider.Layer && Vector3.Distance(hit.Point, point) < 1);
 
     /// <summary>A piece of scenery near where an eye looks, well clear of anyone.</summary>
     public static Mark? SceneryBefore(SceneObject eye)
