@@ -12,10 +12,10 @@ build() {
         return
     fi
     mkdir -p "$root/artifacts"
-    touch "$stamp.next"
+    touch "$stamp.$$"
     if ! log=$(dotnet build "$root/$2" --configuration Release --verbosity quiet -clp:NoSummary 2>&1); then
         echo "$log" >&2
         return 1
     fi
-    mv "$stamp.next" "$stamp"
+    mv "$stamp.$$" "$stamp"
 }

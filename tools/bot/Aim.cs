@@ -42,6 +42,9 @@ public sealed class Aim(Player player, int seed)
     /// <summary>The crosshair has rested on the mark, and will still be on it when the shot goes.</summary>
     public bool IsSteady { get; private set; }
 
+    /// <summary>Seconds spent on the present mark without coming steady on it.</summary>
+    public double Fruitless => IsSteady ? 0 : Time.RealNow - reactsAt;
+
     /// <summary>Lets go of the mark, so that the next one takes a reaction time.</summary>
     public void Forget() => (following, IsSteady, Offset) = (null, false, 180);
 

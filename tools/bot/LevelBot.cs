@@ -38,6 +38,10 @@ public abstract class LevelBot(Player player, PlayStyle style, int seed)
     /// <summary>Longer than any reload, kill camera or wait for a panel.</summary>
     private const double LongestInterruption = 30;
 
+    /// <summary>A mark that is half hidden, or out of the look's range, is left for another after this long.</summary>
+    private const double LongestTry = 5;
+
+    private readonly Dictionary<Collider, double> givenUpUntil = [];
     private readonly Aim aim = new(player, seed);
     private Mark? mark;
     private Mark? stray;
@@ -122,6 +126,8 @@ public abstract class LevelBot(Player player, PlayStyle style, int seed)
             aim.Follow(view, chosen);
             if (!Zoom(view) && aim.IsSteady && !chosen.HoldFire && CanFire)
                 Fire();
+            else if (aim.Fruitless > LongestTry && !chosen.HoldFire && CanFire)
+                givenUpUntil[chosen.Collider] = Time.RealNow + LongestTry;
         }
         else
             aim.Forget();
@@ -130,7 +136,13 @@ public abstract class LevelBot(Player player, PlayStyle style, int seed)
 
     private Mark? Choose(SceneObject eye)
     {
-        if (MustAimFirst && RightMarks().Where(m => m.IsSeenFrom(eye.Position)).ToList() is [var lesson, ..])
+        if (
+            MustAimFirst
+            && RightMarks()
+                .Where(m => Time.RealNow >= givenUpUntil.GetValueOrDefault(m.Collider) && m.IsSeenFrom(eye.Position))
+                .ToList()
+                is [var lesson, ..]
+        )
             return lesson with { HoldFire = true };
         if (owesMiss)
             return stray = stray?.IsSeenFrom(eye.Position) == true ? stray : Mark.SceneryBefore(eye);

@@ -14,7 +14,10 @@ public readonly record struct Mark(Collider Collider, Vector3? FixedPoint = null
     /// <summary>For a point, anything within a pace of it will do.</summary>
     public bool IsStruckBy(Ray ray) =>
         Physics.Raycast(ray, 1500, Layers.Shootable) is { } hit
-        && (hit.Collider == Collider || FixedPoint is { } point && hit.Collider.Layer == Collider.Layer && Vector3.Distance(hit.Point, point) < 1);
+        && (
+            hit.Collider == Collider
+            || FixedPoint is { } point && hit.Collider.Layer == Collider.Layer && Vector3.Distance(hit.Point, point) < 1
+        );
 
     /// <summary>A piece of scenery near where an eye looks, well clear of anyone.</summary>
     public static Mark? SceneryBefore(SceneObject eye)

@@ -3,6 +3,7 @@ namespace Torvane.Tools;
 public sealed class CampaignBot(Player player, PlayStyle style, int seed) : CampaignRifleBot(player, style, seed)
 {
     private double? decidedAt;
+    private int? leftBefore;
 
     protected override bool IsInPlay =>
         mission_briefing_script.instance is { briefing_bool: false } && GameStat.instance is { HasEnded: false };
@@ -30,8 +31,10 @@ public sealed class CampaignBot(Player player, PlayStyle style, int seed) : Camp
 
     protected override void Watch()
     {
-        if (Gun.dummyVar && EnemyCounter.instance is { } counter && counter.TotalEnemies < counter.a)
+        var left = EnemyCounter.instance?.TotalEnemies;
+        if (Gun.dummyVar && left < leftBefore)
             decidedAt ??= Time.RealNow;
+        leftBefore = left;
         if (Time.RealNow > decidedAt + 0.3)
             Note("kill");
     }

@@ -56,7 +56,8 @@ public static partial class CampaignLevels
                 stage.AfterFirstKill(0.2, script.DoAnimation);
                 stage.AfterFirstKill(4, stage.Rules.run_fun);
                 stage.BriefOn(stage.Mark("Plot", centre));
-                stage.StreetLife(standing: 4, strolling: 3);
+                stage.StreetLife(standing: 0, strolling: 3);
+                stage.Bystanders(park.Standing.Skip(2), count: 4, doing: Activity.Talk);
             },
         };
     }
@@ -156,7 +157,7 @@ public static partial class CampaignLevels
             TargetLine = "Four gangsters in red bandanas",
             Story = stage =>
             {
-                var corner = alley.Dock.AtHeight(0).Step(2, 6);
+                var corner = alley.Dock.AtHeight(0).Step(5.5f, 6);
                 Colour[] colours = [Palette.White, Palette.Black, Palette.Denim, Palette.Olive];
                 foreach (var (i, place) in corner.Row(4, 1.8f).Index())
                 {

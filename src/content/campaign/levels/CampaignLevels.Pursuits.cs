@@ -189,6 +189,7 @@ public static partial class CampaignLevels
                     .SitsIn(bike, doing: Activity.Ride)
                     .EscapesAt(lane.Ahead(44));
                 biker.Mind.can_run = false;
+                stage.BriefOn(bike.Object);
                 foreach (var post in palace.Sentries)
                     stage
                         .Innocent(Outfit.Soldier.OnWearer((int)post.Position.X), Prop.Rifle)

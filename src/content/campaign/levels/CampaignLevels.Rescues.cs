@@ -127,7 +127,7 @@ public static partial class CampaignLevels
                         carrying: Prop.Pistol
                     )
                     .Named(Names.AgentsKiller)
-                    .Walks(palace.WestDoor.Ahead(8), palace.StepsFoot.Step(8, 1), ambush.Step(4, 0), ambush)
+                    .Walks(palace.WestDoor.Ahead(13), palace.StepsFoot.Step(8, 1), ambush.Step(4, 0), ambush)
                     .Stops()
                     .EscapesAt(palace.WestExit);
                 stage.When(() => killer.IsAt(ambush), () => killer.Mind.anim?.SetBool(AnimatorParameters.Aim, true));

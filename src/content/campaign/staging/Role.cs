@@ -222,5 +222,20 @@ public sealed class Role
         return this;
     }
 
-    internal void Finish() => Mind.anim = Person.Animate(resting);
+    internal void Finish()
+    {
+        Mind.anim = Person.Animate(resting);
+
+        // The pin and the arrow stand just above the head, however low he sits.
+        var drop = Vector3.Down * Stoop(resting);
+        Marker.Object.LocalPosition = BriefingArrow.LocalPosition = drop;
+    }
+
+    private static float Stoop(Activity activity) =>
+        activity switch
+        {
+            Activity.Ride or Activity.Drive => 0.8f,
+            Activity.Prone => 1.2f,
+            _ => 0,
+        };
 }

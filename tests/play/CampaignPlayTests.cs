@@ -1,0 +1,48 @@
+namespace Torvane.Tests.Play;
+
+/// <summary>The bot plays every level of the campaign. Each style is a class, so that they run side by side.</summary>
+public abstract class CampaignPlayTests
+{
+    protected static readonly CampaignFlow Campaign = new();
+
+    public static TheoryData<int> Levels => [.. Campaign.Levels];
+}
+
+public sealed class CampaignWinTests : CampaignPlayTests
+{
+    [Theory, MemberData(nameof(Levels))]
+    public void A_good_shot_wins_and_opens_the_next_level(int level)
+    {
+        Assert.Equal(Outcome.Won, Campaign.Play(level, PlayStyle.Win, seed: level).Outcome);
+        Assert.Equal(level, Progress.LevelsCleared);
+    }
+}
+
+public sealed class CampaignLossTests : CampaignPlayTests
+{
+    [Theory, MemberData(nameof(Levels))]
+    public void Breaking_the_rule_loses_with_a_reason(int level)
+    {
+        var verdict = Campaign.Play(level, PlayStyle.Wrong, seed: level);
+
+        Assert.Equal((Outcome.Lost, level - 1), (verdict.Outcome, Progress.LevelsCleared));
+        Assert.NotEmpty(verdict.PanelText);
+    }
+
+    [Theory, MemberData(nameof(Levels))]
+    public void A_miss_leaves_a_level_that_can_be_ended(int level) =>
+        Assert.Contains(Campaign.Play(level, PlayStyle.Miss, seed: level).Outcome, new[] { Outcome.Won, Outcome.Lost });
+}
+
+public sealed class CampaignIdleTests : CampaignPlayTests
+{
+    /// <summary>The levels with no clock, no escape and no hostage.</summary>
+    private static readonly int[] Patient = [1, 2, 3, 4, 5];
+
+    [Theory, MemberData(nameof(Levels))]
+    public void Doing_nothing_loses_wherever_something_is_at_stake(int level) =>
+        Assert.Equal(
+            Patient.Contains(level) ? Outcome.Open : Outcome.Lost,
+            Campaign.Play(level, PlayStyle.Idle).Outcome
+        );
+}
