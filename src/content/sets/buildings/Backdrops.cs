@@ -64,7 +64,7 @@ public static class Backdrops
             )
             {
                 using var face = b.At(side);
-                for (var y = Math.Max(5, height * 0.2f); y < height - 3; y += 4.5f)
+                for (var y = Math.Max(9.5f, height * 0.3f); y < height - 3; y += 4.5f)
                 {
                     var split = b.Dice.Range(0.25f, 0.75f) * (width - 3);
                     Facade.Glaze(b, glass, (split - width + 3) / 2, y, split - 0.8f, 2, 0.25f);

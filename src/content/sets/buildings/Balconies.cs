@@ -8,6 +8,8 @@ public static class Balconies
         /// <summary>A shallow railed ledge with flowers, under a window.</summary>
         public void Balconette(Spot wall)
         {
+            using var fine = b.Trimming();
+
             using var _ = b.At(wall);
             b.Ledge(Palette.Limestone, 0, -0.14f, 1.9f, 0.14f, 0.55f);
             Surround(b, 1.8f, 0.5f, 0.8f, spacing: 0.45f);
@@ -62,7 +64,8 @@ public static class Balconies
             {
                 using var landing = b.Mesh.At(Vector3.Up * (Building.Level(storey) + 0.3f));
                 b.Block(Palette.Iron, new(0, -0.08f, 0.55f), new(4.6f, 0.08f, 1.1f));
-                Surround(b, 4.6f, 1.1f, 0.95f, spacing: 0.9f);
+                using (b.Trimming())
+                    Surround(b, 4.6f, 1.1f, 0.95f, spacing: 0.9f);
                 if (storey == storeys - 1)
                     break;
 

@@ -44,9 +44,16 @@ internal sealed partial class Facade
             return;
 
         Glaze(b, Palette.Glass, x, sill, width, height, 2 * Layer);
-        if (!isClose)
+        if (!isDetailed)
             return;
 
+        if (building.Glazing == Glazing.Shuttered)
+        {
+            b.Panel(building.Accent, x - width * 0.82f, sill, width * 0.45f, height + 0.05f, 2 * Layer);
+            b.Panel(building.Accent, x + width * 0.82f, sill, width * 0.45f, height + 0.05f, 2 * Layer);
+        }
+
+        using var fine = b.Trimming();
         var (trim, bars) = (building.Trim, 3 * Layer);
         b.Panel(trim, x, sill, width + 0.2f, height + 0.1f);
         b.Ledge(trim, x, sill - 0.12f, width + 0.36f, 0.12f, 0.14f);
@@ -54,8 +61,7 @@ internal sealed partial class Facade
         {
             case Glazing.Shuttered:
                 b.Panel(trim, x, sill, 0.07f, height, bars);
-                b.Panel(building.Accent, x - width * 0.82f, sill, width * 0.45f, height + 0.05f, 2 * Layer);
-                b.Panel(building.Accent, x + width * 0.82f, sill, width * 0.45f, height + 0.05f, 2 * Layer);
+
                 break;
             case Glazing.Sash:
                 b.Panel(trim, x, sill + height / 2, width, 0.07f, bars);

@@ -10,6 +10,9 @@ internal sealed partial class Facade(SetBuilder b, Building building, Spot middl
     private readonly int bays = Math.Max(1, (int)(length / Bay));
     private readonly bool isClose = IsClose(middle);
 
+    /// <summary>The windows being drawn get frames, sills and bars.</summary>
+    private bool isDetailed;
+
     private float BayWidth => length / bays;
 
     /// <summary>Whether a point is near enough to the action to be seen large through a scope.</summary>
@@ -24,17 +27,25 @@ internal sealed partial class Facade(SetBuilder b, Building building, Spot middl
         using var wall = b.At(middle);
         var isOpen = cover.Max() == 0;
         var isSeen = b.IsSeen(middle);
-        DrawMasonry(isOpen && isSeen && isClose);
+        var hiddenBelow = isSeen ? b.HiddenBelow(middle, length) : float.MaxValue;
+        var isStreetFront = isFront && isOpen;
+        var isDressed = isSeen && isClose && isOpen && (isFront || hiddenBelow < building.Height);
+        DrawMasonry(isDressed);
         if (!isSeen || cover.Min() >= building.Height || length < 2.5f)
             return;
 
-        // Far off, all but a front on a street is hidden by other roofs up to some height.
-        var isExposed = isClose || (isFront && isOpen && middle.Position.Length() < 110);
-        for (var storey = isExposed ? 1 : Math.Clamp(building.Storeys - 2, 1, 3); storey < building.Storeys; storey++)
-            DrawStorey(storey, cover);
-        if (isOpen && isExposed)
+        // What no perch sees may still show from the street, but only near the action, and plain windows will do.
+        for (var storey = 1; storey < building.Storeys; storey++)
+        {
+            var isInView = Building.Level(storey + 1) > hiddenBelow;
+            isDetailed = isClose && (isInView || isStreetFront);
+            if (isClose || isInView)
+                DrawStorey(storey, cover);
+        }
+        isDetailed = isDressed;
+        if (isOpen && (isClose || hiddenBelow < Building.GroundStorey))
             DrawStreetLevel();
-        if (isClose && isFront && isOpen)
+        if (isClose && isStreetFront)
             DrawIronwork();
     }
 

@@ -105,6 +105,7 @@ public static class Fronts
                 new Paint(Colour.Hex(0x7C9DB5), 0.7f)
             );
 
+        using var fine = b.Trimming();
         for (var i = 0; i < wares; i++)
         {
             var paint = new Paint(b.Dice.Pick(Wares).Mix(Palette.Glass, 0.3f), Glow: b.Sky.Dusk * 0.6f);

@@ -62,6 +62,8 @@ public static class Roofs
 
         public void Aerial(Spot foot, float height = 4)
         {
+            using var fine = b.Trimming();
+
             using var _ = b.At(foot);
             b.Rod(Palette.Gunmetal, default, Vector3.Up * height, 0.045f);
             for (var bar = 1; bar <= 3; bar++)

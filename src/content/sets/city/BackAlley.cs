@@ -236,8 +236,10 @@ public sealed class BackAlley : Set
         b.Container(new(-20, -10, 186), Palette.Rust, "ORIENT");
         b.Container(new(17, -11, 170), Palette.Teal, "NORDLINE");
         b.Container(new(35, -14, 100), Palette.Mustard);
-        b.Parked(new(-9, -8, 60), colour: Palette.Rust);
-        b.Parked(new(9, -7, 290), colour: Palette.Olive);
+        b.Wrecks(new(-9, -9, 70), Palette.Rust, Palette.Denim, Palette.Cream);
+        b.Wrecks(new(8, -8, 280), Palette.Olive, Palette.Maroon);
+        foreach (var heap in (Spot[])[new(-17, -19), new(22, -19), new(4, -20)])
+            b.ScrapHeap(heap, 2.8f);
         b.Parked(new(26, -8, 250), VehicleKind.Van, Palette.Cream);
         b.Crates(new(-13, -14, 200));
         b.Pallets(new(3, -12, 20));

@@ -180,8 +180,16 @@ public sealed class CafeSquare : Set
         b.Deck(ClockTower, Palette.Limestone);
         b.Door(ClockTower.Edge.Ahead(-3), Palette.Brown);
         b.Door(ClockTower.Edge.Ahead(-3).AtHeight(0), Palette.Brown, width: 2);
-        foreach (var (side, _) in shaft.Sides)
+        foreach (var (side, length) in shaft.Sides)
+        {
             b.Clock(side.AtHeight(23.5f), 2.2f);
+            using var face = b.At(side);
+            foreach (var y in (float[])[4.5f, 9, 13.5f])
+            {
+                b.Ledge(Palette.Limestone, 0, y, length, 0.25f, 0.12f);
+                b.Panel(b.Pane, 0, y + 1, 0.7f, 1.8f);
+            }
+        }
     }
 
     private static void FurnishTerrace(SetBuilder b)

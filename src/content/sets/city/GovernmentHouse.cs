@@ -183,11 +183,11 @@ public sealed class GovernmentHouse : Set
         foreach (var seat in Audience)
             b.Chair(seat, Palette.White);
         foreach (var side in new Spot(0, 19).Row(2, 25))
-        {
-            foreach (var pole in side.Turned(90).Row(2, 20))
-                b.Flag(pole with { Yaw = North }, 9, Colours);
             b.Lamp(side);
-        }
+
+        // Flags hide what is behind them, so these keep to the edges of the lawns.
+        foreach (var pole in new Spot(-46, 19, East).Row(3, 8).Concat(new Spot(45, 19, East).Row(3, 8)))
+            b.Flag(pole with { Yaw = North }, 10, Colours);
     }
 
     private static void PlantGardens(SetBuilder b)

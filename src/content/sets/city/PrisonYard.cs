@@ -242,7 +242,7 @@ public sealed class PrisonYard : Set
         }
         foreach (var spot in new Spot(0, 15).Ring(26, 66).Where(spot => !Walls.Grown(7).Contains(spot)))
             b.Rock(spot.Step(b.Dice.Range(-5, 5), 0), b.Dice.Range(0.8f, 2.2f));
-        b.FarCity(0.6f, from: 300, to: 335, nearest: 380);
+
         b.Hills(Colour.Hex(0x8C9560), distance: 420, height: 48);
         b.Hills(Palette.Slate.Shade(1.2f), distance: 660, height: 140);
     }

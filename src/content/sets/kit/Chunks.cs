@@ -3,7 +3,10 @@ using System.Runtime.CompilerServices;
 namespace Torvane.Content;
 
 /// <summary>One draw of a set's scenery.</summary>
-public readonly record struct Chunk(Mesh Mesh, bool CastsShadow);
+public readonly record struct Chunk(Mesh Mesh, bool CastsShadow, bool IsTrimming);
+
+/// <summary>Which of a set's triangles are what: furniture comes first, then the town, then the ground.</summary>
+public readonly record struct TriangleOrder(int FirstOfTown, int FirstOfGround, List<Range> Trimmings);
 
 /// <summary>A lamp whose light is painted into the scenery, so that any number of them cost nothing to draw.</summary>
 public readonly record struct Lamplight(Vector3 Position, float Range, Colour Colour);
@@ -19,16 +22,30 @@ public static class Chunks
     private const int Sectors = 12;
 
     [MethodImpl(MeshBuilder.Hot)]
-    public static List<Chunk> Split(MeshBuilder whole, int firstOfGround, List<Lamplight> lamps, float dusk)
+    public static List<Chunk> Split(MeshBuilder whole, TriangleOrder order, List<Lamplight> lamps, float dusk)
     {
         var vertices = whole.Vertices;
         var indices = whole.Indices;
-        var piles = new List<int>?[Cells + Sectors + 1];
-        for (var i = 0; i < indices.Length; i += 3)
+        var (firstOfTown, firstOfGround, trimmings) = order;
+        var isTrimming = new bool[whole.TriangleCount];
+        foreach (var range in trimmings)
+            isTrimming.AsSpan(range).Fill(true);
+
+        // Each place has two piles: its trimmings, and then the rest.
+        var piles = new List<int>?[2 * (Cells + Sectors + 1)];
+        for (var n = 0; n < whole.TriangleCount; n++)
         {
+            // Details are added after what they lie on. Drawn before it, they spare the pixels that they cover.
+            var i =
+                3
+                * (
+                    n < firstOfTown ? firstOfTown - 1 - n
+                    : n < firstOfGround ? firstOfTown + firstOfGround - 1 - n
+                    : n
+                );
             var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
-            var pile = PileOf(vertices[a].Position, vertices[b].Position, vertices[c].Position, i / 3 >= firstOfGround);
-            (piles[pile] ??= []).AddRange(a, b, c);
+            var place = PlaceOf(vertices[a].Position, vertices[b].Position, vertices[c].Position, n >= firstOfGround);
+            (piles[2 * place + (isTrimming[i / 3] ? 0 : 1)] ??= []).AddRange(a, b, c);
         }
 
         List<Chunk> chunks = [];
@@ -38,16 +55,16 @@ public static class Chunks
             if (piles[pile] is not { } corners)
                 continue;
 
-            var mesh = Gather(vertices, corners, renumbered);
-            if (dusk > 0 && pile < Cells)
+            var (mesh, place) = (Gather(vertices, corners, renumbered), pile / 2);
+            if (dusk > 0 && place < Cells)
                 Illuminate(mesh, lamps, dusk);
-            chunks.Add(new(mesh, CastsShadow: pile is < Cells or Cells + Sectors));
+            chunks.Add(new(mesh, CastsShadow: place is < Cells or Cells + Sectors, IsTrimming: pile % 2 == 0));
         }
         return chunks;
     }
 
     [MethodImpl(MeshBuilder.Hot)]
-    private static int PileOf(Vector3 a, Vector3 b, Vector3 c, bool isGround)
+    private static int PlaceOf(Vector3 a, Vector3 b, Vector3 c, bool isGround)
     {
         // The great sheets of the outer ground would stretch the bounds of any chunk that they joined.
         if (isGround && Vector3.Distance(a, b) + Vector3.Distance(a, c) > CellSide)

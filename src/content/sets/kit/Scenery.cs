@@ -8,8 +8,17 @@ public sealed class Scenery(IReadOnlyList<Chunk> chunks, IReadOnlyList<Vector3[]
 
     public void AddTo(SceneObject place)
     {
-        foreach (var (mesh, castsShadow) in chunks)
-            place.Add(new MeshView { Mesh = mesh, Shadow = castsShadow ? Shadow.Fixed : Shadow.None });
+        foreach (var (mesh, castsShadow, isTrimming) in chunks)
+        {
+            place.Add(
+                new MeshView
+                {
+                    Mesh = mesh,
+                    Shadow = castsShadow ? Shadow.Fixed : Shadow.None,
+                    LowestQuality = isTrimming ? Quality.Medium : Quality.Low,
+                }
+            );
+        }
         foreach (var points in hulls)
             place.Add(ColliderRound(points));
         place.Add(new WalkableGround { Area = walkable });

@@ -14,6 +14,7 @@ public sealed partial class SetBuilder(Sky sky, IReadOnlyList<Perch> perches, IR
     private readonly List<Vector3[]> hulls = [];
     private readonly WalkableAreaBuilder walkable = new();
     private readonly List<Lamplight> lamps = [];
+    private readonly List<Range> trimmings = [];
     private readonly Queue<Action> postponed = [];
     private readonly Vector3[] viewpoints =
     [
@@ -36,6 +37,9 @@ public sealed partial class SetBuilder(Sky sky, IReadOnlyList<Perch> perches, IR
 
     /// <summary>Until disposed of, whatever is added is wrapped in one convex hull that stops shots and walkers.</summary>
     public SolidScope Solid(bool stopsWalkers = true) => new(this, Mesh.Vertices.Length, stopsWalkers);
+
+    /// <summary>Until disposed of, whatever is added is fine detail, which the lowest quality leaves out.</summary>
+    public TrimmingScope Trimming() => new(this, Mesh.TriangleCount);
 
     /// <summary>An unseen box that stops shots and walkers, for a thing whose faces are drawn some other way.</summary>
     public void Hull(Vector3 foot, Vector3 size) => Record(Corners(foot, size), stopsWalkers: true);
@@ -68,6 +72,19 @@ public sealed partial class SetBuilder(Sky sky, IReadOnlyList<Perch> perches, IR
         return false;
     }
 
+    /// <summary>The height up to which a wall of this length is hidden from every perch.</summary>
+    public float HiddenBelow(Spot wall, float length)
+    {
+        var lowest = float.MaxValue;
+        foreach (var perch in perches)
+        {
+            var eye = perch.Eye;
+            for (var side = -1; side <= 1 && Vector3.Dot(eye - wall.Position, wall.Forward) > 0; side++)
+                lowest = Math.Min(lowest, Plan.HiddenBelow(wall.Step(side * (length / 2 - 0.6f), 0.6f), eye));
+        }
+        return lowest;
+    }
+
     /// <summary>Whether a post here would crowd a landmark, or stand just in front of one as a perch sees it.</summary>
     public bool IsInTheWay(Vector3 foot)
     {
@@ -92,13 +109,18 @@ public sealed partial class SetBuilder(Sky sky, IReadOnlyList<Perch> perches, IR
 
     public Scenery Finish()
     {
+        var firstOfTown = Mesh.TriangleCount;
         while (postponed.TryDequeue(out var work))
             work();
 
         var firstOfGround = Mesh.TriangleCount;
         LayGround();
         var area = Task.Run(walkable.Build);
-        return new(Chunks.Split(Mesh, firstOfGround, lamps, sky.Dusk), hulls, area.GetAwaiter().GetResult());
+        return new(
+            Chunks.Split(Mesh, new(firstOfTown, firstOfGround, trimmings), lamps, sky.Dusk),
+            hulls,
+            area.GetAwaiter().GetResult()
+        );
     }
 
     private Vector3[] Corners(Vector3 foot, Vector3 size)
@@ -133,6 +155,11 @@ public sealed partial class SetBuilder(Sky sky, IReadOnlyList<Perch> perches, IR
         foreach (var point in points)
             box = box.With(back * point);
         walkable.Obstacle(Quaternion.Conjugate(back) * box.Centre, box.Size, yaw);
+    }
+
+    public readonly struct TrimmingScope(SetBuilder builder, int firstTriangle) : IDisposable
+    {
+        public void Dispose() => builder.trimmings.Add(firstTriangle..builder.Mesh.TriangleCount);
     }
 
     public readonly struct SolidScope(SetBuilder builder, int firstVertex, bool stopsWalkers) : IDisposable

@@ -95,6 +95,8 @@ public static class SetShapes
         public void Stonework(Colour wall, Plot area)
         {
             const float course = 0.18f;
+            using var fine = b.Trimming();
+
             for (var x = area.West + 0.6f; x < area.East - 1.2f; x += 1.9f)
             {
                 var (at, y) = (x + b.Dice.Range(0, 0.8f), b.Dice.Range(area.South, area.North - course));

@@ -30,6 +30,17 @@ public sealed class SitePlan
 
     public float HeightAt(Vector3 point) => Math.Max(0, Cell(point));
 
+    /// <summary>The height up to which the buildings hide a place from an eye.</summary>
+    public float HiddenBelow(Vector3 place, Vector3 eye)
+    {
+        const float stride = 3;
+        var (along, distance) = ((place - eye).Flat.Direction, (place - eye).Flat.Length());
+        var slope = -eye.Y / distance;
+        for (var gone = stride; gone < distance; gone += stride)
+            slope = Math.Max(slope, (HeightAt(eye + along * gone) - eye.Y) / gone);
+        return eye.Y + slope * distance;
+    }
+
     private float Cell(Vector3 point)
     {
         var (x, z) = ((int)MathF.Floor(point.X) + Reach, (int)MathF.Floor(point.Z) + Reach);

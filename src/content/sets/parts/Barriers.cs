@@ -160,6 +160,7 @@ public static class Barriers
 
     private static void Wire(SetBuilder b, Vector3 from, Vector3 to, float half = 0.01f)
     {
+        using var fine = b.Trimming();
         var across = new Vector3(half, 0, 0);
         b.Sheet(Palette.Steel, from - across, from + across, to + across, to - across);
     }

@@ -68,6 +68,7 @@ public static class Lamps
         /// <summary>A sagging line hung with pennants, or with <paramref name="size"/> near a metre, with washing.</summary>
         public void Bunting(Vector3 from, Vector3 to, float size, params Colour[] colours)
         {
+            using var fine = b.Trimming();
             var along = (to - from).Direction * size * 0.45f;
             var hem = size > 0.6f ? along : along * 0.05f;
             foreach (var (index, point) in b.Cable(from, to).Index())

@@ -118,6 +118,7 @@ public static class Plants
 
         private void Bloom(Colour colour, Vector3 foot, float size)
         {
+            using var fine = b.Trimming();
             var petals = Plot.Around(foot, size * 1.4f, size * 1.4f).Corners(foot.Y);
             for (var i = 0; i < 4; i++)
                 b.Mesh.Face(colour, petals[i], petals[(i + 1) % 4], foot + Vector3.Up * size);

@@ -8,6 +8,8 @@ public static class Trifles
         /// <summary>A flock pecking about on a floor.</summary>
         public void Pigeons(Vector3 middle, int count)
         {
+            using var fine = b.Trimming();
+
             foreach (var place in new Spot(middle).Ring(count, 1.1f))
             {
                 using var _ = b.At(place.Ahead(b.Dice.Range(-0.7f, 0.6f)).Turned(b.Dice.Range(0, 360)));
@@ -21,6 +23,8 @@ public static class Trifles
         {
             const int spokes = 8;
             const float radius = 0.34f;
+            using var fine = b.Trimming();
+
             using var _ = b.At(foot);
             var (rear, front, crank) = (
                 new Vector3(0, radius, -0.55f),

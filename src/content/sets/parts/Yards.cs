@@ -69,6 +69,39 @@ public static class Yards
             }
         }
 
+        /// <summary>Crushed cars, one on another: a car for each colour.</summary>
+        public void Wrecks(Spot foot, params Colour[] colours)
+        {
+            const float height = 0.78f;
+            using var _ = b.At(foot);
+            b.Hull(default, new(1.8f, colours.Length * height, 4.4f));
+            foreach (var (level, colour) in colours.Index())
+            {
+                var tilt = Quaternion.FromAngles(
+                    b.Dice.Range(-3, 3),
+                    level * 180 + b.Dice.Range(-9, 9),
+                    b.Dice.Range(-5, 5)
+                );
+                using (b.Mesh.At(Vector3.Up * (level * height * 0.92f - 0.08f), tilt, new(1.05f, 0.62f, 0.97f)))
+                    b.Mesh.Add(Vehicle.Parked(VehicleKind.Saloon, colour));
+            }
+        }
+
+        /// <summary>A mound of rust with sheets and bars sticking out of it.</summary>
+        public void ScrapHeap(Vector3 foot, float radius)
+        {
+            b.Lump(Palette.Rust.Shade(0.75f), foot, new(radius, radius * 0.55f, radius));
+            foreach (var place in new Spot(foot with { Y = foot.Y + radius * 0.3f }).Ring(12, radius * 0.7f))
+            {
+                using var piece = b.Mesh.At(place.Ahead(b.Dice.Range(0, radius * 0.3f)), b.Dice.Rotation());
+                b.Mesh.Box(
+                    b.Dice.Pick([Palette.Steel, Palette.Gunmetal, Palette.Rust, Palette.Denim]),
+                    default,
+                    new(b.Dice.Range(0.15f, 1), 0.1f, 1.7f)
+                );
+            }
+        }
+
         /// <summary>A solid pipe or duct through some points.</summary>
         public void Pipework(Paint paint, float radius, params Vector3[] through)
         {
@@ -136,6 +169,8 @@ public static class Yards
         /// <summary>Puddles, stains and litter, strewn over a level floor.</summary>
         public void Grime(Plot plot, Colour floor, int count, float level = 0)
         {
+            using var fine = b.Trimming();
+
             // One to a cell of a grid, so that no two overlap and flicker.
             var side = MathF.Sqrt(plot.Width * plot.Depth / count);
             var puddle = new Paint(floor.Mix(b.Sky.Daylight.Zenith, 0.2f), Gloss: 0.9f);
