@@ -14,7 +14,7 @@ public static class SceneList
         new(SceneNames.Loading, Gallery.Studio),
         new(SceneNames.ChapterMenu, Gallery.Studio),
         // Its missions.
-        new(SceneNames.ChapterLevel, Gallery.Studio),
+        Chapter.MissionScene.Playing(Chapter.Missions.All),
         // The classic levels.
         new(SceneNames.ClassicLevel, Gallery.Studio),
         new(SceneNames.ClassicMenu, Gallery.Studio),

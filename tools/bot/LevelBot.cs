@@ -69,6 +69,9 @@ public abstract class LevelBot(Player player, PlayStyle style, int seed)
     /// <summary>The wheel would bring the view closer.</summary>
     protected abstract bool CanZoomFurther { get; }
 
+    /// <summary>Seconds from the press to the shot, through which the hand must stay on the mark.</summary>
+    protected virtual double TriggerDelay => 0;
+
     /// <summary>False while a tutorial holds the view still, until the scope is up.</summary>
     protected virtual bool CanTurn => true;
 
@@ -125,7 +128,7 @@ public abstract class LevelBot(Player player, PlayStyle style, int seed)
         {
             aim.Follow(view, chosen);
             if (!Zoom(view) && aim.IsSteady && !chosen.HoldFire && CanFire)
-                Fire();
+                Fire(chosen);
             else if (aim.Fruitless > LongestTry && !chosen.HoldFire && CanFire)
                 givenUpUntil[chosen.Collider] = Time.RealNow + LongestTry;
         }
@@ -173,11 +176,18 @@ public abstract class LevelBot(Player player, PlayStyle style, int seed)
         return true;
     }
 
-    private void Fire()
+    private void Fire(Mark chosen)
     {
         Note("scope");
         player.Strike(Key.MouseLeft);
         ShotsFired++;
+        for (var shotAt = Time.RealNow + TriggerDelay; Time.RealNow < shotAt; )
+        {
+            player.Step();
+            if (View is { } view)
+                aim.Follow(view, chosen);
+        }
+
         (owesMiss, mark) = (false, null);
         aim.Forget();
     }

@@ -37,6 +37,22 @@ public static class Maths
     public static Quaternion Approach(Quaternion from, Quaternion to, float degrees) =>
         Angle(from, to) is var angle && angle <= degrees ? to : Slerp(from, to, degrees / angle);
 
+    /// <summary>One step of a spring that reaches its goal in about so many seconds and does not overshoot.</summary>
+    public static float Spring(float from, float to, ref float speed, float seconds, float elapsed)
+    {
+        var (rate, gap) = (2 / seconds, from - to);
+        var (pull, decay) = ((speed + rate * gap) * elapsed, MathF.Exp(-rate * elapsed));
+        speed = (speed - rate * pull) * decay;
+        return to + (gap + pull) * decay;
+    }
+
+    public static Vector3 Spring(Vector3 from, Vector3 to, ref Vector3 speed, float seconds, float elapsed) =>
+        new(
+            Spring(from.X, to.X, ref speed.X, seconds, elapsed),
+            Spring(from.Y, to.Y, ref speed.Y, seconds, elapsed),
+            Spring(from.Z, to.Z, ref speed.Z, seconds, elapsed)
+        );
+
     /// <summary>Wraps a value into 0 up to, but not including, the length.</summary>
     public static float Wrap(float value, float length) =>
         value - MathF.Floor(value / length) * length is var wrapped && wrapped < length ? Math.Max(0, wrapped) : 0;

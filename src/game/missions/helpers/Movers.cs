@@ -33,15 +33,7 @@ public sealed class MyTween : Component
         to;
     public Vector3 velocity;
 
-    protected override void OnStart()
-    {
-        // One step of a critically damped spring.
-        const float Stiffness = 2 / SmoothTime;
-        var decay = MathF.Exp(-Stiffness * Time.Delta);
-        var pull = (velocity + Stiffness * (from - to)) * Time.Delta;
-        Object.Position = to + (from - to + pull) * decay;
-        velocity = (velocity - Stiffness * pull) * decay;
-    }
+    protected override void OnStart() => Object.Position = Maths.Spring(from, to, ref velocity, SmoothTime, Time.Delta);
 }
 
 /// <summary>

@@ -1,7 +1,7 @@
 namespace Torvane.Game;
 
 // What a shot does to a mission. A target dies at once, except the last, whom the follow bullet takes.
-public sealed partial class WeaponBehavior : Component
+public sealed partial class WeaponBehavior
 {
     /// <summary>The follow bullet has been sent.</summary>
     public static bool lastBullet;
@@ -16,9 +16,6 @@ public sealed partial class WeaponBehavior : Component
     /// <summary>The follow bullet, and where it sets out.</summary>
     public Template? bullet;
     public SceneObject? bulletPoint;
-
-    /// <summary>The first source of shots, the source of other effects, and the second source of shots.</summary>
-    private SoundSource[] aSources = [];
 
     public void CharactersCheck() =>
         numberOfTargets = MissionCatalogue.CountedTargetsOf(MissionCatalogue.Current) ?? numberOfTargets;

@@ -1,0 +1,108 @@
+using Clips = Torvane.Game.ClipNames.Chapter;
+
+namespace Torvane.Content.Chapter;
+
+/// <summary>The stage directions of someone who must not be shot. At the alarm they run, by default for the nearest way out.</summary>
+public sealed class Civilian
+{
+    private readonly MissionStage stage;
+    private readonly BezierMover mover;
+    private readonly DoNotKillCafcs mind;
+    private Motion resting = Motion.Idle;
+    private Vector3? refuge;
+
+    internal Civilian(MissionStage stage, Person person)
+    {
+        (this.stage, Person) = (stage, person);
+        person.AddHitShapesToBones(Tags.Pedestrian, Tags.Pedestrian);
+        mover = Object.Add(new BezierMover { Enabled = false });
+        mind = Object.Add(
+            new DoNotKillCafcs
+            {
+                currentState = CharacterStates.Idle,
+                ralaventRagdoll = person.DeadBody(_ => Effects.Blood.Spawn(person.ChestCentre, Quaternion.Identity)),
+            }
+        );
+    }
+
+    public Person Person { get; }
+    public SceneObject Object => Person.Root;
+
+    public Civilian At(Spot spot)
+    {
+        Object.Place(spot, spot.Rotation);
+        return this;
+    }
+
+    public Civilian Doing(Motion motion)
+    {
+        resting = motion;
+        return this;
+    }
+
+    /// <summary>A hostage, marked as one to be spared.</summary>
+    public Civilian Kneels()
+    {
+        (mind.currentState, resting) = (CharacterStates.Hostage, Motion.Kneel);
+        return Marked();
+    }
+
+    /// <summary>Sets a green pin over them during play.</summary>
+    public Civilian Marked()
+    {
+        var marker = Object.Add(
+            new TargetMarker
+            {
+                Look = Sights.FriendMarker,
+                Height = 2,
+                Enabled = false,
+            }
+        );
+        Object.Add(new Watcher(() => marker.Enabled = General.allowGameStart && Time.Scale > 0));
+        return this;
+    }
+
+    /// <summary>From the first place to the last, three metres before which they vanish. The alarm only hurries them.</summary>
+    public Civilian Walks(params IReadOnlyList<Vector3> route)
+    {
+        mind.destination = stage.Paths.Mark("Safety", route[^1]);
+        return Follows(stage.Paths.OneWay(route));
+    }
+
+    /// <summary>Round a closed walk, begun a share of the way along.</summary>
+    public Civilian Strolls(Route route, float from = 0) => Follows(stage.Paths.Circuit(route.Points, from));
+
+    public Civilian FleesTo(Vector3 place)
+    {
+        refuge = place;
+        return this;
+    }
+
+    internal void Finish()
+    {
+        (string Name, Motion Motion)[] clips =
+        [
+            (Clips.Idle, resting),
+            (Clips.Kneel, resting),
+            (Clips.Walk, Motion.Stroll),
+            (Clips.Run, Motion.Jog),
+        ];
+        Person.AddClips([.. clips.OrderBy(clip => mover.Enabled && clip.Name != Clips.Walk)]);
+        if (mind.destination is null)
+            stage.When(() => Player_Controller.chaosNow && Object.IsActive, Flee);
+    }
+
+    private Civilian Follows(List<Vector3> path)
+    {
+        (mind.currentState, mover.Enabled) = (CharacterStates.Walking, true);
+        stage.Paths.Send(mover, path);
+        return this;
+    }
+
+    private void Flee()
+    {
+        var safety = refuge ?? stage.ExitNear(Object.Position);
+        mind.destination = stage.Paths.Mark("Safety", safety);
+        stage.Paths.Send(mover, stage.Paths.OneWay([Object.Position, safety]));
+    }
+}

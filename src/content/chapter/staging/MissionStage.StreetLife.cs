@@ -1,0 +1,58 @@
+namespace Torvane.Content.Chapter;
+
+// The people and cars that have no part in the story. Cast the targets first, so that nobody is dressed like them.
+public sealed partial class MissionStage
+{
+    private const float CarSpeed = 8;
+
+    /// <summary>The room that bystanders leave round a target.</summary>
+    private const float WideBerth = 3;
+
+    private static readonly Colour[] CarColours = [Palette.Cream, Palette.Teal, Palette.Steel, Palette.Mustard];
+    private int cars;
+
+    /// <summary>Civilians who talk and stroll where the set has room for them, and cars on its roads.</summary>
+    public void StreetLife(int standing = 4, int strolling = 3, int cars = 2)
+    {
+        var set = Mission.Set;
+        Bystanders(set.Standing, standing);
+        for (var i = 0; i < strolling && set.Strolls.Count > 0; i++)
+            Civilian(Crowd.Next()).Strolls(set.Strolls[i % set.Strolls.Count], from: (i + 0.3f) / strolling);
+        if (set.Roads.Count > 0)
+            Traffic(set.Roads[0], cars);
+    }
+
+    /// <summary>Civilians in conversation at the first of these spots that are clear of the targets.</summary>
+    public void Bystanders(IEnumerable<Spot> spots, int count)
+    {
+        var free = spots.Where(spot => hostiles.All(them => Vector3.Distance(them.Object.Position, spot) > WideBerth));
+        foreach (var (i, spot) in free.Take(count).Index())
+            Civilian(Crowd.Next()).At(spot).Doing(i % 2 == 0 ? Motion.Talk : Motion.Listen);
+    }
+
+    /// <summary>Cars spread round a road. They take no notice of the story, and stop a shot.</summary>
+    public void Traffic(Road road, int cars)
+    {
+        for (var i = 0; i < cars; i++, this.cars++)
+        {
+            var kind = this.cars % 3 == 2 ? VehicleKind.Van : VehicleKind.Saloon;
+            var car = new Vehicle(kind, CarColours[(Mission.Number + this.cars) % CarColours.Length], Root);
+            Person.Dress(car.Seats[0].AddChild("Driver"), Crowd.Next()).Animate(Activity.Drive);
+            Paths.Send(
+                car.Object.Add(new BezierMover { speed = CarSpeed }),
+                Paths.Round(road.Loop, (i + 0.15f) / cars)
+            );
+        }
+    }
+
+    /// <summary>A vehicle that stands at a spot.</summary>
+    public Vehicle Park(VehicleKind kind, Colour colour, Spot spot)
+    {
+        var vehicle = new Vehicle(kind, colour, Root);
+        vehicle.Object.Place(spot, spot.Rotation);
+        return vehicle;
+    }
+
+    /// <summary>A crate, an alarm post or the like, at a spot.</summary>
+    public SceneObject Place(StoryProp prop, Spot spot) => prop.Place(spot, spot.Yaw, Root);
+}

@@ -1,0 +1,98 @@
+namespace Torvane.Content.Chapter;
+
+/// <summary>
+/// What a mission is written on. It casts the targets, in the order of the rules' slots, and everyone and everything
+/// round them. Two seconds of the story run under the start cinematic.
+/// </summary>
+public sealed partial class MissionStage
+{
+    private readonly List<Hostile> hostiles = [];
+    private readonly List<Civilian> civilians = [];
+    private readonly Cues cues;
+
+    internal MissionStage(Mission mission)
+    {
+        Mission = mission;
+        Root = new SceneObject($"Mission {mission.Number}") { IsShown = false };
+        mission.Set.Place(mission.Sky, Root);
+        Paths = new Paths(Root.AddChild("Paths"), mission.Set.Prepare(mission.Sky).Walkable);
+        Sniper = Paths.Mark("Sniper", Perch.Eye);
+        Crowd = new Crowd(mission.Number);
+        cues = Root.Add(new Cues());
+        mission.Story(this);
+        hostiles.ForEach(hostile => hostile.Finish());
+        civilians.ForEach(civilian => civilian.Finish());
+    }
+
+    public Mission Mission { get; }
+    public SceneObject Root { get; }
+    public Perch Perch => Mission.Perch;
+    public IReadOnlyList<Hostile> Hostiles => hostiles;
+
+    /// <summary>Deals out the bystanders' outfits. It avoids each target's colour and headwear by itself.</summary>
+    public Crowd Crowd { get; }
+
+    /// <summary>Whom the start cinematic closes in on and the player starts out facing: unless set, the first target.</summary>
+    public SceneObject? Featured { get; set; }
+
+    /// <summary>How many metres from them the cinematic stops.</summary>
+    public float FeaturedFrom { get; set; } = 8;
+
+    internal Paths Paths { get; }
+
+    /// <summary>What gunmen shoot at.</summary>
+    internal SceneObject Sniper { get; }
+
+    /// <summary>A target who is no soldier. At the alarm he runs, by his route or for the nearest way out.</summary>
+    public Hostile Suspect(Outfit outfit, Prop? carrying = null) => Cast(CharacterClass.Plain, outfit, carrying);
+
+    /// <summary>A target with a gun, by default a rifle. At the alarm he opens fire, unless he is told to run first.</summary>
+    public Hostile Gunman(Outfit outfit, Prop? gun = null) => Cast(CharacterClass.Soldier, outfit, gun ?? Prop.Rifle);
+
+    /// <summary>Someone who must not be shot. Only for <see cref="ShootingPath.ScopeSniper"/>.</summary>
+    public Civilian Civilian(Outfit outfit, Prop? carrying = null)
+    {
+        civilians.Add(new Civilian(this, Person.Dress(Root.AddChild("Civilian"), outfit, carrying)));
+        return civilians[^1];
+    }
+
+    /// <summary>Does something once, the first time that a condition holds.</summary>
+    public void When(Func<bool> condition, Action action) => cues.When(condition, action);
+
+    /// <summary>Sets off a blast at a place if the mission is lost with this target alive at his destination.</summary>
+    public void BlowsUp(Vector3 place, Hostile by) =>
+        When(() => General.fail && by.HasArrived, () => Blast.Spawn(place, Quaternion.Identity));
+
+    /// <summary>An explosion that leaves a fire, and takes the view for a moment so that the player sees why he lost.</summary>
+    internal Template Blast =>
+        new(
+            "Blast",
+            root =>
+            {
+                Effects.Explosion.Spawn(root);
+                Effects.Fire.Spawn(root);
+                root.Add(new SoundSource { Clip = Sounds.Explosion, PlaysWhenEnabled = true });
+                var witness = root.AddChild("End camera");
+                witness.Add(ChapterCameras.Cut(fieldOfView: 45));
+                witness.Add(new EndCameraHandler());
+                witness.Add(
+                    new Watcher(() =>
+                    {
+                        witness.Position = Maths.Approach(root.Position + Vector3.Up, Perch.Eye, 22);
+                        witness.LookAt(root.Position + Vector3.Up * 2);
+                    })
+                );
+            }
+        );
+
+    /// <summary>The set's way out that lies nearest to a point.</summary>
+    internal Vector3 ExitNear(Vector3 point) => Mission.Set.Exits.MinBy(exit => Vector3.Distance(exit, point));
+
+    private Hostile Cast(CharacterClass kind, Outfit outfit, Prop? carrying)
+    {
+        Crowd.Avoid(outfit);
+        var person = Person.Dress(Root.AddChild($"Target {hostiles.Count + 1}"), outfit, carrying);
+        hostiles.Add(new Hostile(this, person, kind));
+        return hostiles[^1];
+    }
+}
