@@ -63,7 +63,9 @@ public sealed class Mixer
 
         public void AddTo(Span<float> stereo, float volume)
         {
-            var silenced = voice.IsStopped || voice.Rate == 0;
+            // A loop that cannot be heard need not move on, which makes parked cars and far fires free.
+            var unheard = voice.Loops && (voice.Left + voice.Right) * volume < Inaudible;
+            var silenced = voice.IsStopped || voice.Rate == 0 || unheard;
             if (!voice.Clip.IsReady || (silenced && left + right < Inaudible))
             {
                 IsDone = voice.IsOver;

@@ -49,6 +49,15 @@ public static class Effects
         {
             Emit(root, Specks.Smoke, Specks.Flames);
             AddLight(root.AddChild("Glow", Vector3.Up), range: 7);
+            root.Add(
+                new SoundSource
+                {
+                    Clip = Sounds.Fire,
+                    Loops = true,
+                    PlaysWhenEnabled = true,
+                    Range = 25,
+                }
+            );
         }
     );
 
@@ -60,6 +69,9 @@ public static class Effects
         {
             root.Layer = Layers.Debris;
             root.Add(new MeshView { Mesh = Cartridges.Spent });
+            // Timed by the fall from the shoulder, since not every perch has a floor that the case could strike.
+            var chime = root.Add(new SoundSource { Clip = Sounds.CaseDrop });
+            chime.After(0.7, chime.Play);
             root.Add(HullCollider.Block(default, new(0.016f, 0.016f, 0.056f)));
             root.Add(
                 new Body

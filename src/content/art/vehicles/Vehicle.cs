@@ -45,6 +45,7 @@ public sealed class Vehicle
         Seats = [.. plan.Seats.Select(seat => Object.AddChild("Seat", seat))];
         for (var i = 0; i < plan.Beacons.Count; i++)
             Attach(Object, "Beacon", plan.Beacons[i]).Add(new Beacon(phase: i * 0.5f));
+        Motor.Fit(this, kind);
     }
 
     public SceneObject Object { get; }

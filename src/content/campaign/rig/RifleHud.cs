@@ -56,6 +56,7 @@ public sealed class RifleHud
         BreathMeter = Breath.ProgressBar(4);
         BreathMeter.Object.Parent!.Floating().At(Anchor.Bottom, 0, 1).Wide().Inset(new(8, 0));
         BreathMeter.Fill = 1;
+        AddHeartbeat(Breath, BreathMeter);
         left.KeyHint("R", "RELOAD").Wide();
         left.KeyHint("W A S D", "MOVE").Wide();
 
@@ -120,5 +121,21 @@ public sealed class RifleHud
         var figures = plate.Row(6);
         figures.Text("CHAMBER / MAG", small).Coloured(Theme.Muted);
         return (cartridges, figures.Text("", small));
+    }
+
+    /// <summary>The heart is heard for as long as the breath meter drains.</summary>
+    private static void AddHeartbeat(SceneObject button, Picture meter)
+    {
+        var heart = button.Add(
+            new SoundSource
+            {
+                Clip = Sounds.Heartbeat,
+                Loops = true,
+                PlaysWhenEnabled = true,
+                Muted = true,
+            }
+        );
+        var before = meter.Fill;
+        button.Add(new Watcher(() => (heart.Muted, before) = (meter.Fill >= before, meter.Fill)));
     }
 }
