@@ -78,7 +78,7 @@ public static partial class CampaignLevels
                     var start = street.StoreDoor.Step(-2 - 2.6f * i, 1 + i % 2 * 1.2f);
                     stage
                         .Criminal(Outfit.Hoodie(colour).With(Headwear.Mask), carrying: Prop.Sack)
-                        .Leaves(start, street.StudioDoor);
+                        .Leaves(start, street.NorthExit);
                 }
                 stage.AfterFirstKill(1.5, stage.Rules.run_fun);
                 stage
