@@ -8,6 +8,9 @@ namespace Torvane.Content;
 /// </summary>
 internal sealed class HumanAnimator
 {
+    /// <summary>A switch that the graph sets itself: this person has been told to run, and does not calm down again.</summary>
+    public const string Alarmed = "Alarmed";
+
     private const string Idle = "Idle",
         Fire = "Fire",
         Run = "Run",
@@ -53,9 +56,6 @@ internal sealed class HumanAnimator
     private readonly Stride stride;
     private readonly Activity resting;
 
-    /// <summary>Something has frightened this person, who does not calm down again.</summary>
-    private bool alarmed;
-
     public HumanAnimator(Person person, Activity resting)
     {
         (this.resting, grasp, stride) = (resting, person.Grasp, person.Stride);
@@ -97,8 +97,8 @@ internal sealed class HumanAnimator
     private static bool IsFiring(Animator a) =>
         a.GetBool(Flags.Shoot) || a.GetBool(Flags.Fire) || a.GetBool(Flags.FiringRifle);
 
-    private bool IsHurrying(Animator a) =>
-        alarmed || a.GetBool(Flags.Run) || a.GetBool(Flags.RunToSafety) || a.GetBool(Flags.HostageRun);
+    private static bool IsHurrying(Animator a) =>
+        a.GetBool(Alarmed) || a.GetBool(Flags.Run) || a.GetBool(Flags.RunToSafety) || a.GetBool(Flags.HostageRun);
 
     private void OnFoot()
     {
@@ -122,7 +122,7 @@ internal sealed class HumanAnimator
         When("Nervous", Motion.Nervous, a => IsNervous(a) && !IsPinned);
     }
 
-    private bool IsNervous(Animator a) => alarmed || a.GetBool(Flags.Nervous);
+    private static bool IsNervous(Animator a) => a.GetBool(Alarmed) || a.GetBool(Flags.Nervous);
 
     private void Frightened()
     {
@@ -145,7 +145,7 @@ internal sealed class HumanAnimator
                 && a.Progress
                     < (
                         !stride.IsMoving ? 1
-                        : alarmed ? 0
+                        : a.GetBool(Alarmed) ? 0
                         : 0.2f
                     )
         );
@@ -154,7 +154,8 @@ internal sealed class HumanAnimator
     /// <summary>A fright is used up whatever the person is doing. True if they are free to duck.</summary>
     private bool TakeFright(Animator a, string trigger)
     {
-        alarmed |= trigger == Flags.TurnAndRun;
+        if (trigger == Flags.TurnAndRun)
+            a.SetBool(Alarmed, true);
         a.ResetTrigger(trigger);
         return !(IsPinned || IsSeated || IsFiring(a) || grasp.Rifle || a.GetBool(Flags.ChairSitting));
     }

@@ -6,6 +6,9 @@ public sealed record Loadout(RifleDesign Design, Fitting? Fitting = null)
     /// <summary>Sets the report and the kick.</summary>
     public bool IsHeavy => Design.Receiver == ReceiverStyle.Heavy;
     public bool SemiAuto { get; init; }
+
+    /// <summary>How many scopes its model has, for the rules to choose among.</summary>
+    public int Scopes { get; init; } = 4;
 }
 
 /// <summary>
@@ -25,6 +28,7 @@ public sealed class RifleRig
     private static readonly int[] TutorialZoomSteps = [24, 7, 7, 5, 4, 4, 3, 2, 2];
 
     private readonly SceneObject head;
+    private readonly List<Rifle> models = [];
     private readonly SceneObject hitMarker = new("Hit marker") { Tag = Tags.HitMarker };
 
     /// <param name="rifles">By rifle number.</param>
@@ -59,6 +63,9 @@ public sealed class RifleRig
     public RifleHud Hud { get; }
     public FPSController Look { get; }
     public IReadOnlyList<Gun> Guns { get; }
+
+    /// <summary>The model of each of <see cref="Guns"/>.</summary>
+    public IReadOnlyList<Rifle> Models => models;
     public level_loading Magazine { get; }
 
     /// <summary>Starts the view at the height of a point, and not pitched down as the look would have it.</summary>
@@ -200,7 +207,8 @@ public sealed class RifleRig
         carried.Add(new SoundSource { SetsOwnPitch = true });
         carried.Add(gun);
 
-        var hands = new Hands(rifle.Design, carried, rifle.Fitting);
+        var hands = new Hands(rifle.Design, carried, rifle.Fitting, rifle.Scopes);
+        models.Add(hands.Rifle);
         hands.AddClipPlayer();
         if (number == 0)
             hands.Object.Tag = Tags.FirstGunUsed;

@@ -4,19 +4,16 @@ namespace Torvane.Content;
 /// What a campaign level is written on. It casts people and vehicles, gives them their cues, and enters them in the
 /// level's record as the rules expect.
 /// </summary>
-public sealed partial class Stage
+public sealed partial class Stage : StreetStage<Role>
 {
-    private readonly CampaignLevel level;
     private readonly BriefingShot briefing;
     private readonly List<Role> roles = [];
     private readonly Cues cues;
-    private readonly SceneObject routes;
     private readonly SceneObject playerStart;
 
     private Stage(SceneObject root, CampaignLevel level)
+        : base(root, level.Set, level.Perch, level.Index)
     {
-        (Root, this.level) = (root, level);
-        crowd = new Crowd(level.Index);
         Rules = root.Add(new mission_initial_work { indicator_bool = true, show_headshot_indicator_check = true });
 
         // The rules take the first three children for the briefing camera's start, its subject and the player's start.
@@ -26,7 +23,6 @@ public sealed partial class Stage
 
         level.Set.Place(level.Sky, root);
         Characters = root.AddChild(Names.Characters);
-        routes = root.AddChild("Routes");
 
         // Hidden until play begins, so that no clock runs while the player reads.
         Scripts = new SceneObject("script_obj", root) { IsShown = false };
@@ -40,8 +36,6 @@ public sealed partial class Stage
         );
     }
 
-    public SceneObject Root { get; }
-
     /// <summary>The level's record, which holds its rules.</summary>
     public mission_initial_work Rules { get; }
 
@@ -54,7 +48,6 @@ public sealed partial class Stage
     /// <summary>Scaled seconds of play so far.</summary>
     public double Elapsed => cues.Elapsed;
 
-    public Perch Perch => level.Perch;
     public IEnumerable<Role> Targets => roles.Where(role => role.IsTarget);
 
     internal static void Build(SceneObject root, CampaignLevel level)
@@ -97,7 +90,7 @@ public sealed partial class Stage
     /// <summary>A hidden, empty object for a script to show, and what then happens.</summary>
     public SceneObject Signal(string name, Action whenShown, SceneObject? parent = null)
     {
-        var signal = new SceneObject(name, parent ?? routes) { IsShown = false };
+        var signal = new SceneObject(name, parent ?? Marks) { IsShown = false };
         When(() => signal.IsShown, whenShown);
         return signal;
     }
@@ -108,22 +101,6 @@ public sealed partial class Stage
     /// <summary>Turns the player's start toward a point, and with it the middle of his range of view.</summary>
     public void StartFacing(Vector3 point) => playerStart.Rotation = Perch.Stand.Toward(point).Rotation;
 
-    /// <summary>An empty object at a spot.</summary>
-    public SceneObject Mark(string name, Spot spot, SceneObject? parent = null) =>
-        new(name, parent ?? routes) { Position = spot, Rotation = spot.Rotation };
-
-    /// <summary>An unseen, named volume that whoever comes within a radius of a spot touches.</summary>
-    public SceneObject Trigger(string name, Vector3 at, float radius = 0.6f, SceneObject? parent = null)
-    {
-        var volume = Mark(name, new(at + Vector3.Up), parent);
-        volume.Add(new SphereCollider { Radius = radius, IsTrigger = true });
-        return volume;
-    }
-
-    /// <summary>The points of a route, as the objects that a character is given.</summary>
-    public SceneObject[] Points(params IEnumerable<Vector3> route) =>
-        [.. route.Select(point => Mark("Point", new(point)))];
-
     /// <summary>The point at which a fleeing target is lost. All of a level's are children of one object.</summary>
     internal void EscapePoint(Vector3 at) =>
         Trigger(Names.FailCube, at, radius: 0.8f, Root.Child(Names.FailCubes) ?? Root.AddChild(Names.FailCubes));
@@ -133,7 +110,7 @@ public sealed partial class Stage
         var role = Enrol(new SceneObject(name, Characters) { Tag = tag }, outfit, carrying);
         Rules.humans.Add(role.Object);
         if (role.IsTarget)
-            crowd.Avoid(outfit);
+            Crowd.Avoid(outfit);
         return role;
     }
 

@@ -62,6 +62,10 @@ public abstract class Creature
     /// <summary>Adds hit shapes that follow the bones and belong to the root, whose tag and components they report.</summary>
     public HitShapes AddHitShapes(HeadShape head = HeadShape.Sphere) => AddHitShapes(head, _ => Root, reach: 2.2f);
 
+    /// <summary>Like <see cref="AddHitShapes(HeadShape)"/>, but the head's shape belongs to <see cref="Head"/>.</summary>
+    public HitShapes AddHitShapesWithOwnHead() =>
+        AddHitShapes(HeadShape.Sphere, flesh => flesh == Anatomy.Head ? Head : Root, reach: 2.2f);
+
     /// <summary>Adds hit shapes that belong to the bones, and tags those bones.</summary>
     public HitShapes AddHitShapesToBones(string headTag, string bodyTag, HeadShape head = HeadShape.Sphere)
     {
