@@ -117,7 +117,7 @@ public sealed class BackAlley : Set
         );
         b.Door(Club, Palette.Red, width: 1.5f);
         b.Neon(Club.AtHeight(3.4f), "BACK DOOR", Palette.NeonPink, 0.5f);
-        b.Neon(Club.Step(-2, -3).AtHeight(Building.Level(3) + 1.3f), "BLUE NOTE", Palette.NeonBlue, 1.4f);
+        b.Neon(Club.Step(-2, -3).AtHeight(Building.Level(3) + 1.1f), "BLUE NOTE", Palette.NeonBlue, 1.4f);
         b.BladeSign(Club.Step(8.6f, 0).AtHeight(4.6f), "CLUB", Palette.Black, Palette.NeonPink);
         b.Balcony(Balcony);
         b.Ladder(LadderFoot.Ahead(0.6f).Turned(180), Building.Level(2) + 1);
@@ -143,7 +143,7 @@ public sealed class BackAlley : Set
             new(14, 6, Palette.Brick)
             {
                 Depth = 24,
-                FireEscape = false,
+
                 Trim = Palette.Concrete,
                 Accent = Palette.Denim,
             }

@@ -126,7 +126,7 @@ public sealed class Rooftops : Set
         b.Building(HotelFront, new(28, 9, Palette.Cream) { Depth = 16, Trim = Palette.Tan });
         b.Balcony(HotelBalcony);
         b.OpenWindow(HotelWindow, Palette.Cream);
-        b.Neon(HotelFront.Ahead(-0.6f).AtHeight(Building.Level(9) + 2.2f), "GRAND HOTEL", Palette.Red, 2.1f);
+        b.Neon(HotelFront.Ahead(-0.6f).AtHeight(Building.Level(9) + 1.65f), "GRAND HOTEL", Palette.Red, 2.1f);
         b.Building(new Spot(-58, 46, South), new(20, 8, Palette.DarkBrick) { Depth = 18 });
         b.Building(
             new Spot(44, 48, South),

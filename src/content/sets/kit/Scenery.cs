@@ -4,7 +4,6 @@ namespace Torvane.Content;
 public sealed class Scenery(IReadOnlyList<Chunk> chunks, IReadOnlyList<Vector3[]> hulls, WalkableArea walkable)
 {
     public WalkableArea Walkable => walkable;
-    public int TriangleCount => chunks.Sum(chunk => chunk.Mesh.Indices.Length / 3);
 
     public void AddTo(SceneObject place)
     {
