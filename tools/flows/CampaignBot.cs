@@ -64,9 +64,10 @@ public sealed class CampaignBot(Player player, PlayStyle style, int seed) : Camp
             .OrderBy(who =>
                 (who.Tag == Tags.Innocent, who.Parent?.Name != Names.Characters, who.Get<Behaviour_AI>()?.walk)
             )
-            .Select(ChestOf)
+            // An innocent's head, since the arms of someone who talks keep covering his chest.
+            .Select(who => who.Tag == Tags.Innocent ? who.Get<SphereCollider>() : ChestOf(who))
             .OfType<Collider>()
-            .Select(chest => new Mark(chest));
+            .Select(part => new Mark(part));
 
     private static IEnumerable<SceneObject> Living(params string[] tags) =>
         Scene.All<DamageManager>().Where(who => who.IsAlive && tags.Contains(who.Tag)).Select(who => who.Object);
