@@ -35,9 +35,6 @@ public sealed class Arsenal : Component
     public Colour Shade { get; init; } = new(0.5f, 0.5f, 0.55f);
     public Colour FlashUnderWater { get; init; } = new(0.5f, 0.8f, 1);
 
-    /// <summary>When the weapon last went into its sprinting pose, or came out of it.</summary>
-    public double SprintSwitchedAt { get; set; }
-
     public bool IsSwitching => Time.Now < switchEnds;
 
     public void Select(int slot)

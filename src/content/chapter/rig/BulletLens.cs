@@ -13,6 +13,9 @@ public sealed class BulletLens : Component
     private const float ClosingMetres = 14;
     private const float ClosingSwing = 24;
     private const float ClosingReach = 3.4f;
+
+    /// <summary>The bullet grows as the lens hangs back, or it would be lost from sight.</summary>
+    private const float ClosingGrowth = 2;
     private const float Clearance = 0.25f;
 
     /// <summary>Metres a scaled second at which it draws away from the fall.</summary>
@@ -82,6 +85,7 @@ public sealed class BulletLens : Component
         Object.Rotation = Quaternion.Facing(
             Maths.Lerp(toBullet, toWound, Maths.Lerp(0.55f * opened * opened, 1, closed))
         );
+        bullet.LocalScale = new(Maths.Lerp(1, ClosingGrowth, closed));
         foreach (var camera in cameras)
             camera.FieldOfView = Maths.Lerp(Maths.Lerp(40, 28, opened), 40, closed);
     }

@@ -4,8 +4,25 @@ namespace Torvane.Content.Chapter;
 internal static class ChapterCameras
 {
     private const float Far = 1500;
+    private const int CutDepth = 3;
 
     public static LayerSet World => LayerSet.AllBut(Layers.Hands);
+
+    /// <summary>A <see cref="Cut"/> is running.</summary>
+    public static bool IsViewTaken
+    {
+        get
+        {
+            var cameras = Scene.Every<Camera>();
+            for (var i = 0; i < cameras.Count; i++)
+            {
+                if (cameras[i] is { IsRunning: true, Depth: CutDepth })
+                    return true;
+            }
+
+            return false;
+        }
+    }
 
     /// <summary>The player's own view.</summary>
     public static Camera AddView(SceneObject eye)
@@ -62,7 +79,7 @@ internal static class ChapterCameras
             FieldOfView = fieldOfView,
             Near = 0.05f,
             Far = Far,
-            Depth = 3,
+            Depth = CutDepth,
             Sees = World,
         };
 }

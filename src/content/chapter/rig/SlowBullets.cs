@@ -53,10 +53,13 @@ internal static class SlowBullets
                 var camera = AddCamera(root.AddChild("Dolly"), "Bullet camera");
                 var blood = root.AddChild("Wound", Vector3.Forward * Nose).Hidden();
                 blood.LocalAngles = new(0, 180, 0);
-                Effects.Emit(blood, Specks.BloodPuff with { Size = new(0.08f, 0.2f) }, Specks.BloodDrops);
+                blood.Add(new Cues()).At(0, () => Effects.Blood.Spawn(blood));
 
                 var whine = root.Get<SoundSource>()!;
                 root.Add(new Watcher(() => whine.Enabled = model.Object.IsShown));
+
+                // The rules take the body away soon after its fall. The view goes back to the perch as they do.
+                root.Add(new Watcher(() => camera.Enabled = WeaponBehavior.enemy is { IsActive: true }));
                 root.Add(
                     new ChapterBullet
                     {
@@ -106,7 +109,7 @@ internal static class SlowBullets
     {
         var rifle = new Rifle(loadout.Design, root, loadout.Fitting);
         rifle.Object.LocalPosition = Vector3.Forward * 0.05f - rifle.MuzzlePoint.LocalPosition;
-        Effects.AddMuzzleFlash(rifle.MuzzlePoint, size: 0.6f);
+        Effects.AddMuzzleFlash(rifle.MuzzlePoint, size: 0.35f);
         return rifle.Object;
     }
 

@@ -52,10 +52,8 @@ internal sealed class MissionHud
         banner.Heading("HEAD SHOT");
         HeadShot = banner.Hidden().Add(new UIController { Body = banner }).Object;
 
-        // The rules give the controls back at a bullet's hit, while its camera is still showing the fall.
-        page.Add(
-            new Watcher(() => controls.IsShown = aim.IsShown = Time.Scale > 0 && Scene.Find<BulletLens>() is null)
-        );
+        page.Add(new TargetTracker());
+        page.Add(new Watcher(() => ShowAiming(aim)));
     }
 
     public Canvas Canvas { get; }
@@ -86,5 +84,16 @@ internal sealed class MissionHud
         var plate = trigger.Chip(48).Named("Ammunition").Wide();
         plate.Icon(Icons.Bullet, 28);
         return new(plate, plate.Heading());
+    }
+
+    /// <summary>The rules give the HUD back at a bullet's hit, while another camera than the player's still has the view.</summary>
+    private void ShowAiming(SceneObject aim)
+    {
+        controls.IsShown = aim.IsShown = Time.Scale > 0 && !ChapterCameras.IsViewTaken;
+        Scope.Object.Parent!.IsShown = !ChapterCameras.IsViewTaken;
+        if (aim.IsShown)
+            TargetTracker.Instance?.StartTracking();
+        else
+            TargetTracker.Instance?.StopTracking();
     }
 }

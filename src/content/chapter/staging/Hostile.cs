@@ -23,7 +23,6 @@ public sealed class Hostile
         var shapes = person.AddHitShapesToBones(Tags.Head, Tags.Body);
         person.AddRagdoll();
         Object.Add(new RagDollActivator());
-        person.Gun?.Flash.LocalScale = new(2);
         Mind = Object.Add(
             new CharacterGenericHandler
             {

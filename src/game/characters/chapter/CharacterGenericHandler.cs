@@ -154,7 +154,8 @@ public sealed partial class CharacterGenericHandler : Component
         Enabled = false;
         thisAnimation?.Enabled = false;
         thisArrowManager?.Enabled = false;
-        muzzleFlash?.Get<MeshView>()?.Enabled = false;
+        flashing?.Stop();
+        muzzleFlash?.Hide();
         Raycasting.numberOfTargets--;
         After(CorpseSeconds, Object.Hide);
     }

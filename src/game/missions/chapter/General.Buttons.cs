@@ -72,12 +72,12 @@ public sealed partial class General
     public void MainMenuScriptFunction()
     {
         // The pause and fail panels silence the listener, and the next scene would inherit that.
+        Enabled = false;
         RestoreSound();
         AdInter.InScene?.ShowInst();
         MainMenuScript.leveltoload = 3;
         Scenes.Load(ScenePositions.Splash);
         AdBanner.InScene?.ShowBanner();
-        Enabled = false;
     }
 
     public void RestartFunction()

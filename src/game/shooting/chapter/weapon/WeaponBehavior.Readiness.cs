@@ -72,6 +72,5 @@ public sealed partial class WeaponBehavior
 
         sprintAnimState = isLowered;
         Get<Animator>()?.SetTrigger(isLowered ? Triggers.Sprinting : Triggers.SprintingReverse);
-        Arsenal.SprintSwitchedAt = Now;
     }
 }
