@@ -21,6 +21,11 @@ public static class BenchScenes
                 Saved = store => CampaignFlow.Reach(store, 4),
                 Begin = player => player.Click("START"),
             },
+            new("chapter", SceneNames.ChapterLevel)
+            {
+                Saved = store => ChapterFlow.Reach(store, 16),
+                Begin = ChapterFlow.Begin,
+            },
         ];
 
     /// <summary>Starts the game at its splash, with the bench's own scenes after its list.</summary>

@@ -79,6 +79,7 @@ public sealed class ChapterBot(Player player, PlayStyle style, int seed) : Level
         foreach (
             var civilian in Scene
                 .All<DoNotKillCafcs>()
+                .Where(_ => Sniper is not null)
                 .OrderBy(civilian => civilian.currentState == CharacterStates.Walking)
         )
             yield return new(Largest(civilian.Object, Tags.Pedestrian));

@@ -8,8 +8,9 @@ internal static class ChapterContracts
     private const float HeadHeight = 0.24f;
     private const float FewestHeadPixels = 14;
 
-    /// <summary>A target who moves must be in clear view over at least this many points of his path.</summary>
-    private const int FewestPointsInView = 3;
+    /// <summary>A target with a route must be in clear view over this share of it.</summary>
+    private const float LeastShareInView = 0.75f;
+    private const float NearestRange = 38;
 
     private static IReadOnlyList<CharacterGenericHandler> Targets => Scene.Every<CharacterGenericHandler>();
 
@@ -30,8 +31,8 @@ internal static class ChapterContracts
         var startsAlarmed = number is 21 or 25 or 30;
         if (Targets.Count != MissionCatalogue.TargetsOf(number))
             yield return $"{MissionCatalogue.TargetsOf(number)} targets must die, and {Targets.Count} are cast";
-        if (!isScoped && Scene.Every<DoNotKillCafcs>().Count > 0)
-            yield return "the weapon script cannot hit its civilians";
+        if (!isScoped && Scene.Every<DoNotKillCafcs>().Any(civilian => civilian.Get<TargetMarker>() is not null))
+            yield return "it has someone to protect, whom the weapon script cannot hit";
         if (!isScoped && General.HasReturnFire(number) && !startsAlarmed)
             yield return "its return fire waits for an alarm that the weapon script never raises";
         if (isScoped && number is 1 or MissionCatalogue.Count)
@@ -47,19 +48,29 @@ internal static class ChapterContracts
     private static IEnumerable<string> Fairness(CharacterGenericHandler target, Vector3 eye)
     {
         var pixelsPerRadian = 720 / (Player_Controller.FullZoom * Maths.ToRadians);
-        var height =
-            target.Object.AllBelow<SphereCollider>().First(shape => shape.Tag == Tags.Head).Bounds.Centre
-            - target.Object.Position;
-        if (target.Get<BezierMover>() is { Enabled: true, waypointscontainer: { } path })
-        {
-            if (path.Children.Count(point => IsFair(point.Position + height)) < FewestPointsInView)
-                yield return $"{target.Object} is hardly ever in clear view and large enough";
-        }
-        else if (!IsFair(target.Object.Position + height))
-            yield return $"{target.Object} does not stand in clear view and large enough";
+        var skull = target.Object.AllBelow<SphereCollider>().First(shape => shape.Tag == Tags.Head);
+        var height = Vector3.Up * (skull.Bounds.Centre.Y - target.Object.Position.Y);
+        var route = Route(target);
+        if (target.Get<BezierMover>() is not { Enabled: true } && !IsFair(target.Object.Position))
+            yield return $"{target.Object} does not stand in clear view at a fair range";
+        if (route.Count(IsFair) < LeastShareInView * route.Count)
+            yield return $"{target.Object} is in clear view at a fair range at only {route.Count(IsFair)} of {route.Count} points";
+        foreach (var fault in Contracts.Walkable(target.Object, route))
+            yield return fault;
 
-        bool IsFair(Vector3 head) =>
-            Physics.Between(eye, head, LayerSet.Of(Layers.Scenery)) is null
-            && HeadHeight / Vector3.Distance(eye, head) * pixelsPerRadian >= FewestHeadPixels;
+        bool IsFair(Vector3 foot) =>
+            Physics.Between(eye, foot + height, LayerSet.Of(Layers.Scenery)) is null
+            && Vector3.Distance(eye, foot) is >= NearestRange and var range
+            && HeadHeight / range * pixelsPerRadian >= FewestHeadPixels;
+    }
+
+    /// <summary>The points of his path, as far as the one that lies nearest to his destination.</summary>
+    private static List<Vector3> Route(CharacterGenericHandler target)
+    {
+        var points =
+            target.Get<BezierMover>()?.waypointscontainer?.Children.Select(point => point.Position).ToList() ?? [];
+        var end = Scene.FindTagged(Tags.SecondDestination) ?? target.destination;
+        var last = points.FindIndex(point => end is not null && Vector3.Distance(point, end.Position) < 1.5f);
+        return last < 0 ? points : points[..(last + 1)];
     }
 }

@@ -6,7 +6,7 @@ public enum ShootingPath
     /// <summary>Every shot raises the alarm, and civilians can be hit. For missions that need either.</summary>
     ScopeSniper,
 
-    /// <summary>Its shots raise no alarm and harm only targets, so its missions have no civilians.</summary>
+    /// <summary>Its shots raise no alarm and harm only targets, so its missions protect nobody.</summary>
     WeaponScript,
 }
 

@@ -1,50 +1,48 @@
+using static Torvane.Content.Chapter.ShootingPath;
+
 namespace Torvane.Content.Chapter;
 
-/// <summary>The chapter's missions, in the order of play.</summary>
+/// <summary>The chapter's missions, in the order of play. Each is written in the file of its place.</summary>
 public static partial class Missions
 {
     public static IReadOnlyList<Mission> All =>
         field ??= [.. InOrder().Select((mission, index) => mission with { Number = index + 1 })];
 
+    private static Outfit Thug => Outfit.Jacket(Palette.Maroon).With(Headwear.Mask).Scowling();
+    private static Outfit Mercenary => Outfit.Fatigues(Palette.Charcoal).With(Headwear.Cap, Palette.Red).Scowling();
+    private static Outfit Marksman => Outfit.Fatigues(Palette.Slate).With(Headwear.Beanie, Palette.Red).Scowling();
+
     private static Mission[] InOrder() =>
-        [LastCall(), LastCall(), ThreeArmedMen(), .. Enumerable.Repeat(LastCall(), 27)];
-
-    /// <summary>A terrorist paces through the empty square on the phone, and takes the metro when his call is over.</summary>
-    private static Mission LastCall()
-    {
-        var square = Sets.CafeSquare;
-        return new(square, square.ClockTower, Sky.Morning, ShootingPath.WeaponScript, Story);
-
-        void Story(MissionStage stage)
-        {
-            stage
-                .Suspect(Outfit.Jacket(Palette.Maroon).With(Whiskers.Beard).Scowling(), carrying: Prop.Phone)
-                .Walks(
-                    square.NewsStand,
-                    square.WestMeeting,
-                    square.Fountain.Ahead(5),
-                    square.Market.Ahead(-4),
-                    square.Metro
-                );
-            stage.Traffic(square.NorthRoad, cars: 2);
-            stage.Park(VehicleKind.Van, Palette.Charcoal, square.CarStand);
-        }
-    }
-
-    /// <summary>Three gunmen lord it over the square. At the first shot one runs for cover and the others open fire.</summary>
-    private static Mission ThreeArmedMen()
-    {
-        var square = Sets.CafeSquare;
-        return new(square, square.LibraryRoof, Sky.Sunset, ShootingPath.ScopeSniper, Story);
-
-        void Story(MissionStage stage)
-        {
-            var gang = Outfit.Fatigues(Palette.Charcoal).With(Headwear.Cap).Scowling();
-            stage.Gunman(gang).At(square.Fountain.Ahead(3));
-            stage.Gunman(gang.OnWearer(2)).Patrols(square.WestMeeting, square.WestMeeting.Ahead(8));
-            stage.Gunman(gang.OnWearer(3)).At(square.EastMeeting).BreaksFor(square.Market.Ahead(-3));
-            stage.Civilian(Outfit.Shirt(Palette.Cream)).At(square.Fountain.Ahead(5).Turned(180)).Kneels();
-            stage.StreetLife();
-        }
-    }
+        [
+            new(Square, Square.ClockTower, Sky.Morning, WeaponScript, LastCall),
+            new(Works, Works.MillRoof, Sky.Noon, WeaponScript, BoilerValve),
+            new(Avenue, Avenue.CinemaRoof, Sky.Morning, ScopeSniper, ThreeArmedMen),
+            new(Works, Works.SignalMast, Sky.Night, WeaponScript, BoilerBomb),
+            new(Street, Street.CarParkRoof, Sky.Noon, WeaponScript, Pickpocket),
+            new(Avenue, Avenue.WestFlats, Sky.Noon, ScopeSniper, ArmedPatrol),
+            new(Roofs, Roofs.OfficeRoof, Sky.Sunset, ScopeSniper, RooftopSnipers),
+            new(Works, Works.DepotRoof, Sky.Sunset, ScopeSniper, FactorySiege),
+            new(Avenue, Avenue.EastFlats, Sky.Night, WeaponScript, Suspicion),
+            new(Port, Port.HarbourOffice, Sky.Sunset, ScopeSniper, ChemicalContainers),
+            new(Port, Port.LightMast, Sky.Night, WeaponScript, SuicideBomber),
+            new(Works, Works.MillRoof, Sky.Morning, ScopeSniper, SnipersOnBoilers),
+            new(Alley, Alley.TenementRoof, Sky.Noon, ScopeSniper, HostageSituation),
+            new(Works, Works.SignalMast, Sky.Noon, ScopeSniper, FactoryBreakIn),
+            new(Avenue, Avenue.CinemaRoof, Sky.Sunset, WeaponScript, RunningScared),
+            new(Square, Square.LibraryRoof, Sky.Noon, ScopeSniper, Dorvo),
+            new(Camp, Camp.SouthCrag, Sky.Morning, ScopeSniper, SniperOutpost),
+            new(Camp, Camp.EastCrag, Sky.Noon, ScopeSniper, OutpostSecurity),
+            new(Alley, Alley.FireEscape, Sky.Night, WeaponScript, DrugDeal),
+            new(Street, Street.CornerRoof, Sky.Night, WeaponScript, Mervak),
+            new(Camp, Camp.WestCrag, Sky.Sunset, WeaponScript, EnemyAlerted),
+            new(Port, Port.ShedRoof, Sky.Morning, ScopeSniper, Informant),
+            new(Ruin, Ruin.SouthCrag, Sky.Sunset, ScopeSniper, LastStand),
+            new(Bank, Bank.WestRoof, Sky.Noon, WeaponScript, RemoteDetonation),
+            new(Camp, Camp.EastCrag, Sky.Night, WeaponScript, StoppingTheAlarm),
+            new(Park, Park.HotelRoof, Sky.Morning, ScopeSniper, FollowingHostage),
+            new(Square, Square.HotelRoof, Sky.Sunset, WeaponScript, TwoBombers),
+            new(Street, Street.Footbridge, Sky.Sunset, ScopeSniper, ThreeTerrorists),
+            new(Palace, Palace.MuseumRoof, Sky.Night, ScopeSniper, BomberAndSnipers),
+            new(Port, Port.HarbourOffice, Sky.Sunset, WeaponScript, Boss),
+        ];
 }

@@ -36,7 +36,7 @@ internal static partial class MissionPanels
         }
     }
 
-    private static void AddFailure(SceneObject page, General general)
+    private static void AddFailure(SceneObject page, General general, MissionStage stage)
     {
         var dialog = page.Dialog("MISSION FAILED", width: 620);
         dialog.Title.Coloured(Theme.Danger).Style = Theme.Title;
@@ -52,11 +52,7 @@ internal static partial class MissionPanels
             dialog.Buttons.Button("RETRY, NO AD", general.StartNextMission).Object.Amount(Icons.Energy, "1");
         dialog.Buttons.MainButton("TRY AGAIN", general.RestartFunction, Icons.Restart).Wide().OnKey(Key.Enter);
 
-        string Reason() =>
-            general.Outcome == General.Ending.ShotDown ? "You were shot down."
-            : Scene.FindTagged(Tags.Ragdoll) is not null ? "You killed an innocent."
-            : Mission4.explode ? "The bomb went off."
-            : "A target was not stopped in time.";
+        string Reason() => general.Outcome == General.Ending.ShotDown ? "You were shot down." : stage.WhyLost;
     }
 
     private static void AddRating(SceneObject page, General general)

@@ -3,7 +3,7 @@ namespace Torvane.Content.Chapter;
 /// <summary>Every panel of a mission, wired to its controller. They lie on a canvas of their own, which no bullet hides.</summary>
 internal static partial class MissionPanels
 {
-    public static void AddTo(General general)
+    public static void AddTo(General general, MissionStage stage)
     {
         var veil = Screens.New("Fade", Sorting.Menu).Object;
         general.playerFader = veil.Add(new ScreenFade { Cover = veil.Wash(Colour.Black) });
@@ -13,7 +13,7 @@ internal static partial class MissionPanels
         AddPause(page, general);
         AddSettings(page, general);
         AddResult(page, general);
-        AddFailure(page, general);
+        AddFailure(page, general, stage);
         AddRating(page, general);
         AddPromotion(page, general);
         general.lOADING = page.LoadingScreen().Object;

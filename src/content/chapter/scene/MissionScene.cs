@@ -22,9 +22,8 @@ public static class MissionScene
         var hud = new MissionHud(MissionCatalogue.Find(mission.Number)!.Objective, general.PauseFunction);
         (general.thisCanvas, general.heathFg) = (hud.Canvas, hud.Health);
         (general.bloodUi, general.headShot) = (hud.Blood, hud.HeadShot);
-        MissionPanels.AddTo(general);
-
         var stage = new MissionStage(mission);
+        MissionPanels.AddTo(general, stage);
         var featured = stage.Featured ?? stage.Hostiles[0].Object;
         var start = mission.Perch.Stand.Toward(featured.Position).Turned(StartAside);
         var pitch = (featured.Position - mission.Perch.Eye).Pitch;

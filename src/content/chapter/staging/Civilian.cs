@@ -2,19 +2,22 @@ using Clips = Torvane.Game.ClipNames.Chapter;
 
 namespace Torvane.Content.Chapter;
 
-/// <summary>The stage directions of someone who must not be shot. At the alarm they run, by default for the nearest way out.</summary>
+/// <summary>
+/// The stage directions of someone who is no target. At the alarm or a shot they run for the nearest way out. The
+/// weapon script's shots pass them by, so its missions keep them out of the line of fire.
+/// </summary>
 public sealed class Civilian
 {
     private readonly MissionStage stage;
     private readonly BezierMover mover;
     private readonly DoNotKillCafcs mind;
     private Motion resting = Motion.Idle;
-    private Vector3? refuge;
 
     internal Civilian(MissionStage stage, Person person)
     {
         (this.stage, Person) = (stage, person);
-        person.AddHitShapesToBones(Tags.Pedestrian, Tags.Pedestrian);
+        if (stage.Mission.Path == ShootingPath.ScopeSniper)
+            person.AddHitShapesToBones(Tags.Pedestrian, Tags.Pedestrian);
         mover = Object.Add(new BezierMover { Enabled = false });
         mind = Object.Add(
             new DoNotKillCafcs
@@ -27,6 +30,9 @@ public sealed class Civilian
 
     public Person Person { get; }
     public SceneObject Object => Person.Root;
+
+    internal bool IsDead => mind.dead;
+    internal bool IsKneeling => mind.currentState == CharacterStates.Hostage;
 
     public Civilian At(Spot spot)
     {
@@ -72,10 +78,11 @@ public sealed class Civilian
     /// <summary>Round a closed walk, begun a share of the way along.</summary>
     public Civilian Strolls(Route route, float from = 0) => Follows(stage.Paths.Circuit(route.Points, from));
 
-    public Civilian FleesTo(Vector3 place)
+    /// <summary>The enemy kills them, which loses the mission as the player's own shot would.</summary>
+    internal void IsMurdered()
     {
-        refuge = place;
-        return this;
+        if (Object.IsActive && !General.complete)
+            stage.HasSeenMurder = mind.dead = true;
     }
 
     internal void Finish()
@@ -89,7 +96,7 @@ public sealed class Civilian
         ];
         Person.AddClips([.. clips.OrderBy(clip => mover.Enabled && clip.Name != Clips.Walk)]);
         if (mind.destination is null)
-            stage.When(() => Player_Controller.chaosNow && Object.IsActive, Flee);
+            stage.When(() => stage.IsDisturbed && Object.IsActive && !mind.dead, Flee);
     }
 
     private Civilian Follows(List<Vector3> path)
@@ -101,8 +108,8 @@ public sealed class Civilian
 
     private void Flee()
     {
-        var safety = refuge ?? stage.ExitNear(Object.Position);
-        mind.destination = stage.Paths.Mark("Safety", safety);
+        var safety = stage.ExitNear(Object.Position);
+        (mind.destination, mind.currentState) = (stage.Paths.Mark("Safety", safety), CharacterStates.Running);
         stage.Paths.Send(mover, stage.Paths.OneWay([Object.Position, safety]));
     }
 }

@@ -10,11 +10,13 @@ public sealed class Hostile
 {
     private const float MarkerHeight = 2.05f;
 
+    /// <summary>Time for the player to work his bolt and take two careful shots.</summary>
+    private const float SecondsToHitARunner = 16;
+
     private readonly MissionStage stage;
     private readonly BezierMover mover;
     private Motion? resting;
     private Motion? firing;
-    private Motion working = Motion.Plant;
 
     internal Hostile(MissionStage stage, Person person, CharacterClass kind)
     {
@@ -59,17 +61,38 @@ public sealed class Hostile
         return this;
     }
 
-    /// <summary>What he does when the rules have him shoot, if not that.</summary>
-    public Hostile InsteadOfFiring(Motion motion)
+    /// <summary>What he shoots at until the alarm turns him on the player.</summary>
+    public Hostile FiresAt(Vector3 place)
     {
-        (firing, Mind.muzzleFlash) = (motion, null);
+        Mind.lookingDirection = stage.Paths.Mark("Aim", place);
+        stage.When(() => Player_Controller.chaosNow, () => Mind.lookingDirection = stage.Sniper);
         return this;
     }
 
-    /// <summary>Whom he faces when he shoots, if not the player.</summary>
-    public Hostile FiresAt(SceneObject victim)
+    /// <summary>His shots are for a civilian, who dies at once within arm's reach, and after a while from further off.</summary>
+    public Hostile Threatens(Civilian victim)
     {
-        Mind.lookingDirection = victim;
+        var (aim, secondsOfFire) = (Follow(victim), 0f);
+        Mind.lookingDirection = aim;
+        stage.When(() => !victim.Object.IsActive, () => Mind.lookingDirection = stage.Sniper);
+        stage.When(HasHit, victim.IsMurdered);
+        return this;
+
+        bool HasHit()
+        {
+            if (Mind is not { releventState: CharacterStates.Shoot, dead: false, health: > 0 } || stage.IsLastShotFired)
+                return false;
+
+            secondsOfFire += Time.Delta;
+            var isExecution = victim.IsKneeling && Vector3.Distance(Object.Position, aim.Position) < 3;
+            return secondsOfFire > (isExecution ? 0.6f : SecondsToHitARunner);
+        }
+    }
+
+    /// <summary>His destination is a civilian on the same route, or the place where they have hidden.</summary>
+    public Hostile Chases(Civilian quarry)
+    {
+        Mind.destination = Follow(quarry);
         return this;
     }
 
@@ -90,8 +113,34 @@ public sealed class Hostile
     public Hostile BreaksFor(params IReadOnlyList<Vector3> route) =>
         Goes(CharacterStates.Idle, [Object.Position, .. route]).RunsAtAlarm();
 
-    /// <summary>For a gunman on a route: at the alarm he runs the rest of it.</summary>
-    public Hostile RunsAtAlarm() => Reacts(SoldierTypes.Runner);
+    /// <summary>He stays where he is <see cref="At"/> for so many seconds, and then walks off by these places.</summary>
+    public Hostile LeavesAfter(double seconds, params IReadOnlyList<Vector3> route)
+    {
+        stage.At(seconds, () => Changes(from: CharacterStates.Idle, to: CharacterStates.Walking));
+        return BreaksFor(route);
+    }
+
+    /// <summary>He takes to his heels at a shot of the weapon script, which raises no alarm.</summary>
+    public Hostile BoltsAtAShot()
+    {
+        stage.When(
+            () => stage.IsDisturbed,
+            () =>
+            {
+                Changes(from: CharacterStates.Idle, to: CharacterStates.Running);
+                Changes(from: CharacterStates.Walking, to: CharacterStates.Running);
+            }
+        );
+        return this;
+    }
+
+    /// <summary>For a gunman on a route: at the alarm he runs the rest of it, or on round his patrol.</summary>
+    public Hostile RunsAtAlarm()
+    {
+        // Only a man with a destination runs, so a patrol is given one that it never reaches.
+        Mind.destination ??= stage.Sniper;
+        return Reacts(SoldierTypes.Runner);
+    }
 
     /// <summary>For a gunman on a route: at the alarm he stops and opens fire.</summary>
     public Hostile StopsAtAlarm() => Reacts(SoldierTypes.Stopper);
@@ -99,14 +148,13 @@ public sealed class Hostile
     /// <summary>
     /// For missions 4 and 11: he walks a route to a site, works for ten seconds at what the site faces, and runs off.
     /// </summary>
-    public Hostile Sabotages(Spot site, IReadOnlyList<Vector3> from, Vector3 thenRunsTo, Motion? work = null)
+    public Hostile Sabotages(Spot site, IReadOnlyList<Vector3> from, Vector3 thenRunsTo, StoryProp? bomb = null)
     {
         // He stops a metre short of his destination.
         Walks([.. from, site.Ahead(-2), site, thenRunsTo]);
         Mind.destination!.Tag = Tags.SecondDestination;
         Mind.destination = stage.Paths.Mark("Site", site.Ahead(0.6f));
-        working = work ?? working;
-        return Arms(site.Ahead(0.6f), StoryProps.Bomb);
+        return Arms(site.Ahead(0.6f), bomb ?? StoryProps.Bomb);
     }
 
     /// <summary>
@@ -116,6 +164,9 @@ public sealed class Hostile
     public Hostile Arms(Spot site, StoryProp? bomb = null)
     {
         var crate = stage.Place(bomb ?? StoryProps.BombCrate, site);
+
+        // The rules have a gunman shoot once he has arrived, and this one has the bomb to see to.
+        (firing, Mind.muzzleFlash, Mind.lookingDirection) = (Motion.Plant, null, stage.Paths.Mark("Aim", site));
         var glow = crate.AddChild("Glow", Vector3.Up);
         glow.Add(new Light { Colour = Palette.Red, Range = 2.5f });
         glow.Add(new LightBehaviorAuto { LightCurve = new((0, 1.5f), (0.3f, 0), (1, 0)) });
@@ -152,7 +203,7 @@ public sealed class Hostile
                 Enabled = false,
             }
         );
-        stage.When(() => Mind.dead && !WeaponBehavior.lastBullet && !Action_Bullet.trueHit, Bleed);
+        stage.When(() => Mind.dead && !stage.IsLastShotFired, Bleed);
     }
 
     /// <summary>The slow-motion bullets draw their own blood.</summary>
@@ -188,9 +239,25 @@ public sealed class Hostile
             (CharacterStates.Talking, Clips.Talking, rest),
             (CharacterStates.Walking, isSoldier ? Clips.RifleWalk : Clips.Walk, walk),
             (CharacterStates.Running, isSoldier ? Clips.RifleRun : Clips.Run, HasRifle ? Motion.RifleJog : Motion.Jog),
-            (CharacterStates.Work, Clips.Work, working),
+            (CharacterStates.Work, Clips.Work, Motion.Plant),
             (CharacterStates.Shoot, Clips.Shoot, fire),
         ];
+    }
+
+    private void Changes(string from, string to)
+    {
+        if (Mind.releventState == from)
+            Mind.releventState = to;
+    }
+
+    /// <summary>A mark that keeps to a civilian, and outlasts them.</summary>
+    private SceneObject Follow(Civilian civilian)
+    {
+        var mark = stage.Paths.Mark("Quarry", civilian.Object.Position);
+        mark.Add(
+            new Watcher(() => mark.Position = civilian.Object.IsActive ? civilian.Object.Position : mark.Position)
+        );
+        return mark;
     }
 
     private Hostile Reacts(string soldierType)

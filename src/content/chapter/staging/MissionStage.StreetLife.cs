@@ -12,10 +12,11 @@ public sealed partial class MissionStage
     private int cars;
 
     /// <summary>Civilians who talk and stroll where the set has room for them, and cars on its roads.</summary>
-    public void StreetLife(int standing = 4, int strolling = 3, int cars = 2)
+    public void StreetLife(int standing = 4, int sitting = 0, int strolling = 3, int cars = 2)
     {
         var set = Mission.Set;
         Bystanders(set.Standing, standing);
+        Bystanders(set.Seats, sitting, seated: true);
         for (var i = 0; i < strolling && set.Strolls.Count > 0; i++)
             Civilian(Crowd.Next()).Strolls(set.Strolls[i % set.Strolls.Count], from: (i + 0.3f) / strolling);
         if (set.Roads.Count > 0)
@@ -23,19 +24,22 @@ public sealed partial class MissionStage
     }
 
     /// <summary>Civilians in conversation at the first of these spots that are clear of the targets.</summary>
-    public void Bystanders(IEnumerable<Spot> spots, int count)
+    public void Bystanders(IEnumerable<Spot> spots, int count, Outfit? uniform = null, bool seated = false)
     {
         var free = spots.Where(spot => hostiles.All(them => Vector3.Distance(them.Object.Position, spot) > WideBerth));
         foreach (var (i, spot) in free.Take(count).Index())
-            Civilian(Crowd.Next()).At(spot).Doing(i % 2 == 0 ? Motion.Talk : Motion.Listen);
+        {
+            var (speaking, silent) = seated ? (Motion.SitTalk, Motion.Sit) : (Motion.Talk, Motion.Listen);
+            Civilian(uniform?.OnWearer(i) ?? Crowd.Next()).At(spot).Doing(i % 2 == 0 ? speaking : silent);
+        }
     }
 
     /// <summary>Cars spread round a road. They take no notice of the story, and stop a shot.</summary>
-    public void Traffic(Road road, int cars)
+    public void Traffic(Road road, int cars, VehicleKind? only = null)
     {
         for (var i = 0; i < cars; i++, this.cars++)
         {
-            var kind = this.cars % 3 == 2 ? VehicleKind.Van : VehicleKind.Saloon;
+            var kind = only ?? (this.cars % 3 == 2 ? VehicleKind.Van : VehicleKind.Saloon);
             var car = new Vehicle(kind, CarColours[(Mission.Number + this.cars) % CarColours.Length], Root);
             Person.Dress(car.Seats[0].AddChild("Driver"), Crowd.Next()).Animate(Activity.Drive);
             Paths.Send(

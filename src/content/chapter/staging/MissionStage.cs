@@ -9,6 +9,7 @@ public sealed partial class MissionStage
     private readonly List<Hostile> hostiles = [];
     private readonly List<Civilian> civilians = [];
     private readonly Cues cues;
+    private WeaponBehavior? weapon;
 
     internal MissionStage(Mission mission)
     {
@@ -38,6 +39,24 @@ public sealed partial class MissionStage
     /// <summary>How many metres from them the cinematic stops.</summary>
     public float FeaturedFrom { get; set; } = 8;
 
+    /// <summary>What the player is told when the story runs its course.</summary>
+    public string Failure { get; set; } = "A target got away.";
+
+    /// <summary>Why a rule has failed the mission.</summary>
+    internal string WhyLost =>
+        !HasSeenMurder && civilians.Exists(civilian => civilian.IsDead) ? "You killed an innocent." : Failure;
+
+    /// <summary>The enemy, and not the player, has killed a civilian.</summary>
+    internal bool HasSeenMurder { get; set; }
+
+    /// <summary>The alarm is up, or the weapon script, which raises none, has been fired.</summary>
+    internal bool IsDisturbed =>
+        Player_Controller.chaosNow
+        || (weapon ??= Scene.Find<WeaponBehavior>()) is { } gun && gun.bulletsLeft < gun.bulletsPerClip;
+
+    /// <summary>A slow-motion bullet has the last target.</summary>
+    internal bool IsLastShotFired => WeaponBehavior.lastBullet || Action_Bullet.trueHit;
+
     internal Paths Paths { get; }
 
     /// <summary>What gunmen shoot at.</summary>
@@ -49,12 +68,14 @@ public sealed partial class MissionStage
     /// <summary>A target with a gun, by default a rifle. At the alarm he opens fire, unless he is told to run first.</summary>
     public Hostile Gunman(Outfit outfit, Prop? gun = null) => Cast(CharacterClass.Soldier, outfit, gun ?? Prop.Rifle);
 
-    /// <summary>Someone who must not be shot. Only for <see cref="ShootingPath.ScopeSniper"/>.</summary>
     public Civilian Civilian(Outfit outfit, Prop? carrying = null)
     {
         civilians.Add(new Civilian(this, Person.Dress(Root.AddChild("Civilian"), outfit, carrying)));
         return civilians[^1];
     }
+
+    /// <summary>Does something so many seconds into the story.</summary>
+    public void At(double seconds, Action action) => cues.At(seconds, action);
 
     /// <summary>Does something once, the first time that a condition holds.</summary>
     public void When(Func<bool> condition, Action action) => cues.When(condition, action);

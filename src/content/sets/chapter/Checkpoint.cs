@@ -26,6 +26,10 @@ public sealed class Checkpoint : Set
     public Spot WestBlocks { get; } = OnRoad(-8, 4, South);
     public Spot EastBlocks { get; } = OnRoad(8, 4, South);
 
+    /// <summary>On the near side of the roadblock, facing up the avenue.</summary>
+    public IReadOnlyList<Spot> PolicePosts { get; } =
+    [OnRoad(-3, -5, 20), OnRoad(3.1f, -4.4f, -15), new(14, -3.2f, -25)];
+
     /// <summary>On the avenue's middle line, facing the roadblock.</summary>
     public Spot MidAvenue { get; } = OnRoad(0, 14, South);
     public Spot FarAvenue { get; } = OnRoad(0, 40, South);
@@ -141,6 +145,7 @@ public sealed class Checkpoint : Set
     private static void BuildRoadblock(SetBuilder b)
     {
         b.Boom(OnRoad(-4, BarrierLine, North), 8);
+        b.Obstacle(OnRoad(0, BarrierLine, North), new(9, 1, 0.2f));
         b.Sign(OnRoad(0, BarrierLine - 0.12f, South).AtHeight(0.3f), "STOP", Red, White, 1.6f, 0.6f);
         foreach (var side in (float[])[-1, 1])
         {
@@ -159,7 +164,7 @@ public sealed class Checkpoint : Set
         b.Parked(OnRoad(-8.2f, -6, 62), VehicleKind.PoliceCar, White);
         b.Parked(OnRoad(8.4f, -6.2f, -70), VehicleKind.PoliceCar, White);
         b.Parked(new(21, -9, East), VehicleKind.Truck, Navy);
-        b.Munitions(new(15.5f, -5, South));
+        b.Munitions(new(14.6f, -7, South));
         b.SignPost(new(-12.8f, -12, South), "ROAD CLOSED", Red);
     }
 
