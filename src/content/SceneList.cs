@@ -19,7 +19,7 @@ public static class SceneList
         new(SceneNames.ClassicLevel, Gallery.Studio),
         new(SceneNames.ClassicMenu, Gallery.Studio),
         // The arcade.
-        new(SceneNames.ArcadeMenu, Gallery.Studio),
-        new(SceneNames.ArcadeLevel, Gallery.Studio),
+        Arcade.ArcadeMenu.Definition,
+        Arcade.ArcadeScene.Definition,
     ];
 }

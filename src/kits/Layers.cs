@@ -23,6 +23,12 @@ public static class Layers
     /// <summary>The player's bullets, which pass the player. Shots at the player fly on <see cref="Actors"/>.</summary>
     public const int Bullets = 6;
 
+    /// <summary>Waypoints, and the small shapes by which walkers notice them without a swinging limb touching twice.</summary>
+    public const int Waypoints = 7;
+
+    /// <summary>The volumes within which someone hears the player's bullets pass.</summary>
+    public const int Earshot = 8;
+
     /// <summary>What a shot can strike.</summary>
     public static LayerSet Shootable => LayerSet.Of(Scenery, Actors);
 
@@ -31,6 +37,8 @@ public static class Layers
         new(
             (Scenery, LayerSet.Of(Scenery, Actors, Player, Debris, Bullets)),
             (Actors, LayerSet.Of(Actors, Player, Bullets)),
+            (Waypoints, LayerSet.Of(Waypoints)),
+            (Earshot, LayerSet.Of(Bullets)),
             (Player, LayerSet.Of(Fences))
         );
 }

@@ -26,6 +26,7 @@ public static class BenchScenes
                 Saved = store => ChapterFlow.Reach(store, 16),
                 Begin = ChapterFlow.Begin,
             },
+            ArcadeFlow.Busiest,
         ];
 
     /// <summary>Starts the game at its splash, with the bench's own scenes after its list.</summary>

@@ -22,6 +22,6 @@ public static class ScreenShots
             // The mission chapter.
             new("chapter-menu", SceneNames.ChapterMenu),
             // The arcade.
-            new("arcade-menu", SceneNames.ArcadeMenu),
+            .. ArcadeShots.All,
         ];
 }

@@ -8,11 +8,13 @@ public static class SetExhibits
     private static IEnumerable<Exhibit> Of(Set set, int number)
     {
         foreach (var (index, perch) in set.Perches.Index())
-            yield return View(perch.Name, Sky.All[(number + index) % Sky.All.Count], perch.Eye, perch.LooksAt, 50);
+            yield return View(perch.Name, HourAt(index), perch.Eye, perch.LooksAt, 50);
 
         var landmark = set.Landmarks[0].Position + Vector3.Up * 2;
         var toPerch = (set.Perches[0].Eye - landmark).Flat.Direction;
         yield return View("street", Sky.Noon, landmark + toPerch * 16, landmark + Vector3.Up, 55);
+
+        Sky HourAt(int perch) => (set as ArcadeSet)?.HourAt(perch) ?? Sky.All[(number + perch) % Sky.All.Count];
 
         Exhibit View(string name, Sky sky, Vector3 from, Vector3 at, float fieldOfView) =>
             new(

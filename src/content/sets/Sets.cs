@@ -16,5 +16,5 @@ public static partial class Sets
         [CafeSquare, HighStreet, Rooftops, BankFront, GovernmentHouse, PrisonYard, BackAlley, Park];
 
     /// <summary>Every set of every flow.</summary>
-    public static IReadOnlyList<Set> All => [.. City, .. Chapter];
+    public static IReadOnlyList<Set> All => [.. City, .. Chapter, .. Arcade];
 }

@@ -31,6 +31,18 @@ public sealed class Hands
     public SceneObject Object { get; }
     public Rifle Rifle { get; }
 
+    /// <summary>The camera that draws hands over the view.</summary>
+    public static Camera NewCamera() =>
+        new()
+        {
+            FieldOfView = FieldOfView,
+            Near = Near,
+            Far = 10,
+            Depth = 1,
+            Sees = LayerSet.Of(Layers.Hands),
+            Backdrop = Backdrop.Keep,
+        };
+
     /// <summary>Puts a player of every <see cref="HandMotions"/> clip on the object, idling.</summary>
     public ClipPlayer AddClipPlayer() =>
         Object.Add(

@@ -81,16 +81,7 @@ public sealed class RifleRig
             Far = Gun.Range,
             Sees = LayerSet.AllBut(Layers.Hands),
         };
-        var hands = new Camera
-        {
-            FieldOfView = Hands.FieldOfView,
-            Near = Hands.Near,
-            Far = 10,
-            Depth = 1,
-            Sees = LayerSet.Of(Layers.Hands),
-            Backdrop = Backdrop.Keep,
-        };
-        return (eye.Add(view), head.AddChild(Names.GunView).Add(hands));
+        return (eye.Add(view), head.AddChild(Names.GunView).Add(Hands.NewCamera()));
     }
 
     private FPSController NewLook() =>

@@ -26,7 +26,16 @@ public static class PanelParts
         }
 
         /// <summary>Plays a sound whenever the page comes up.</summary>
-        public void Announce(SoundClip sound) => page.Add(new SoundSource { Clip = sound, PlaysWhenEnabled = true });
+        public void Announce(SoundClip sound, bool loops = false, float volume = 1) =>
+            page.Add(
+                new SoundSource
+                {
+                    Clip = sound,
+                    PlaysWhenEnabled = true,
+                    Loops = loops,
+                    Volume = volume,
+                }
+            );
 
         public Button HomeButton() =>
             page.IconButton("Home", Icons.Home, static () => pause_game.instance?.load_home());

@@ -14,6 +14,8 @@ public sealed partial class SetBuilder
         (new(-Horizon, -Horizon, Horizon, Horizon), Surface.Pavement),
     ];
 
+    private readonly List<(Colour Colour, Vector3 From, Vector3 To, float Radius)> wear = [];
+
     /// <summary>Covers all the ground, out to the horizon. Call it first.</summary>
     public void Land(Surface surface) => patches = [(new(-Horizon, -Horizon, Horizon, Horizon), surface)];
 
@@ -30,6 +32,16 @@ public sealed partial class SetBuilder
             .. patches.SelectMany(patch => patch.Plot.Without(plot).Select(piece => (piece, patch.Surface))),
             (plot, surface),
         ];
+
+    /// <summary>Turns soft ground another colour along a track, or round a single point, with a ragged edge.</summary>
+    public void Wear(Colour colour, float width, params (float X, float Z)[] through)
+    {
+        for (var i = 0; i < Math.Max(1, through.Length - 1); i++)
+        {
+            var (from, to) = (through[i], through.Nearest(i + 1));
+            wear.Add((colour, new(from.X, 0, from.Z), new(to.X, 0, to.Z), width / 2));
+        }
+    }
 
     public Surface SurfaceAt(Vector3 point) => patches.FindLast(patch => patch.Plot.Contains(point)).Surface;
 
@@ -88,10 +100,26 @@ public sealed partial class SetBuilder
         foreach (var corner in corners)
         {
             var noise = surface.Blended ? Noise(corner / surface.Tile) : Noise(origin * 7);
-            Mesh.Point(surface.Paint.Shade(1 + noise * surface.Mottle), corner, Vector3.Up);
+            var paint = surface is { Blended: true, Walkable: true }
+                ? Worn(surface.Paint, corner.Flat, noise)
+                : surface.Paint;
+            Mesh.Point(paint.Shade(1 + noise * surface.Mottle), corner, Vector3.Up);
         }
         Mesh.Join(first, first + 1, first + 2);
         Mesh.Join(first, first + 2, first + 3);
+    }
+
+    private Paint Worn(Paint paint, Vector3 point, float noise)
+    {
+        const float Fringe = 1.3f;
+        foreach (var (colour, from, to, radius) in wear)
+        {
+            var along = Vector3.Dot(point - from, to - from) / Math.Max(1, (to - from).LengthSquared());
+            var inside = radius + noise * 0.7f - Vector3.Distance(point, Maths.Lerp(from, to, along));
+            if (inside > -Fringe)
+                paint = paint with { Colour = paint.Colour.Mix(colour, Maths.Fraction(-Fringe, Fringe, inside)) };
+        }
+        return paint;
     }
 
     /// <summary>From -1 to 1, and smooth between whole coordinates, so that cut tiles match their neighbours.</summary>

@@ -66,6 +66,9 @@ public abstract class Creature
     public HitShapes AddHitShapesWithOwnHead() =>
         AddHitShapes(HeadShape.Sphere, flesh => flesh == Anatomy.Head ? Head : Root, reach: 2.2f);
 
+    /// <summary>Adds hit shapes that belong to another object, which stands and moves with the root.</summary>
+    public HitShapes AddHitShapesTo(SceneObject owner) => AddHitShapes(HeadShape.Sphere, _ => owner, reach: 2.2f);
+
     /// <summary>Adds hit shapes that belong to the bones, and tags those bones.</summary>
     public HitShapes AddHitShapesToBones(string headTag, string bodyTag, HeadShape head = HeadShape.Sphere)
     {
