@@ -9,6 +9,9 @@ internal sealed class ArcadePlayer
     /// <summary>The view opens this many degrees above the action, to take in the skyline.</summary>
     private const float Uplift = 5;
 
+    /// <summary>How far a shot throws the view up, as a share of its height.</summary>
+    private const float Kick = 0.03f;
+
     private static readonly Template Bullet = new(
         "Bullet",
         bullet =>
@@ -33,9 +36,10 @@ internal sealed class ArcadePlayer
         var head = body.AddChild("Head", Vector3.Up * Perch.EyeHeight);
         head.AddChild("Hit point").Tag = Tags.HitPoint;
         head.AddChild(Names.PlayerTrigger).Add(new SphereCollider { Radius = 1, IsTrigger = true });
-        var look = head.Add(new FreeLook { Bearing = new(0, level.Perch.Pitch - Uplift) });
+        head.Add(new ShooterLook { Pitch = level.Perch.Pitch - Uplift });
         var view = head.AddChild("View").Add(new Camera { FieldOfView = FieldsOfView[0], Sees = Scenery });
         view.Object.Tag = Camera.MainTag;
+        view.Object.Add(new ShooterView());
         hud.Controls.CameraPad(view);
 
         var rifle = head.Add(
@@ -48,7 +52,7 @@ internal sealed class ArcadePlayer
             }
         );
         var inHand = Carry(rifle, head);
-        rifle.Fired += () => look.Kick(view.FieldOfView / 30);
+        rifle.Fired += () => view.Object.Turn(-view.FieldOfView * Kick, 0, 0);
         head.Add(new Watcher(() => inHand.IsShown = !hud.ShowScope(rifle.IsScoped)));
     }
 

@@ -1,7 +1,7 @@
 namespace Torvane.Content;
 
 /// <summary>The towers that carry perches. Each stands behind its perch's edge, and claims the ground under it.</summary>
-public static class Lookouts
+public static class PerchTowers
 {
     extension(SetBuilder b)
     {
