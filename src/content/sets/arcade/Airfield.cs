@@ -50,7 +50,7 @@ public sealed class Airfield : ArcadeSet
             else if (i is 1 or 6)
                 b.TankTower(perch, Palette.Red);
             else
-                b.Mast(perch, i % 2 == 0 ? Palette.White : Palette.Red, Palette.Gunmetal);
+                b.RoofedMast(perch, i % 2 == 0 ? Palette.White : Palette.Red, Palette.Gunmetal);
         }
         BuildHangars(b);
         FurnishApron(b);
@@ -59,9 +59,12 @@ public sealed class Airfield : ArcadeSet
 
     private static void LayOut(SetBuilder b)
     {
-        var slabs = new Surface(Colour.Hex(0xBDB9AE), Tile: 4, Mottle: 0.06f);
+        var slabs = new Surface(Colour.Hex(0xC4BCA8), Tile: 4, Mottle: 0.06f);
         b.Land(new(Meadow, Tile: 4, Mottle: 0.1f) { Blended = true });
         b.Pave(new(-36, -24, 36, 38), slabs);
+        b.Inlay(new(-16, 4, 12, 38), slabs with { Paint = Colour.Hex(0xA3A5A6) });
+        b.Inlay(new(5, -21, 21, -5), slabs with { Paint = Colour.Hex(0x8B9A8C) });
+        b.Plan.KeepOpen(new(-20, 38, 16, 68));
         b.Pave(new(-32, 38, -20, 68), slabs);
         b.Pave(new(16, 38, 28, 68), slabs);
         b.Pave(new(-200, -34, 200, -28), Surface.Tarmac with { Blended = false, Mottle = 0.02f });
@@ -96,7 +99,7 @@ public sealed class Airfield : ArcadeSet
         b.Hangar(new(-2, 38, South), radius: 13, length: 19, Colour.Hex(0x8FA5A8), "KESTREL AIR");
         b.Hangar(new(-36, 14, East), radius: 7, length: 16, Colour.Hex(0xB4553C), "2");
         b.Hangar(new(36, 14, West), radius: 7, length: 16, Colour.Hex(0x6F8260), "3");
-        b.Cabin(new(37, -12, West), 12, Palette.Cream, "FLYING CLUB", stilts: 0);
+        b.Prefab(new(37, -12, West), 12, Palette.Cream, "FLYING CLUB", stilts: 0);
         foreach (var tank in new Spot(-39, -12, East).Row(3, 4.4f))
             b.FuelTank(tank, Palette.White);
         b.Plan.KeepOpen(new(-46, -22, 46, 0));
@@ -120,6 +123,13 @@ public sealed class Airfield : ArcadeSet
         }
         foreach (var drum in new Spot(-19, 3).Ring(5, 0.7f).Concat(new Spot(2, -20).Ring(3, 0.45f)))
             b.Drum(drum, Palette.Blue);
+        b.Aeroplane(new(-26, 0, 95), 0.42f, Palette.White, Palette.Blue);
+        b.Aeroplane(new(28, -17, 300), 0.42f, Palette.Red, Palette.White);
+        b.Forklift(new(-17, 12, 140));
+        b.Munitions(new(-19, -19, 30));
+        b.Container(new(-24, 28, 20), Palette.Orange, "AIR CARGO");
+        b.Container(new(24, 31, -10), Palette.Blue, "AIR CARGO");
+        b.Sandbags(new(-7, 0, -21), new(-4, 0, -22), new(-1, 0, -21.5f));
         foreach (var cone in new Spot(-4, 16).Ring(7, 13))
             b.TrafficCone(cone);
         foreach (var lamp in (Spot[])[new(-19, 35, 160), new(14, 35, 200), new(-34, 2, East), new(34, 2, West)])

@@ -49,13 +49,14 @@ public sealed class Harbour : ArcadeSet
         RaisePerches(b);
         BuildWaterfront(b);
         FurnishQuay(b);
+        FurnishFront(b);
         Moor(b);
         Surround(b);
     }
 
     private static void LayOut(SetBuilder b)
     {
-        var setts = new Surface(Colour.Hex(0xB4AC9E), Tile: 1.5f, Mottle: 0.07f);
+        var setts = new Surface(Colour.Hex(0xC4B7A0), Tile: 1.5f, Mottle: 0.06f);
         var planks = new Surface(Colour.Hex(0xAE8556), Tile: 1, Mottle: 0.09f);
         b.Land(new(Turf, Tile: 6, Mottle: 0.08f) { Blended = true });
         b.Inlay(
@@ -69,7 +70,12 @@ public sealed class Harbour : ArcadeSet
         b.Pave(new(-64, -34, 64, 12), setts);
         b.Inlay(new(-30, 8, 30, 12), planks);
         b.Inlay(new(-64, -28, 64, -22), setts with { Paint = Colour.Hex(0x85848A) });
-        b.Inlay(new(-6, -12, 6, 0), setts with { Paint = Colour.Hex(0xB98A6C), Tile = 1 });
+        var brick = setts with { Paint = Colour.Hex(0xB98A6C), Tile = 1 };
+        b.Inlay(new(-34, -7, 34, -5), brick);
+        b.Inlay(new(-1, -22, 1, 8), brick);
+        b.Inlay(new(-6, -12, 6, 0), brick);
+        b.Inlay(new(-4, -10, 4, -2), setts);
+        b.Grime(new(-30, -20, 30, 6), setts.Paint.Colour, 30);
         b.Inlay(new(-4, 12, 2, 36), planks);
         b.Inlay(new(-14, 32, -4, 36), planks);
         foreach (
@@ -112,7 +118,10 @@ public sealed class Harbour : ArcadeSet
         foreach (var (i, front) in fronts.Index())
         {
             var room = Math.Min(Headroom(front.Ahead(-2), 1), 11);
-            if (room > 4.5f && b.Plan.HeightAt(front.Ahead(-4)) == 0)
+            if (
+                room > 4.5f
+                && Perches.All(perch => (perch.Edge.Ahead(-5).Position - front.Ahead(-4)).Flat.Length() > 8)
+            )
                 b.Cottage(
                     front,
                     Paints[i % Paints.Length],
@@ -125,7 +134,7 @@ public sealed class Harbour : ArcadeSet
             foreach (var front in new Spot(z % 3 * 2, z).Row(15, 12).Where(spot => b.Plan.IsFree(spot.Ahead(-3))))
             {
                 b.Cottage(front.Turned(b.Dice.Range(-6, 6)), b.Dice.Pick(Paints), b.Dice.Whole(2, 4));
-                b.Plan.BuildOn(Plot.Behind(front, 10, 10), 8);
+                b.Plan.KeepOpen(Plot.Behind(front, 10, 10));
             }
         }
     }
@@ -175,6 +184,26 @@ public sealed class Harbour : ArcadeSet
                 .SelectMany(spot => (Spot[])[spot.Ahead(3.2f), spot.Ahead(-3.2f)])
         )
             b.Post(Palette.Bark, pile.AtHeight(Tide), 0.22f, 2.3f);
+    }
+
+    private static void FurnishFront(SetBuilder b)
+    {
+        foreach (var (i, table) in new Spot(29.5f, -11, West).Row(4, 4).Index())
+        {
+            b.CafeTable(table, Palette.Blue);
+            b.Parasol(table, i % 2 == 0 ? Palette.Red : Palette.Yellow);
+        }
+        foreach (var planter in new Spot(0, -21).Row(4, 14))
+            b.Planter(planter, 4, Palette.Red);
+        foreach (var bench in new Spot(0, -6, 45).Ring(4, 4.2f))
+            b.Bench(bench.Turned(180));
+        foreach (var tree in (Spot[])[new(-29, -18), new(-30, -8), new(-29, 0), new(24, -19)])
+            b.StreetTree(tree, 5.5f);
+        foreach (var x in (float[])[-1, 1])
+            b.Festoon(new(x * 11, 4, -20), new(x * 25, 4, -14));
+        b.Kiosk(new(-23, -17, 45), "CHIPS", Palette.Red);
+        b.Forklift(new(20, 2, 250));
+        b.Drums(new(-16, 0, 3), 5, Palette.Orange, Palette.Blue);
     }
 
     private static void Moor(SetBuilder b)

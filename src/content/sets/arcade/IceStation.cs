@@ -39,11 +39,11 @@ public sealed class IceStation : ArcadeSet
         foreach (var (i, perch) in Perches.Index())
         {
             if (i % 2 == 1)
-                b.Crag(perch, Rock, Arctic.Snow);
+                b.Outcrop(perch, Rock, Arctic.Snow);
             else if (i == 6)
                 b.TankTower(perch, Signal);
             else
-                b.Mast(perch, Signal, Arctic.Snow);
+                b.RoofedMast(perch, Signal, Arctic.Snow);
         }
         BuildStation(b);
         FurnishYard(b);
@@ -52,7 +52,7 @@ public sealed class IceStation : ArcadeSet
 
     private static void LayOut(SetBuilder b)
     {
-        var slush = Colour.Hex(0xB7C4D6);
+        var slush = Colour.Hex(0x9FACC2);
         b.Land(new(Arctic.Snow, Tile: 2.5f, Mottle: 0.035f) { Blended = true });
         b.Wear(slush, 5, (-6, -66), (-9, -30), (-13, -8), (-11, 10), (0, 17), (13, 10), (14, -6), (2, -16), (-10, -18));
         b.Wear(slush, 4, (0, 17), (0, 32));
@@ -86,10 +86,10 @@ public sealed class IceStation : ArcadeSet
         b.Truss(Signal, new(-20, 0, 56), new(-20, 34, 56), 1.6f);
         b.Box(b.Lit(Palette.Red), new(-20, 34, 56), new(0.8f));
 
-        b.Cabin(At(318, 26), 13, Signal, "MESS");
-        b.Cabin(At(38, 26), 13, Signal, "RADIO");
-        b.Cabin(At(276, 30), 11, Palette.Teal, "LAB");
-        b.Cabin(At(98, 30), 11, Palette.Yellow, "STORES");
+        b.Prefab(At(318, 26), 13, Signal, "MESS");
+        b.Prefab(At(38, 26), 13, Signal, "RADIO");
+        b.Prefab(At(276, 30), 11, Palette.Teal, "LAB");
+        b.Prefab(At(98, 30), 11, Palette.Yellow, "STORES");
         b.Hangar(At(232, 29), radius: 3.4f, length: 9, Signal, "4");
         foreach (var tank in At(150, 27).Row(2, 4.2f))
             b.FuelTank(tank, Palette.Red);
@@ -99,11 +99,20 @@ public sealed class IceStation : ArcadeSet
     {
         b.Snowcat(new(-17, -3, 15), Palette.Red);
         b.Snowcat(new(8, 25, 240), Palette.Yellow);
-        foreach (var pile in (Spot[])[new(18, 4, 20), new(-7, 21, 70), new(7, -20, -10)])
+        foreach (var pile in (Spot[])[new(18, 4, 20), new(-7, 21, 70), new(10, -18, -10)])
             b.Crates(pile);
         foreach (var drum in new Spot(19, -8).Ring(5, 0.7f).Concat(new Spot(-19, 9).Ring(3, 0.45f)))
             b.Drum(drum, Palette.Blue);
-        b.RoadBlock(new(-4, -25, 10));
+        b.Parked(new(1, -22, 70), VehicleKind.Truck, Palette.White);
+        b.Container(At(200, 24), Palette.Blue, "POLAR");
+        b.Container(At(68, 24), Palette.Forest, "POLAR");
+        b.Pipework(Palette.Yellow, 0.22f, new(14, 0.5f, -22), new(24, 0.5f, -13), new(29, 0.5f, -9));
+        b.Dish(new(-13, 15, 160), 1.5f);
+        b.Aerial(new(13, 16), 7);
+        b.Sandbags(new(-14, 0, -13), new(-17, 0, -11), new(-18, 0, -8));
+        foreach (var drift in new Spot(0, 0).Ring(26, 22.5f).Where(_ => b.Dice.Odds(0.6f)))
+            b.Dune(drift.AtHeight(0.2f).Ahead(b.Dice.Range(-1.5f, 1)), b.Dice.Range(2.4f, 4), Arctic.Snow);
+        b.RoadBlock(new(-4, -27, 10));
         b.RoadBlock(new(-15, -25, -10));
         foreach (var lamp in (Spot[])[new(-7, 31, 170), new(15, 31, 200)])
             b.Lamp(lamp, LampStyle.Flood);
@@ -132,8 +141,8 @@ public sealed class IceStation : ArcadeSet
             var range = b.Dice.Range(340, 560);
             b.Mountain(
                 At(bearing, range),
-                range * 0.33f,
-                range * b.Dice.Range(0.17f, 0.3f),
+                range * 0.26f,
+                range * b.Dice.Range(0.13f, 0.24f),
                 Arctic.Snow,
                 Rock,
                 Arctic.Snow

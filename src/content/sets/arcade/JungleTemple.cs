@@ -49,9 +49,9 @@ public sealed class JungleTemple : ArcadeSet
             if (i is 1 or 3 or 8)
                 b.Shrine(perch);
             else if (i is 5 or 6)
-                b.Crag(perch, Palette.Granite.Shade(1.15f), Greens[1]);
+                b.Outcrop(perch, Palette.Granite.Shade(1.15f), Greens[1]);
             else
-                b.Mast(perch, Palette.Wood, Palette.Mustard);
+                b.RoofedMast(perch, Palette.Wood, Palette.Mustard);
         }
         FurnishCourt(b);
         PitchCamp(b);
@@ -114,8 +114,8 @@ public sealed class JungleTemple : ArcadeSet
 
     private static void PitchCamp(SetBuilder b)
     {
-        foreach (var (i, bearing) in ((float[])[240, 262, 284, 306, 140, 118]).Index())
-            b.Tent(At(bearing, 23), i % 3 == 1 ? Palette.Orange : Palette.Khaki.Shade(1.15f));
+        foreach (var (i, bearing) in ((float[])[238, 260, 282, 304, 142, 118]).Index())
+            b.Tent(At(bearing, 24), i % 3 == 1 ? Palette.Orange : Palette.Khaki.Shade(1.15f));
         b.Brazier(new(-17, 0, 1));
         b.Parked(new(-8, -23, 20), VehicleKind.Truck, Palette.Olive);
         foreach (var pile in (Spot[])[new(4, -16, 10), new(-18, 15, 50), new(-16, -15, 80), new(7, 18, -20)])
@@ -124,7 +124,7 @@ public sealed class JungleTemple : ArcadeSet
             b.Drum(drum, Palette.Mustard);
         b.Sandbags(new(-2, 0, -20), new(2, 0, -21.5f), new(6, 0, -21));
         b.Lamp(new(-19, 20, 135), LampStyle.Flood);
-        b.Dish(new(-25, 18, 150), 1.4f);
+        b.Dish(new(-14, 24, 150), 1.4f);
     }
 
     private void Overgrow(SetBuilder b)

@@ -49,7 +49,7 @@ public sealed class Oasis : ArcadeSet
         foreach (var (i, perch) in Perches.Index())
         {
             if (i is 3 or 8)
-                b.Crag(perch, RedRock, Sand);
+                b.Outcrop(perch, RedRock, Sand);
             else
                 b.MudTower(perch, Plasters[i % 3]);
         }
@@ -116,7 +116,7 @@ public sealed class Oasis : ArcadeSet
                     continue;
 
                 b.MudHouse(front, b.Dice.Pick(Plasters), b.Dice.Pick(Dyes), isTall: room > 7 && b.Dice.Odds(0.6f));
-                b.Plan.BuildOn(Plot.Around(middle, 7, 7), 4);
+                b.Plan.KeepOpen(Plot.Around(middle, 7, 7));
             }
         }
     }

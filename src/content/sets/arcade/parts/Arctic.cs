@@ -3,7 +3,7 @@ namespace Torvane.Content;
 /// <summary>The machines of a polar listening post.</summary>
 public static class Arctic
 {
-    public static readonly Colour Snow = Colour.Hex(0xE9F0F8);
+    public static readonly Colour Snow = Colour.Hex(0xE2EAF4);
 
     extension(SetBuilder b)
     {

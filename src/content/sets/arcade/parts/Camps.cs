@@ -5,32 +5,6 @@ public static class Camps
 {
     extension(SetBuilder b)
     {
-        public void Tent(Spot door, Colour canvas)
-        {
-            using var _ = b.At(door);
-            using (b.Solid())
-                b.Mesh.Extrude(
-                    canvas,
-                    [new(-2.1f, 0), new(-1.9f, 1.2f), new(0, 2.6f), new(1.9f, 1.2f), new(2.1f, 0)],
-                    -5,
-                    0
-                );
-            var inside = b.Sky.Dusk > 0 ? b.Pane : canvas.Shade(0.3f);
-            b.Mesh.Face(inside, new(-0.8f, 0, 0.04f), new(0.8f, 0, 0.04f), new(0, 2.2f, 0.04f));
-            foreach (var side in (float[])[-1, 1])
-            {
-                b.Sheet(
-                    canvas.Shade(0.88f),
-                    new(0, 2.72f, 0.5f),
-                    new(side * 2.3f, 1.1f, 0.5f),
-                    new(side * 2.3f, 1.1f, -5.2f),
-                    new(0, 2.72f, -5.2f)
-                );
-                b.Rod(Palette.Cream, new(side * 2.3f, 1.1f, 0.5f), new(side * 3.2f, 0, 1.2f));
-            }
-            b.Shine(new(0, 1.5f, 1.5f), 6);
-        }
-
         /// <summary>An iron bowl of fire.</summary>
         public void Brazier(Vector3 foot)
         {
@@ -55,7 +29,7 @@ public static class Camps
         }
 
         /// <summary>A flat-roofed prefabricated hut with a row of windows and its name over the door.</summary>
-        public void Cabin(Spot door, float width, Colour colour, string name, float stilts = 0.9f)
+        public void Prefab(Spot door, float width, Colour colour, string name, float stilts = 0.9f)
         {
             const float depth = 5;
             using var _ = b.At(door);
@@ -85,7 +59,7 @@ public static class Camps
         /// <summary>A ribbed half-round shed, its doors ajar. The spot is in the set's own space.</summary>
         public void Hangar(Spot door, float radius, float length, Colour colour, string name)
         {
-            b.Plan.BuildOn(Plot.Around(door.Ahead(-length / 2), 2 * radius + 4, length + 4), radius);
+            b.Plan.KeepOpen(Plot.Around(door.Ahead(-length / 2), 2 * radius + 4, length + 4));
             using var _ = b.At(door);
             using (b.Solid())
                 b.Mesh.Extrude(colour, Vault(radius), -length, 0);

@@ -1,6 +1,6 @@
 namespace Torvane.Content;
 
-/// <summary>The lie of the land, far off and near. Shots pass through all of it but the crags.</summary>
+/// <summary>The lie of the land, far off and near. Shots pass through it.</summary>
 public static class Landforms
 {
     extension(SetBuilder b)
@@ -51,27 +51,6 @@ public static class Landforms
                 (0.42f, 0.87f, woods.Shade(1.15f)),
                 (0.15f, 1, woods.Shade(1.2f))
             );
-
-        /// <summary>A stack of rock with the perch on its top.</summary>
-        public void Crag(Perch perch, Colour rock, Colour cap)
-        {
-            var foot = perch.Edge.Ahead(-3.2f).AtHeight(0);
-            b.Plan.BuildOn(Plot.Around(foot, 13, 13), perch.Edge.Position.Y);
-            using (b.Solid())
-                b.Landform(
-                    foot,
-                    new(7, perch.Edge.Position.Y - 0.9f, 7),
-                    0.1f,
-                    (1.1f, 0, rock.Mix(cap, 0.5f)),
-                    (0.78f, 0.16f, rock),
-                    (0.68f, 0.45f, rock.Shade(1.15f)),
-                    (0.56f, 0.55f, rock),
-                    (0.54f, 0.88f, cap),
-                    (0.42f, 1, cap)
-                );
-            b.Block(Palette.Bark, perch.Edge.Ahead(-1.5f).AtHeight(perch.Edge.Position.Y - 2), new(2.4f, 1.7f, 2.4f));
-            b.Deck(perch, Palette.Wood);
-        }
 
         /// <summary>Still water or ice within a bank, which nobody walks on.</summary>
         public void Pond(Vector3 middle, float radius, Colour water, Colour bank)

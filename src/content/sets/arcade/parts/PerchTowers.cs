@@ -10,16 +10,25 @@ public static class PerchTowers
         {
             var foot = perch.Edge.Ahead(-behind).AtHeight(0);
             b.Deck(perch, deck);
-            b.Plan.BuildOn(Plot.Around(foot, 8, 8), perch.Edge.Position.Y);
+            b.Plan.KeepOpen(Plot.Around(foot, 8, 8));
             return b.At(foot);
         }
 
-        /// <summary>A lattice of timber or steel with a roof over the deck.</summary>
-        public void Mast(Perch perch, Colour frame, Colour roof)
+        /// <summary>A crag that stands in sand, moss or snow.</summary>
+        public void Outcrop(Perch perch, Colour rock, Colour ground)
         {
-            using var _ = b.Under(perch, frame, 1.5f);
+            b.Plan.KeepOpen(Plot.Around(perch.Edge.Ahead(-3), 20, 20));
+            b.Crag(perch, rock, ground);
+        }
+
+        public void RoofedMast(Perch perch, Colour frame, Colour roof)
+        {
+            var foot = perch.Edge.Ahead(-1.5f).AtHeight(0);
+            b.Mast(perch, frame);
+            b.Plan.KeepOpen(Plot.Around(foot, 8, 8));
+            using var _ = b.At(foot);
             var top = perch.Edge.Position.Y;
-            b.Truss(frame, default, Vector3.Up * (top - 0.3f), 2.6f);
+
             foreach (var corner in new Plot(-2.1f, -1.4f, 2.1f, -0.2f).Corners(top))
                 b.Rod(frame, corner, corner + Vector3.Up * 3, 0.07f);
             b.Taper(roof, Plot.Around(default, 5.2f, 3.8f), top + 3, Plot.Around(default, 1.6f, 0.2f), top + 4.3f);

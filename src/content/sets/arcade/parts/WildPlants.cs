@@ -46,7 +46,7 @@ public static class WildPlants
         public void FarTree(Vector3 foot, float height, Colour leaves)
         {
             b.Rod(Palette.Bark, foot, foot + Vector3.Up * height * 0.3f, height * 0.04f);
-            b.Thicket(foot + Vector3.Up * height * 0.25f, height * 0.36f, height * 0.75f, leaves);
+            b.Thicket(foot + Vector3.Up * height * 0.25f, height * 0.42f, height * 0.6f, leaves);
         }
 
         /// <summary>A conifer with snow on every tier.</summary>

@@ -17,14 +17,14 @@ public static class Lookouts
         }
 
         /// <summary>A flat-topped rock, with a few sandbags to rest a rifle on.</summary>
-        public void Crag(Perch perch, Colour stone)
+        public void Crag(Perch perch, Colour stone, Colour? ground = null)
         {
-            b.Butte(perch.Edge.Ahead(-3.2f).AtHeight(0), 3.9f, perch.Edge.Position.Y, stone);
+            b.Butte(perch.Edge.Ahead(-3.2f).AtHeight(0), 3.9f, perch.Edge.Position.Y, stone, ground);
             b.Sandbags(perch.Edge.Step(-1.5f, -0.1f), perch.Edge.Step(1.5f, -0.1f));
         }
 
         /// <summary>A rock in layers, which widens downward from a level top of some radius.</summary>
-        public void Butte(Spot foot, float radius, float height, Colour stone)
+        public void Butte(Spot foot, float radius, float height, Colour stone, Colour? ground = null)
         {
             ReadOnlySpan<float> levels = [0, 0.3f, 0.42f, 0.68f, 0.78f, 1];
             ReadOnlySpan<float> spreads = [0.62f, 0.24f, 0.2f, 0.1f, 0.04f, 0];
@@ -42,7 +42,7 @@ public static class Lookouts
                 using (b.Solid())
                     b.Mesh.Loft(
                         stone.Mix(
-                            Sand,
+                            ground ?? Sand,
                             i == 1 ? 0.5f
                                 : i % 2 == 0 ? 0.3f
                                 : 0
