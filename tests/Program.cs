@@ -1,4 +1,9 @@
 using Torvane.Tests.Desktop;
 using Xunit.Runner.InProc.SystemConsole;
 
-return args is [InputEcho.Argument] ? InputEcho.Run() : await ConsoleRunner.Run(args);
+return args switch
+{
+    [InputEcho.Argument] => InputEcho.Run(),
+    [KillTests.ShopperArgument] => KillTests.Shop(),
+    _ => await ConsoleRunner.Run(args),
+};

@@ -14,12 +14,15 @@ public sealed class GameProcess : IDisposable
     private readonly Process process;
 
     /// <param name="data">Stands for the user's local data: the save lies in its folder <c>torvane</c>.</param>
-    /// <param name="program">An assembly and its arguments, to run in place of the game.</param>
+    /// <param name="program">An assembly or an executable, and its arguments, to run in place of the game.</param>
     public GameProcess(VirtualDisplay? display, TempFolder data, params string[] program)
     {
         this.display = display;
-        var start = new ProcessStartInfo("dotnet", program is [] ? [typeof(Window).Assembly.Location] : program)
+        program = program is [] ? [typeof(Window).Assembly.Location] : program;
+        program = program[0].EndsWith(".dll") ? ["dotnet", .. program] : program;
+        var start = new ProcessStartInfo(program[0], program[1..])
         {
+            WorkingDirectory = data.Path,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             Environment = { ["DISPLAY"] = display?.Name ?? "", ["XDG_DATA_HOME"] = data.Path },

@@ -61,7 +61,10 @@ internal static class MonkeyStores
     private static IEnumerable<string> EveryKey()
     {
         const BindingFlags declared = BindingFlags.Public | BindingFlags.Static;
-        var plain = typeof(SavedKeys).GetFields(declared).Select(field => field.GetValue(null)).OfType<string>();
+        var plain = typeof(SavedKeys)
+            .GetFields(declared)
+            .Select(field => field.GetValue(null))
+            .SelectMany(value => value as IEnumerable<string> ?? [(string)value!]);
         var numbered =
             from family in typeof(SavedKeys).GetMethods(declared)
             where family.GetParameters() is [var only] && only.ParameterType == typeof(int)
