@@ -37,7 +37,9 @@ public sealed partial class WeaponBehavior
     private bool LoadsByShell => bulletsToReload < bulletsPerClip;
     private bool IsSprintInTheWay =>
         Legs is { IsSprinting: true, ReloadsWhileSprinting: false, SprintCancelled: false };
-    private bool IsBetweenShells => Now > reloadEndTime + reloadTime;
+
+    /// <summary>True only in the frame in which the next shell is due, so rounding must not make it miss that frame.</summary>
+    private bool IsBetweenShells => Now >= reloadEndTime + reloadTime - 1e-6;
 
     private bool CanReload =>
         ammo >= 1
