@@ -21,6 +21,8 @@ public static class ScreenShots
             .. CampaignLevelShots.All,
             // The mission chapter.
             new("chapter-menu", SceneNames.ChapterMenu),
+            // Its missions.
+            .. MissionShots.All,
             // The arcade.
             .. ArcadeShots.All,
         ];

@@ -13,7 +13,11 @@ public sealed class ChapterCharacterTests : ChapterTest
     [InlineData(25, Soldier, 4)]
     [InlineData(27, Plain, 2)]
     [InlineData(30, Plain, 1)]
-    public void A_target_who_comes_near_enough_to_his_destination_loses_the_mission(int mission, CharacterClass kind, float metres)
+    public void A_target_who_comes_near_enough_to_his_destination_loses_the_mission(
+        int mission,
+        CharacterClass kind,
+        float metres
+    )
     {
         PlayMission(mission);
         var walker = Walker(kind);
@@ -29,7 +33,11 @@ public sealed class ChapterCharacterTests : ChapterTest
     [InlineData(23, SoldierTypes.Runner, true)]
     [InlineData(23, "", false)]
     [InlineData(12, "", false)]
-    public void In_other_missions_a_soldier_opens_fire_at_his_destination_or_passes_it(int mission, string type, bool fires)
+    public void In_other_missions_a_soldier_opens_fire_at_his_destination_or_passes_it(
+        int mission,
+        string type,
+        bool fires
+    )
     {
         PlayMission(mission);
         var soldier = Walker(Soldier, type);
@@ -57,7 +65,13 @@ public sealed class ChapterCharacterTests : ChapterTest
     [InlineData(12, Soldier, SoldierTypes.Stopper, true, CharacterStates.Shoot)]
     [InlineData(12, Soldier, "", true, CharacterStates.Walking)]
     [InlineData(12, Soldier, SoldierTypes.Runner, false, CharacterStates.Shoot)]
-    public void The_alarm_changes_what_a_target_does(int mission, CharacterClass kind, string type, bool hasDestination, string state)
+    public void The_alarm_changes_what_a_target_does(
+        int mission,
+        CharacterClass kind,
+        string type,
+        bool hasDestination,
+        string state
+    )
     {
         PlayMission(mission);
         var target = Walker(kind, type);
@@ -66,8 +80,8 @@ public sealed class ChapterCharacterTests : ChapterTest
         Player_Controller.chaosNow = true;
         Step(2);
         Assert.Equal(state, target.releventState);
-        Assert.Equal(state !=CharacterStates.Shoot, target.thisMover!.Enabled);
-        Assert.Equal(state ==CharacterStates.Running ? 1.5f : 1, target.thisMover.speed);
+        Assert.Equal(state != CharacterStates.Shoot, target.thisMover!.Enabled);
+        Assert.Equal(state == CharacterStates.Running ? 1.5f : 1, target.thisMover.speed);
     }
 
     [Fact]
@@ -95,8 +109,8 @@ public sealed class ChapterCharacterTests : ChapterTest
         var saboteur = Walker();
         Point(new(0, 0, 25)).Tag = Tags.SecondDestination;
         Point(default).Add(new Mission4 { character = saboteur, explosion = Nothing });
-        StepUntil(() => saboteur.releventState ==CharacterStates.Work);
-        Assert.InRange(StepUntil(() => saboteur.releventState ==CharacterStates.Running), 600, 602);
+        StepUntil(() => saboteur.releventState == CharacterStates.Work);
+        Assert.InRange(StepUntil(() => saboteur.releventState == CharacterStates.Running), 600, 602);
         Assert.False(General.fail);
         StepUntil(() => General.fail);
         Assert.Equal(24, saboteur.Object.Position.Z, 0.1f);
@@ -110,13 +124,24 @@ public sealed class ChapterCharacterTests : ChapterTest
     {
         PlayMission(10);
         var (carrier, crate) = (Walker(Soldier), Point(default));
-        Point(default).Add(new Mission4 { character = carrier, explosion = Nothing, crate = crate });
-        StepUntil(() => carrier.releventState ==CharacterStates.Shoot);
+        Point(default)
+            .Add(
+                new Mission4
+                {
+                    character = carrier,
+                    explosion = Nothing,
+                    crate = crate,
+                }
+            );
+        StepUntil(() => carrier.releventState == CharacterStates.Shoot);
         Pass(shotAfter);
         Assert.Equal(goesOff, carrier.dead);
         carrier.dead = true;
         Pass(1);
-        Assert.Equal((goesOff, goesOff, goesOff), (General.fail, crate.IsGone, Scene.Find("Nothing(Clone)") is not null));
+        Assert.Equal(
+            (goesOff, goesOff, goesOff),
+            (General.fail, crate.IsGone, Scene.Find("Nothing(Clone)") is not null)
+        );
     }
 
     [Theory]
@@ -146,7 +171,12 @@ public sealed class ChapterCharacterTests : ChapterTest
         var root = new SceneObject("Hostage");
         Mover(root, default, new(0, 0, 10), new(0, 0, 20)).Enabled = false;
         var hostage = root.Add(
-            new DoNotKillCafcs { currentState =CharacterStates.Hostage, ralaventRagdoll = Nothing, destination = Point(new(0, 0, 11)) }
+            new DoNotKillCafcs
+            {
+                currentState = CharacterStates.Hostage,
+                ralaventRagdoll = Nothing,
+                destination = Point(new(0, 0, 11)),
+            }
         );
         Pass(1);
         Assert.Equal(default, root.Position);

@@ -8,19 +8,20 @@ public sealed class ChapterDressingTests : ChapterTest
     public void The_scope_snipers_tutorial_goes_from_dragging_to_the_shot()
     {
         PlayMission(1);
-        var lesson = Point(default).Add(
-            new TutorialScript
-            {
-                tutorial = Hidden(),
-                draggingUi = Point(default),
-                zoomUi = Hidden(),
-                AimUi = Hidden(),
-                shootUi = Hidden(),
-                dragButton = Point(default),
-                zoomButton = Point(default),
-                shootButton = Point(default),
-            }
-        );
+        var lesson = Point(default)
+            .Add(
+                new TutorialScript
+                {
+                    tutorial = Hidden(),
+                    draggingUi = Point(default),
+                    zoomUi = Hidden(),
+                    AimUi = Hidden(),
+                    shootUi = Hidden(),
+                    dragButton = Point(default),
+                    zoomButton = Point(default),
+                    shootButton = Point(default),
+                }
+            );
         Target(new(0, 0, 10));
         Point(Vector3.Up).Add(new Raycasting { bullet = Nothing });
         Pass(2);
@@ -56,7 +57,14 @@ public sealed class ChapterDressingTests : ChapterTest
     public void A_light_follows_its_curve_period_after_period()
     {
         var light = Point(default).Add(new Light());
-        light.Object.Add(new LightBehaviorAuto { LightCurve = new((0, 0), (1, 8)), GraphScaleX = 2, GraphScaleY = 4 });
+        light.Object.Add(
+            new LightBehaviorAuto
+            {
+                LightCurve = new((0, 0), (1, 8)),
+                GraphScaleX = 2,
+                GraphScaleY = 4,
+            }
+        );
         for (var period = 0; period < 2; period++)
         {
             Pass(1.5);

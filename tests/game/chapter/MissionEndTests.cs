@@ -7,7 +7,11 @@ public sealed class MissionEndTests : MissionTest
     [Theory]
     [InlineData(0, 250, 100)]
     [InlineData(3, 550, 130)]
-    public void A_win_pays_once_with_a_bonus_for_head_shots_and_opens_the_next_mission(int headShots, int cash, int gold)
+    public void A_win_pays_once_with_a_bonus_for_head_shots_and_opens_the_next_mission(
+        int headShots,
+        int cash,
+        int gold
+    )
     {
         Begin(3, saved: store => store.SetInt(SavedKeys.DeathCount, 2));
         for (var i = 0; i < headShots; i++, Player.Step())
@@ -16,7 +20,16 @@ public sealed class MissionEndTests : MissionTest
         Assert.Equal(3.6f, SecondsUntilPanel(), 0.1f);
         Player.Wait(10);
 
-        string[] keys = [SavedKeys.Cash, SavedKeys.Gold, SavedKeys.Xp, SavedKeys.CampaignCoins, "mission4", SavedKeys.NextMission, SavedKeys.DeathCount];
+        string[] keys =
+        [
+            SavedKeys.Cash,
+            SavedKeys.Gold,
+            SavedKeys.Xp,
+            SavedKeys.CampaignCoins,
+            "mission4",
+            SavedKeys.NextMission,
+            SavedKeys.DeathCount,
+        ];
         Assert.Equal([cash, gold, 15, 9500, 1, 4, 0], keys.Select(key => Store.GetInt(key)));
         Assert.Equal(($"{cash - 250}", $"{gold}"), (Controller.cashBonus.Text, Controller.combinedGold.Text));
         Assert.Equal(["LevelStart levelIndex_v_21=3", "LevelComplete levelNumber_v_21=3 deaths=3"], Host.Events);
@@ -51,11 +64,14 @@ public sealed class MissionEndTests : MissionTest
     public void A_bomb_that_kills_the_last_target_is_a_loss()
     {
         var site = Square.Fountain.Ahead(3);
-        Begin(22, story: stage =>
-        {
-            stage.Gunman(Outfit.Soldier).At(Square.WestMeeting);
-            stage.Gunman(Outfit.Soldier).Walks(site.Ahead(5), site).Arms(site);
-        });
+        Begin(
+            22,
+            story: stage =>
+            {
+                stage.Gunman(Outfit.Soldier).At(Square.WestMeeting);
+                stage.Gunman(Outfit.Soldier).Walks(site.Ahead(5), site).Arms(site);
+            }
+        );
         Targets[0].dead = true;
         SecondsUntilPanel();
         Assert.True(General.complete && Player.Sees("The bomb went off."));
@@ -100,7 +116,8 @@ public sealed class MissionEndTests : MissionTest
         Enter(
             9,
             path,
-            stage => stage.Suspect(Outfit.Soldier).Walks(Square.WestMeeting, Square.Fountain.Ahead(5), Square.EastMeeting),
+            stage =>
+                stage.Suspect(Outfit.Soldier).Walks(Square.WestMeeting, Square.Fountain.Ahead(5), Square.EastMeeting),
             store => store.SetInt(SavedKeys.Energy, 1)
         );
         Assert.Equal(Outcome.Lost, LetBotPlay(PlayStyle.Idle));
@@ -118,7 +135,12 @@ public sealed class MissionEndTests : MissionTest
     [InlineData(1, 0, false, 1)]
     [InlineData(2, 0, true, 1)]
     [InlineData(1, 2, true, 0)]
-    public void Next_leads_to_the_list_of_missions_by_way_of_the_ads(int mission, int presses, bool showsAd, int pressesAfter)
+    public void Next_leads_to_the_list_of_missions_by_way_of_the_ads(
+        int mission,
+        int presses,
+        bool showsAd,
+        int pressesAfter
+    )
     {
         Begin(mission, ShootingPath.WeaponScript, saved: store => store.SetInt(SavedKeys.AdCountWin, presses));
         KillAll();
@@ -140,6 +162,9 @@ public sealed class MissionEndTests : MissionTest
         Assert.Equal(2, Controller.stars.Count(star => star.IsActive));
         Player.Click("CLOSE");
         Player.Click("MISSIONS");
-        Assert.Equal((30, 1, 1), (MissionCatalogue.Current, Store.GetInt(SavedKeys.NextMission), Store.GetInt("mission31")));
+        Assert.Equal(
+            (30, 1, 1),
+            (MissionCatalogue.Current, Store.GetInt(SavedKeys.NextMission), Store.GetInt("mission31"))
+        );
     }
 }

@@ -78,11 +78,14 @@ public sealed class MissionPlayTests : MissionTest
     [InlineData(10, 1, 4)]
     public void An_equipped_rifle_is_kept_and_one_is_dealt_only_when_there_is_none(int saved, int least, int most)
     {
-        Begin(9, saved: store =>
-        {
-            store.SetInt(SavedKeys.InGameSniper, saved);
-            store.SetInt(SavedKeys.InGameScope, 6);
-        });
+        Begin(
+            9,
+            saved: store =>
+            {
+                store.SetInt(SavedKeys.InGameSniper, saved);
+                store.SetInt(SavedKeys.InGameScope, 6);
+            }
+        );
         var number = Store.GetInt(SavedKeys.InGameSniper);
         Assert.InRange(number, least, most);
         Assert.NotNull(Scene.Find($"{Rifles.Chapter[number - 1].Name}/Scope/Scope 6"));
@@ -137,7 +140,11 @@ public sealed class MissionPlayTests : MissionTest
         Assert.True(course.Count > 240 && Vector3.Distance(course[0].Position, Square.ClockTower.Eye) < 3);
         Assert.All(
             course.Zip(course.Skip(1)),
-            step => Assert.True(Vector3.Distance(step.First.Position, step.Second.Position) < 0.6f && Maths.Angle(step.First.Forward, step.Second.Forward) < 4)
+            step =>
+                Assert.True(
+                    Vector3.Distance(step.First.Position, step.Second.Position) < 0.6f
+                        && Maths.Angle(step.First.Forward, step.Second.Forward) < 4
+                )
         );
     }
 }

@@ -27,26 +27,41 @@ public abstract class MissionTest
     }
 
     /// <summary>Loads a mission, and leaves it at the start of its cinematic.</summary>
-    protected void Enter(int number, ShootingPath path = ShootingPath.ScopeSniper, Action<MissionStage>? story = null, Action<SavedStore>? saved = null)
+    protected void Enter(
+        int number,
+        ShootingPath path = ShootingPath.ScopeSniper,
+        Action<MissionStage>? story = null,
+        Action<SavedStore>? saved = null
+    )
     {
         var store = new SavedStore();
         ChapterFlow.Reach(store, number);
         saved?.Invoke(store);
-        var scene = MissionScene.Playing([new(Square, Square.ClockTower, Sky.Noon, path, story ?? GunmenInARow) { Number = number }]);
+        var scene = MissionScene.Playing([
+            new(Square, Square.ClockTower, Sky.Noon, path, story ?? GunmenInARow) { Number = number },
+        ]);
         Player = Player.Launch(
             scene.Name,
             store,
             adjust: setup =>
                 setup with
                 {
-                    Scenes = [.. setup.Scenes.Select(other => other.Name == scene.Name ? scene : new(other.Name, () => { }))],
+                    Scenes =
+                    [
+                        .. setup.Scenes.Select(other => other.Name == scene.Name ? scene : new(other.Name, () => { })),
+                    ],
                     Services = [.. setup.Services, Host],
                 }
         );
     }
 
     /// <summary>Loads a mission and plays up to its first frame of play.</summary>
-    protected void Begin(int number, ShootingPath path = ShootingPath.ScopeSniper, Action<MissionStage>? story = null, Action<SavedStore>? saved = null)
+    protected void Begin(
+        int number,
+        ShootingPath path = ShootingPath.ScopeSniper,
+        Action<MissionStage>? story = null,
+        Action<SavedStore>? saved = null
+    )
     {
         Enter(number, path, story, saved);
         ChapterFlow.Begin(Player);
@@ -63,13 +78,14 @@ public abstract class MissionTest
 
     protected float SecondsUntilPanel() => SecondsUntil(() => Panels != default);
 
-    protected Outcome LetBotPlay(PlayStyle style = PlayStyle.Win) => new ChapterBot(Player, style, seed: 1).Play().Outcome;
+    protected Outcome LetBotPlay(PlayStyle style = PlayStyle.Win) =>
+        new ChapterBot(Player, style, seed: 1).Play().Outcome;
 
     /// <summary>Swings the player's head, without the mouse, until the crosshair rests on a point.</summary>
     protected void AimAt(Vector3 point)
     {
         var head = Camera.Main!.Object.Parent!;
-            head.Rotation = Quaternion.Facing(point - Camera.Main!.Object.Position);
+        head.Rotation = Quaternion.Facing(point - Camera.Main!.Object.Position);
         Player.Step(2);
     }
 

@@ -19,13 +19,19 @@ public sealed class ScopeSniperTests : MissionTest
 
         Player.Tap(Key.MouseLeft);
         Player.Wait(0.3);
-        Assert.Equal((57, false, true), (Sniper.Camera.FieldOfView, Sniper.scopePanel.IsShown, Sniper.noScopePanel.IsShown));
+        Assert.Equal(
+            (57, false, true),
+            (Sniper.Camera.FieldOfView, Sniper.scopePanel.IsShown, Sniper.noScopePanel.IsShown)
+        );
     }
 
     [Theory]
     [InlineData(Tags.Head, true)]
     [InlineData(Tags.Body, false)]
-    public void While_others_live_a_target_dies_at_once_and_the_rifle_needs_its_bolt_worked(string part, bool isHeadShot)
+    public void While_others_live_a_target_dies_at_once_and_the_rifle_needs_its_bolt_worked(
+        string part,
+        bool isHeadShot
+    )
     {
         Begin(3);
         AimAt(PartOf(Targets[0], part));
@@ -57,11 +63,14 @@ public sealed class ScopeSniperTests : MissionTest
     [Fact]
     public void Shooting_a_civilian_loses_the_mission()
     {
-        Begin(3, story: stage =>
-        {
-            GunmenInARow(stage);
-            stage.Civilian(Outfit.Prisoner).At(Square.WestMeeting);
-        });
+        Begin(
+            3,
+            story: stage =>
+            {
+                GunmenInARow(stage);
+                stage.Civilian(Outfit.Prisoner).At(Square.WestMeeting);
+            }
+        );
         AimAt(PartOf(Scene.Find<DoNotKillCafcs>()!, Tags.Pedestrian));
         Player.Strike(Key.MouseLeft);
         SecondsUntilPanel();
@@ -79,7 +88,9 @@ public sealed class ScopeSniperTests : MissionTest
 
         Player.Wait(2);
         Assert.Equal(100, Targets[0].health);
-        Assert.True(Sniper.ready && Sniper.noScopePanel.IsActive && Input.PointerCaptured && Camera.Main == Sniper.Camera);
+        Assert.True(
+            Sniper.ready && Sniper.noScopePanel.IsActive && Input.PointerCaptured && Camera.Main == Sniper.Camera
+        );
     }
 
     [Fact]

@@ -53,7 +53,12 @@ public abstract class ShooterTest : ChapterTest
         var holder = Rig.Arsenal.Object.AddChild("Weapon");
         for (var i = 0; i < 3; i++)
             holder.Add(new SoundSource());
-        var weapon = new WeaponBehavior { weaponMesh = holder.AddChild("Model"), bulletsLeft = 30, numberOfTargets = 9 };
+        var weapon = new WeaponBehavior
+        {
+            weaponMesh = holder.AddChild("Model"),
+            bulletsLeft = 30,
+            numberOfTargets = 9,
+        };
         settings?.Invoke(weapon);
         Rig.Arsenal.Weapons.Add(holder.Add(weapon));
         Pass(2.5);

@@ -49,7 +49,12 @@ public sealed class WeaponFireTests : ShooterTest
     [InlineData(true, false, Stance.Standing, 1 / 3f)]
     [InlineData(true, true, Stance.Standing, 0.2f)]
     [InlineData(false, true, Stance.Crouched, 0.375f)]
-    public void Sights_single_shots_and_crouching_narrow_the_spread(bool zoomed, bool selectable, Stance stance, float share)
+    public void Sights_single_shots_and_crouching_narrow_the_spread(
+        bool zoomed,
+        bool selectable,
+        Stance stance,
+        float share
+    )
     {
         var gun = Arm(w => (w.semiAuto, w.fireModeSelectable, w.shotSpread) = (true, selectable, 0.1f));
         (Rig.Sights.Zoom.Value, Rig.Legs.Stance) = (zoomed ? 10 : 30, stance);
@@ -59,7 +64,15 @@ public sealed class WeaponFireTests : ShooterTest
     [Fact]
     public void A_long_run_widens_the_spread_and_lifts_the_aim()
     {
-        var gun = Arm(w => (w.useRecoilIncrease, w.useViewClimb, w.shotSpread, w.viewClimbSide, w.viewClimbRight) = (true, true, 0.1f, 0, 0));
+        var gun = Arm(w =>
+            (w.useRecoilIncrease, w.useViewClimb, w.shotSpread, w.viewClimbSide, w.viewClimbRight) = (
+                true,
+                true,
+                0.1f,
+                0,
+                0
+            )
+        );
         Assert.Equal(0.12f, Widest(gun), 0.002f);
         while (gun.bulletsLeft > 25)
             Step(input: Holding(FireKey));
@@ -76,7 +89,9 @@ public sealed class WeaponFireTests : ShooterTest
     public void Targets_die_at_once_until_the_last_who_gets_the_follow_bullet(int mission, int instantKills)
     {
         PlayMission(mission);
-        var gun = Arm(w => (w.semiAuto, w.numberOfTargets, w.bullet, w.bulletPoint) = (true, 0, Nothing, Point(default)));
+        var gun = Arm(w =>
+            (w.semiAuto, w.numberOfTargets, w.bullet, w.bulletPoint) = (true, 0, Nothing, Point(default))
+        );
         var targets = Enumerable.Range(1, 5).Select(i => Target(new(0, 0, 10 * i))).ToList();
         for (var shot = 0; shot <= instantKills; shot++)
         {
@@ -135,9 +150,23 @@ public sealed class WeaponFireTests : ShooterTest
     [Fact]
     public void A_shot_flashes_and_throws_a_shell_and_the_flash_dies_away()
     {
-        Rig.Pool.Kinds[1] = new("Shell", shell => shell.Add(new Body { Mass = 0.1f }).Object.Add(new SphereCollider { Radius = 0.01f }));
-        var (flash, light) = (Point(default).Add(new MeshView { Mesh = Effects.FlashMesh }), Point(default).Add(new Light()));
-        Arm(w => (w.muzzleFlash, w.muzzleLightObj, w.spawnShell, w.shellRBPoolIndex, w.shellEjectPosition) = (flash, light, true, 1, Point(new(1, 1, 1))));
+        Rig.Pool.Kinds[1] = new(
+            "Shell",
+            shell => shell.Add(new Body { Mass = 0.1f }).Object.Add(new SphereCollider { Radius = 0.01f })
+        );
+        var (flash, light) = (
+            Point(default).Add(new MeshView { Mesh = Effects.FlashMesh }),
+            Point(default).Add(new Light())
+        );
+        Arm(w =>
+            (w.muzzleFlash, w.muzzleLightObj, w.spawnShell, w.shellRBPoolIndex, w.shellEjectPosition) = (
+                flash,
+                light,
+                true,
+                1,
+                Point(new(1, 1, 1))
+            )
+        );
         Assert.False(flash.Enabled || light.Enabled);
         Press(FireKey);
         Assert.True(flash.Enabled && light.Enabled);
@@ -163,5 +192,6 @@ public sealed class WeaponFireTests : ShooterTest
         Shapes.AssertNear(Rig.View.Object.Position, lamp.Object.Position);
     }
 
-    private static float Widest(WeaponBehavior gun) => Enumerable.Range(0, 1000).Max(_ => MathF.Abs(gun.SprayDirection().X));
+    private static float Widest(WeaponBehavior gun) =>
+        Enumerable.Range(0, 1000).Max(_ => MathF.Abs(gun.SprayDirection().X));
 }

@@ -83,6 +83,15 @@ public sealed class WeaponKindTests : ShooterTest
                 finish(root);
             }
         );
-        return Arm(w => (w.fireOnRelease, w.projectilePoolIndex, w.projectileForce, w.maxHoldTime, w.doReload, w.ammo) = (true, 1, 20, 2, false, 3));
+        return Arm(w =>
+            (w.fireOnRelease, w.projectilePoolIndex, w.projectileForce, w.maxHoldTime, w.doReload, w.ammo) = (
+                true,
+                1,
+                20,
+                2,
+                false,
+                3
+            )
+        );
     }
 }

@@ -80,7 +80,16 @@ public sealed class WeaponReloadTests : ShooterTest
     /// <summary>It has just been emptied, and the first shell has gone in.</summary>
     private WeaponBehavior ArmWithShotgun(int reserve)
     {
-        var gun = Arm(w => (w.bulletsPerClip, w.bulletsToReload, w.bulletsLeft, w.ammo, w.reloadTime, w.fireRate) = (6, 1, 1, reserve, 0.5f, 0.4f));
+        var gun = Arm(w =>
+            (w.bulletsPerClip, w.bulletsToReload, w.bulletsLeft, w.ammo, w.reloadTime, w.fireRate) = (
+                6,
+                1,
+                1,
+                reserve,
+                0.5f,
+                0.4f
+            )
+        );
         Press(FireKey);
         StepUntil(() => Rig.Sights.IsReloading);
         return gun;
