@@ -10,7 +10,7 @@ public sealed record BenchScene(string Name, string Scene)
     public Action<Player>? Begin { get; init; }
 }
 
-/// <summary>The busiest level of each flow, and a lit street without rules.</summary>
+/// <summary>A lit street without rules, the busiest level of each flow, and every set with a crowd.</summary>
 public static class BenchScenes
 {
     public static IReadOnlyList<BenchScene> All =>
@@ -27,9 +27,15 @@ public static class BenchScenes
                 Begin = ChapterFlow.Begin,
             },
             ArcadeFlow.Busiest,
+            .. BenchSets.All,
         ];
 
     /// <summary>Starts the game at its splash, with the bench's own scenes after its list.</summary>
     internal static Player Launch() =>
-        Player.Launch(adjust: setup => setup with { Scenes = [.. setup.Scenes, BenchStreet.Definition] });
+        Player.Launch(adjust: setup =>
+            setup with
+            {
+                Scenes = [.. setup.Scenes, BenchStreet.Definition, .. BenchSets.Definitions],
+            }
+        );
 }
