@@ -12,7 +12,7 @@ public sealed class TargetMarker : Component
     public required MarkerLook Look { get; init; }
 
     /// <summary>Metres above its object at which the pin stands.</summary>
-    public float Height { get; init; }
+    public float Height { get; set; }
 
     protected override void OnOverlay()
     {

@@ -83,6 +83,7 @@ public static partial class Missions
         stage.Bystanders(Bank.Terrace, 3, seated: true);
         stage.Civilian(stage.Crowd.Next()).Strolls(Bank.RoundThePool);
         stage.Traffic(Bank.Avenue, cars: 2);
+        stage.AtStake = Bank.VanStand;
         stage.Failure = "Corvell set the bomb off.";
     }
 
@@ -105,6 +106,7 @@ public static partial class Missions
             .Chases(hostage);
         stage.FeaturedFrom = 11;
         stage.StreetLife(standing: 4, sitting: 3, strolling: 0);
+        stage.AtStake = hostage.Object.Position;
         stage.Failure = "They caught the hostage.";
     }
 

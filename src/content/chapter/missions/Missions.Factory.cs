@@ -11,9 +11,10 @@ public static partial class Missions
     {
         var wrecker = stage
             .Suspect(Outfit.Hoodie(Palette.Red).Scowling(), carrying: Prop.Bag)
-            .Walks(Works.EastYard, Works.InsideGate.Ahead(4), Works.Valve.Ahead(-3), Works.Valve.Ahead(0.8f));
+            .Walks(Works.EastYard.Ahead(4), Works.InsideGate.Ahead(4), Works.Valve.Ahead(-3), Works.Valve.Ahead(0.8f));
         stage.BlowsUp(Works.Valve.Ahead(1), wrecker);
         DayShift(stage);
+        stage.AtStake = Works.Valve;
         stage.Failure = "He broke the boilers' valve.";
     }
 
@@ -26,6 +27,7 @@ public static partial class Missions
             .Sabotages(Works.Furnace, from: [Works.Valve.Step(4, -3)], thenRunsTo: van.Object.ToWorld(new(2, 0, 0)));
         stage.BlowsUp(Works.Furnace, saboteur);
         DayShift(stage, hands: 2);
+        stage.AtStake = Works.Furnace;
         stage.Failure = "He got away, and blew the boiler up.";
     }
 
@@ -40,7 +42,7 @@ public static partial class Missions
         }
         foreach (var (i, spot) in Works.LoadingDock.Row(2, 1.6f).Index())
             stage.Civilian(Stoker.OnWearer(i)).At(spot).Doing(Motion.Nervous);
-        stage.Park(VehicleKind.Van, Palette.Black, Works.InsideGate);
+        stage.Park(VehicleKind.Van, Palette.Black, Works.WestYard);
         stage.Traffic(Works.WorksRoad, cars: 2);
     }
 
@@ -61,9 +63,10 @@ public static partial class Missions
             .Gunman(Thug.OnWearer(2))
             .Walks(Works.Gate.Step(-11, -2.2f), Works.Gate.Step(1.5f, 0), Works.MidYard, Works.HallDoor.Step(8, 0))
             .RunsAtAlarm();
-        stage.Civilian(Outfit.Police).At(Works.InsideGate.Step(-5, -2).Turned(130)).Doing(Motion.HandsUp);
+        stage.Civilian(Outfit.Police).At(Works.InsideGate.Step(-7, -1).Turned(160)).Doing(Motion.HandsUp);
         stage.Park(VehicleKind.Van, Palette.Black, Works.WestKerb);
         DayShift(stage, hands: 2);
+        stage.AtStake = Works.HallDoor;
         stage.Failure = "They got into the factory.";
     }
 

@@ -61,6 +61,7 @@ public static partial class Missions
                     }
                 )
         );
+        stage.AtStake = Camp.Alarm;
         stage.Failure = "He raised the alarm.";
     }
 

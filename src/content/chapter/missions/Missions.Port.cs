@@ -32,6 +32,7 @@ public static partial class Missions
             .Sabotages(site, from: [Port.Apron], thenRunsTo: Port.Helipad.Ahead(-4), StoryProps.BombCrate);
         stage.BlowsUp(site, bomber);
         Dockers(stage);
+        stage.AtStake = site;
         stage.Failure = "He set the bomb off.";
     }
 
@@ -79,6 +80,7 @@ public static partial class Missions
                 Range = 140,
             }
         );
+        stage.AtStake = Port.Helipad;
         stage.Failure = "Mr. Quorth escaped.";
     }
 

@@ -32,6 +32,7 @@ public static partial class Missions
         }
         stage.FeaturedFrom = 12;
         ManTheRoadblock(stage);
+        stage.AtStake = Avenue.Barrier;
         stage.Failure = "They reached the barrier.";
     }
 
@@ -47,6 +48,7 @@ public static partial class Missions
             .Doing(Motion.Plant)
             .LeavesAfter(18, Avenue.MidAvenue, car.Step(1.6f, 0));
         ManTheRoadblock(stage);
+        stage.AtStake = Avenue.Barrier;
         stage.Failure = "The agent got away.";
     }
 
@@ -64,6 +66,7 @@ public static partial class Missions
             door.Open();
         stage.FeaturedFrom = 10;
         ManTheRoadblock(stage);
+        stage.AtStake = van;
         stage.Failure = "The abductors fled the city.";
     }
 

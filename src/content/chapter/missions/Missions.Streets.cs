@@ -19,26 +19,27 @@ public static partial class Missions
         stage.Failure = "He finished his call and got away.";
     }
 
-    /// <summary>A thief runs from a couple at the cash machine, down the pavement and round into the alley.</summary>
+    /// <summary>A thief runs from a couple at the cash machine, over the crossing and through the car park to his bike.</summary>
     private static void Pickpocket(MissionStage stage)
     {
         var victim = Street.CashMachine.Step(0, -1.4f).Toward(Street.EastKerb);
+        var bike = Street.CarPark.Ahead(4);
+        stage.Park(VehicleKind.Motorbike, Palette.Red, bike);
         stage
             .Suspect(Outfit.Hoodie(Palette.Orange).With(Headwear.Cap).With(Physique.Slim), carrying: Prop.Bag)
             .Runs(
                 victim.Ahead(2.5f),
-                Street.EastPavement.Points[2] with
-                {
-                    Z = Street.EastKerb.Position.Z + 4,
-                },
-                Street.AlleyMouth.Ahead(3)
+                Street.CinemaDoor.Ahead(2),
+                Street.EastKerb,
+                Street.WestKerb,
+                bike.Step(-0.5f, -1)
             );
         stage.Civilian(Outfit.Dress(Palette.Teal)).At(victim).Doing(Motion.Nervous);
         stage.Civilian(Outfit.Coat(Palette.Grey).Elderly()).At(victim.Step(-1, -0.4f)).Doing(Motion.Talk);
         stage.FeaturedFrom = 11;
         stage.Bystanders(Street.Diner, 3, seated: true);
-        stage.Civilian(stage.Crowd.Next()).Strolls(Street.RoundTheCarPark);
-        stage.Traffic(Street.MainRoad, cars: 1);
+        stage.Bystanders(Street.Seats, 2, seated: true);
+        stage.Civilian(stage.Crowd.Next()).Strolls(Street.WestPavement, from: 0.3f);
         stage.Failure = "The pickpocket escaped.";
     }
 
@@ -55,7 +56,10 @@ public static partial class Missions
                 Square.Metro.Ahead(-1)
             );
         stage.Bystanders(Square.Market.Ahead(1.5f).Row(3, 5), 3);
-        stage.StreetLife(standing: 8, sitting: 4, strolling: 4);
+        stage.Bystanders(Square.Terrace, 6, seated: true);
+        stage.Bystanders(Square.WestMeeting.Step(1, -5).Ring(3, 0.8f), 3);
+        stage.FeaturedFrom = 11;
+        stage.StreetLife(standing: 4, strolling: 4);
         stage.Failure = "Dorvo got away.";
     }
 
@@ -90,6 +94,7 @@ public static partial class Missions
         stage.Bystanders(Square.Terrace, 5, seated: true);
         stage.Civilian(stage.Crowd.Next()).Strolls(Square.ShopFronts);
         stage.Traffic(Square.NorthRoad, cars: 2);
+        stage.AtStake = Square.Terrace[0];
         stage.Failure = "A bomber reached his mark.";
     }
 
@@ -107,6 +112,7 @@ public static partial class Missions
         }
         stage.FeaturedFrom = 12;
         stage.StreetLife(standing: 6, sitting: 2, strolling: 0, cars: 0);
+        stage.AtStake = Street.CinemaDoor;
         stage.Failure = "They reached the crowd at the cinema.";
     }
 }

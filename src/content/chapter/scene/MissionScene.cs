@@ -3,7 +3,7 @@ namespace Torvane.Content.Chapter;
 /// <summary>The scene in which every mission is played. Only the current mission's content is built.</summary>
 public static class MissionScene
 {
-    /// <summary>The player starts this many degrees to one side of whom the cinematic showed, and has to find him.</summary>
+    /// <summary>The player starts this many degrees from whom the cinematic showed, toward the middle of the set.</summary>
     private const float StartAside = 9;
 
     /// <summary>The scene that plays these missions, one for each number.</summary>
@@ -24,8 +24,9 @@ public static class MissionScene
         (general.bloodUi, general.headShot) = (hud.Blood, hud.HeadShot);
         var stage = new MissionStage(mission);
         MissionPanels.AddTo(general, stage);
-        var featured = stage.Featured ?? stage.Hostiles[0].Object;
-        var start = mission.Perch.Stand.Toward(featured.Position).Turned(StartAside);
+        var featured = stage.Featured;
+        var start = mission.Perch.Stand.Toward(featured.Position);
+        start = start.Turned(MathF.CopySign(StartAside, Maths.TurnBetween(start.Yaw, mission.Perch.Stand.Yaw)));
         var pitch = (featured.Position - mission.Perch.Eye).Pitch;
         general.player = NewRig(mission, general, hud, pitch).Object;
 
@@ -33,13 +34,7 @@ public static class MissionScene
         general.levels[slot] = stage.Root;
         general.positions[slot] = new SceneObject("Start") { Position = start, Rotation = start.Rotation };
         var view = Quaternion.FromAngles(pitch, start.Yaw, 0);
-        general.levelAnimator[slot] = StartCinematic.Make(
-            general,
-            featured,
-            stage.FeaturedFrom,
-            mission.Perch.Eye,
-            view
-        );
+        general.levelAnimator[slot] = StartCinematic.Make(general, stage, view);
         general.cinematics[slot] = general.levelAnimator[slot]!.Object;
 
         EnterTargets(general, [.. stage.Hostiles.Select(hostile => hostile.Mind)]);

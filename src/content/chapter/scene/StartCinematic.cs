@@ -1,64 +1,36 @@
 namespace Torvane.Content.Chapter;
 
 /// <summary>
-/// A mission's opening: the camera sweeps down over the set to its subject, waits there for the player, and flies back
-/// to the perch. It plays in real time, since the rules stop the mission's.
+/// A mission's opening: the camera sweeps from what is at stake down to its subject, waits there for the player, and
+/// flies back to the perch. It plays in real time, since the rules stop the mission's.
 /// </summary>
-internal sealed class StartCinematic
+internal sealed class StartCinematic(MissionStage stage, Camera camera, Quaternion playersView)
 {
     private const float SweepSeconds = 4.5f;
     private const float ReturnSeconds = 2.2f;
     private const float FadeSeconds = 0.35f;
-    private const float WideDistance = 55;
     private const float FieldOfView = 36;
 
     /// <summary>The camera looks this many degrees below its subject, who then stands clear of the mission panel.</summary>
     private const float Headroom = 4.5f;
 
-    private readonly SceneObject subject;
-    private readonly Camera camera;
-    private readonly float closeDistance;
-    private readonly Vector3 eye;
-    private readonly Quaternion playersView;
-    private (Bearing Wide, Bearing Close)? course;
+    /// <summary>What lies this near to a subject, such as his sandbags or his bomb, belongs in the picture.</summary>
+    private const float Surroundings = 2.2f;
 
-    private StartCinematic(
-        Camera camera,
-        SceneObject subject,
-        float closeDistance,
-        Vector3 eye,
-        Quaternion playersView
-    ) =>
-        (this.camera, this.subject, this.closeDistance, this.eye, this.playersView) = (
-            camera,
-            subject,
-            closeDistance,
-            eye,
-            playersView
-        );
+    private Course? course;
 
-    private Vector3 Focus => subject.Position + Vector3.Up * 1.1f;
+    private Vector3 Eye => stage.Perch.Eye;
+    private Vector3 Subject => stage.Featured.Position + Vector3.Up * 1.1f;
+    private Vector3 Opening => stage.AtStake is { } place ? place + Vector3.Up * 1.5f : stage.Perch.LooksAt;
 
     /// <summary>The one direction from which the subject is sure to be in view.</summary>
-    private Bearing LineOfFire => new((eye - Focus).Yaw, -(eye - Focus).Pitch, Vector3.Distance(eye, Focus));
+    private Bearing LineOfFire => Bearing.Of(Eye - Subject);
 
     /// <summary>Makes the cinematic's hidden object, and returns its animator.</summary>
-    public static Animator Make(
-        General general,
-        SceneObject subject,
-        float closeDistance,
-        Vector3 eye,
-        Quaternion playersView
-    )
+    public static Animator Make(General general, MissionStage stage, Quaternion playersView)
     {
         var root = new SceneObject("Cinematic") { IsShown = false };
-        var film = new StartCinematic(
-            root.Add(ChapterCameras.Cut(FieldOfView)),
-            subject,
-            closeDistance,
-            eye,
-            playersView
-        );
+        var film = new StartCinematic(stage, root.Add(ChapterCameras.Cut(FieldOfView)), playersView);
         var events = root.Add(new CinematicsController { generalController = general });
         var sweep = new AnimationClip("Sweep", SweepSeconds)
         {
@@ -85,68 +57,79 @@ internal sealed class StartCinematic
         return root.Add(new Animator { Graph = new([new(sweep), new(toPerch)], [onward]), InRealTime = true });
     }
 
-    private static Bearing Swept((Bearing Wide, Bearing Close) course, float progress) =>
-        course.Wide.Toward(course.Close, Maths.Smooth(progress), Maths.Smooth(progress));
+    /// <summary>It dwells on the opening before it pans.</summary>
+    private Shot Swept(Course way, float progress) =>
+        new(
+            Vector3.Lerp(Opening, Subject, Maths.Smooth(progress * 1.5f - 0.35f)),
+            way.Wide.Toward(way.Close, Maths.Smooth(progress), Maths.Smooth(progress))
+        );
 
     /// <summary>It comes round to the line of fire early, and then keeps to it.</summary>
-    private Bearing Returned(Bearing close, float progress) =>
-        close.Toward(LineOfFire, Maths.Smooth(progress * 2), Maths.Smooth(progress * progress));
+    private Shot Returned(Course way, float progress) =>
+        new(Subject, way.Close.Toward(LineOfFire, Maths.Smooth(progress * 2), Maths.Smooth(progress * progress)));
 
-    private void Sweep(float progress) => Stand(Swept(course ??= ChooseCourse(), progress));
+    private void Sweep(float progress) => Take(Swept(course ??= ChooseCourse(), progress));
 
     private void Return(float progress)
     {
-        Stand(Returned(course!.Value.Close, progress));
+        Take(Returned(course!.Value, progress));
         camera.Object.Rotation = Maths.Slerp(camera.Object.Rotation, playersView, Maths.Smooth(progress * 2 - 1));
         camera.FieldOfView = Maths.Lerp(FieldOfView, Player_Controller.PlainFieldOfView, Maths.Smooth(progress));
     }
 
-    private void Stand(Bearing bearing)
+    private void Take(Shot shot)
     {
-        camera.Object.Position = Focus + bearing.Offset;
-        camera.Object.LookAt(Focus);
+        camera.Object.Position = shot.From;
+        camera.Object.LookAt(shot.Focus);
         camera.Object.Turn(Headroom, 0, 0);
     }
 
-    /// <summary>The boldest course on which nothing comes between the camera and its subject, seen from the front if may be.</summary>
-    private (Bearing Wide, Bearing Close) ChooseCourse()
+    /// <summary>The boldest course that is clear, ending before the subject's face if may be.</summary>
+    private Course ChooseCourse()
     {
-        var line = LineOfFire;
+        var (line, toPerch) = (LineOfFire, Bearing.Of(Eye - Opening));
+        var wide = toPerch with { Distance = stage.AtStake is null ? 48 : 24 };
+        var close = line with { Distance = stage.FeaturedFrom };
         var courses =
-            from aside in (float[])[70, -70, 35, -35, 0]
-            orderby MathF.Abs(Maths.TurnBetween(line.Yaw + aside, subject.Angles.Y))
-            from rise in (float[])[12, Math.Max(line.Rise, 24)]
-            from sweep in (float[])[50, -50, 20, -20]
-            select (
-                Wide: new Bearing(line.Yaw + aside + sweep, 32, WideDistance),
-                Close: new Bearing(line.Yaw + aside, rise, closeDistance)
+            from rise in (float[])[11, Math.Max(line.Rise, 24)]
+            from aside in (float[])[55, -55, 28, -28, 0]
+            orderby rise, MathF.Abs(Maths.TurnBetween(line.Yaw + aside, stage.Featured.Angles.Y))
+            from sweep in (float[])[-aside * 0.6f, aside * 0.6f, 0]
+            from height in (float[])[16, 30]
+            select new Course(
+                new(wide.Yaw + sweep, height, wide.Distance),
+                new(line.Yaw + aside, rise, close.Distance)
             );
-        var alongLine = (
-            line with
-            {
-                Distance = Math.Min(WideDistance, line.Distance),
-            },
-            line with
-            {
-                Distance = closeDistance,
-            }
-        );
-        return courses.FirstOrDefault(IsClear, alongLine);
+        return courses.FirstOrDefault(IsClear, new(wide, close));
     }
 
-    private bool IsClear((Bearing Wide, Bearing Close) course) =>
-        Enumerable
-            .Range(0, 13)
-            .All(step => HasView(Swept(course, step / 12f)) && HasView(Returned(course.Close, step / 24f)));
+    private bool IsClear(Course way)
+    {
+        const int steps = 12;
+        var sweep = Enumerable.Range(0, steps + 1).Select(step => Swept(way, (float)step / steps)).ToList();
+        return sweep.Zip(sweep.Skip(1)).All(move => IsOpen(move.First.From, move.Second.From, 0.8f))
+            && sweep[..3].Concat(sweep[^3..]).All(HasView)
+            && Enumerable.Range(1, steps).All(step => HasView(Returned(way, 0.5f * step / steps)));
+    }
 
-    private bool HasView(Bearing bearing) =>
-        Physics.SphereCast(new(Focus, bearing.Offset), 0.4f, bearing.Distance + 1, Layers.Shootable, ignoring: subject)
-            is null;
+    private static bool HasView(Shot shot) =>
+        IsOpen(Maths.Approach(shot.Focus, shot.From, Surroundings), shot.From, 0.6f);
 
-    /// <summary>Where the camera stands from its subject: a heading, degrees above the level, and metres.</summary>
+    private static bool IsOpen(Vector3 from, Vector3 to, float berth) =>
+        Physics.SphereCast(new(from, to - from), berth, Vector3.Distance(from, to), Layers.Shootable) is null;
+
+    private readonly record struct Course(Bearing Wide, Bearing Close);
+
+    private readonly record struct Shot(Vector3 Focus, Bearing Bearing)
+    {
+        public Vector3 From =>
+            Focus + Quaternion.FromAngles(-Bearing.Rise, Bearing.Yaw, 0) * Vector3.Forward * Bearing.Distance;
+    }
+
+    /// <summary>Where the camera stands from what it looks at: a heading, degrees above the level, and metres.</summary>
     private readonly record struct Bearing(float Yaw, float Rise, float Distance)
     {
-        public Vector3 Offset => Quaternion.FromAngles(-Rise, Yaw, 0) * Vector3.Forward * Distance;
+        public static Bearing Of(Vector3 offset) => new(offset.Yaw, -offset.Pitch, offset.Length());
 
         public Bearing Toward(Bearing other, float turned, float travelled) =>
             new(

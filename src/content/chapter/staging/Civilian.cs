@@ -56,14 +56,7 @@ public sealed class Civilian
     /// <summary>Sets a green pin over them during play.</summary>
     public Civilian Marked()
     {
-        var marker = Object.Add(
-            new TargetMarker
-            {
-                Look = Sights.FriendMarker,
-                Height = 2,
-                Enabled = false,
-            }
-        );
+        var marker = MissionStage.Pin(Person, Sights.FriendMarker);
         Object.Add(new Watcher(() => marker.Enabled = General.allowGameStart && Time.Scale > 0));
         return this;
     }
@@ -110,6 +103,6 @@ public sealed class Civilian
     {
         var safety = stage.ExitNear(Object.Position);
         (mind.destination, mind.currentState) = (stage.Paths.Mark("Safety", safety), CharacterStates.Running);
-        stage.Paths.Send(mover, stage.Paths.OneWay([Object.Position, safety]));
+        stage.Paths.Send(mover, stage.Paths.Flight(Object.Position, safety));
     }
 }

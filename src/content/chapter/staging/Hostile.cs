@@ -8,8 +8,6 @@ namespace Torvane.Content.Chapter;
 /// </summary>
 public sealed class Hostile
 {
-    private const float MarkerHeight = 2.05f;
-
     /// <summary>Time for the player to work his bolt and take two careful shots.</summary>
     private const float SecondsToHitARunner = 16;
 
@@ -194,15 +192,7 @@ public sealed class Hostile
             .. clips.OrderBy(clip => clip.State != Mind.releventState).Select(clip => (clip.Name, clip.Motion)),
         ]);
 
-        var height = resting == Motion.Prone ? 0.7f : MarkerHeight;
-        Mind.thisArrowManager = Object.Add(
-            new TargetMarker
-            {
-                Look = Sights.TargetMarker,
-                Height = height,
-                Enabled = false,
-            }
-        );
+        Mind.thisArrowManager = MissionStage.Pin(Person, Sights.TargetMarker);
         stage.When(() => Mind.dead && !stage.IsLastShotFired, Bleed);
     }
 

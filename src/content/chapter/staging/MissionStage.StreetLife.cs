@@ -54,6 +54,7 @@ public sealed partial class MissionStage
     {
         var vehicle = new Vehicle(kind, colour, Root);
         vehicle.Object.Place(spot, spot.Rotation);
+        Paths.Parked.Add(spot);
         return vehicle;
     }
 

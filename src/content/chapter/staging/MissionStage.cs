@@ -34,7 +34,14 @@ public sealed partial class MissionStage
     public Crowd Crowd { get; }
 
     /// <summary>Whom the start cinematic closes in on and the player starts out facing: unless set, the first target.</summary>
-    public SceneObject? Featured { get; set; }
+    public SceneObject Featured
+    {
+        get => field ?? hostiles[0].Object;
+        set;
+    }
+
+    /// <summary>The place that the start cinematic opens on. Without one it opens on the whole set.</summary>
+    public Vector3? AtStake { get; set; }
 
     /// <summary>How many metres from them the cinematic stops.</summary>
     public float FeaturedFrom { get; set; } = 8;
@@ -105,6 +112,14 @@ public sealed partial class MissionStage
                 );
             }
         );
+
+    /// <summary>Adds a marker, not yet enabled, that keeps just above someone's head whether they stand or kneel.</summary>
+    internal static TargetMarker Pin(Person person, MarkerLook look)
+    {
+        var marker = person.Root.Add(new TargetMarker { Look = look, Enabled = false });
+        person.Root.Add(new Watcher(() => marker.Height = person.HeadCentre.Y - person.Root.Position.Y + 0.32f));
+        return marker;
+    }
 
     /// <summary>The set's way out that lies nearest to a point.</summary>
     internal Vector3 ExitNear(Vector3 point) => Mission.Set.Exits.MinBy(exit => Vector3.Distance(exit, point));

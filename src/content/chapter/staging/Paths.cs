@@ -10,6 +10,12 @@ internal sealed class Paths(SceneObject parent, WalkableArea ground)
     /// <summary>How far a way runs on past its end, for someone whom arriving does not stop.</summary>
     private const float RunOut = 6;
 
+    /// <summary>How far from the middle of a parked vehicle a runner passes.</summary>
+    private const float Berth = 3.4f;
+
+    /// <summary>The story's standing vehicles, of which the walkable area knows nothing.</summary>
+    public List<Vector3> Parked { get; } = [];
+
     /// <summary>A closed walk with its points close together, begun a share of the way round.</summary>
     public static List<Vector3> Round(IReadOnlyList<Vector3> loop, float share = 0)
     {
@@ -50,6 +56,26 @@ internal sealed class Paths(SceneObject parent, WalkableArea ground)
             .. way[1..].AsEnumerable().Reverse(),
             behind,
         ];
+    }
+
+    /// <summary>The shortest walk from one place to another that passes round the parked vehicles.</summary>
+    public List<Vector3> Flight(Vector3 from, Vector3 to)
+    {
+        var way = Through([from, to]);
+        foreach (var vehicle in Parked)
+        {
+            for (var leg = way.Count - 2; leg >= 0; leg--)
+            {
+                var (along, offset) = ((way[leg + 1] - way[leg]).Flat, (vehicle - way[leg]).Flat);
+                var share = Vector3.Dot(offset, along) / along.LengthSquared();
+                var aside = along * share - offset;
+                var detour = vehicle + aside.Direction * Berth;
+                if (share is > 0 and < 1 && aside.Length() < Berth && IsOnGround(detour))
+                    way.Insert(leg + 1, detour);
+            }
+        }
+
+        return OneWay(way);
     }
 
     private static List<Vector3> Divided(List<Vector3> corners)

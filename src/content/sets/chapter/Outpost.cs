@@ -45,7 +45,7 @@ public class Outpost : Set
     public override IReadOnlyList<Perch> Perches => [SouthCrag, WestCrag, EastCrag];
     public override IReadOnlyList<Spot> Landmarks =>
         [Parade, Gate, CommandHut, MotorPool, Alarm, WestPit, EastPit, FarTower];
-    public override IReadOnlyList<Spot> Standing => Pairs(new(-14, 27, 20), new(13, 17, 80));
+    public override IReadOnlyList<Spot> Standing => Pairs(new(-14, 27, 20), new(19, 9.5f, 80));
     public override IReadOnlyList<Route> Strolls => [Route.Through((-5, 11), (-5, 24), (6, 24), (6, 11))];
     public override IReadOnlyList<Spot> Exits => [Gully];
 
