@@ -74,7 +74,7 @@ public sealed class MissionEndTests : MissionTest
         );
         Targets[0].dead = true;
         SecondsUntilPanel();
-        Assert.True(General.complete && Player.Sees("The bomb went off."));
+        Assert.True(General.complete && Mission4.explode);
         Assert.Equal((false, true), Panels);
     }
 

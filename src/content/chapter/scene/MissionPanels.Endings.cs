@@ -25,6 +25,12 @@ internal static partial class MissionPanels
         var onward = MissionCatalogue.Current < MissionCatalogue.Count ? "NEXT" : "MISSIONS";
         dialog.Buttons.MainButton(onward, general.NextFunction, Icons.Right).Wide().OnKey(Key.Enter);
 
+        // After the last mission, two more dialogs come first.
+        var plate = dialog.Controller.Body!;
+        dialog.Object.Add(
+            new Watcher(() => plate.IsShown = !general.rateUsPanel.IsShown && !general.crossPromoPanel.IsShown)
+        );
+
         (Label Cash, Label Gold) Pay(string name)
         {
             var line = dialog.Body.Card().Named(name);
@@ -59,7 +65,7 @@ internal static partial class MissionPanels
     {
         var dialog = page.Dialog("HOW WAS THE CHAPTER?", width: 480);
         general.rateUsPanel = dialog.Object;
-        dialog.Body.Body("All thirty missions are done. Give them a rating.").Coloured(Theme.Muted);
+        dialog.Body.Body("All thirty missions are done.").Coloured(Theme.Muted);
 
         Action[] ratings = [general.OnStar1, general.OnStar2, general.OnStar3, general.OnStar4, general.OnStar5];
         var row = dialog.Body.Row(8);
@@ -83,7 +89,7 @@ internal static partial class MissionPanels
         var dialog = page.Dialog("THANK YOU", width: 480);
         general.crossPromoPanel = dialog.Object;
         dialog.Body.Icon(Icons.Gift, 56, Theme.Accent);
-        dialog.Body.Body("If you liked this game, we have made others.").Coloured(Theme.Muted);
+        dialog.Body.Body("We have made other games too.").Coloured(Theme.Muted);
         dialog.Buttons.Button("CLOSE", general.OnClosePromo).OnKey(Key.Escape);
         dialog.Buttons.MainButton("OPEN THE STORE", (Action)Links.MoreGamesByName + general.OnCrossPromo, Icons.Link);
     }
