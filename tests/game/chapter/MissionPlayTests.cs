@@ -103,7 +103,7 @@ public sealed class MissionPlayTests : MissionTest
         Assert.True(Player.Sees("Move the mouse") && !sights.IsZoomed && !rifle.shooting);
 
         // Near him will do, and leaves the shot to miss.
-        Player.MoveMouse(new(-85, 0));
+        AimAt(PartOf(Targets[0], Tags.Head) + Vector3.Right * 0.8f);
         Player.WaitUntil(() => Player.Sees("Right-click"), seconds: 1);
         Player.Tap(Key.MouseRight);
         Player.WaitUntil(() => Player.Sees("Left-click"), seconds: 2);

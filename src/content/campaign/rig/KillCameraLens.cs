@@ -17,7 +17,6 @@ public sealed class KillCameraLens : Component
     private const float ClosingReach = 3.4f;
 
     private const float FallSeconds = 1.1f;
-    private const float Clearance = 0.25f;
 
     public required bullet_follow_action Flight { get; init; }
     public required SceneObject Mount { get; init; }
@@ -55,7 +54,7 @@ public sealed class KillCameraLens : Component
 
         var swing = Quaternion.About(Vector3.Up, OpeningSwing * (1 - opened) + ClosingSwing * closed);
         var offset = Bullet.Rotation * (swing * way * reach) + Vector3.Up * reach * 0.15f * fallen;
-        Object.Position = ClearOfScenery(Bullet.Position, offset);
+        Object.Position = CameraRoom.ClearOfScenery(Bullet.Position, offset);
 
         var toBullet = (Bullet.Position - Object.Position).Direction;
         var toTarget = (Maths.Lerp(wound, restingPlace, fallen) - Object.Position).Direction;
@@ -78,12 +77,5 @@ public sealed class KillCameraLens : Component
         sinceHit += Time.Delta;
         way = Maths.Lerp(way, mount.Direction, 0.06f).Direction;
         reach = Math.Max(reach, Maths.Lerp(reach, mount.Length(), 0.07f));
-    }
-
-    private static Vector3 ClearOfScenery(Vector3 from, Vector3 offset)
-    {
-        var ray = new Ray(from, offset.Direction);
-        var room = Physics.Raycast(ray, offset.Length() + Clearance, LayerSet.Of(Layers.Scenery))?.Distance;
-        return room is { } distance ? ray.At(Math.Max(distance - Clearance, distance / 2)) : from + offset;
     }
 }

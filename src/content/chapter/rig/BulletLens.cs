@@ -16,7 +16,6 @@ public sealed class BulletLens : Component
 
     /// <summary>The bullet grows as the lens hangs back, or it would be lost from sight.</summary>
     private const float ClosingGrowth = 2;
-    private const float Clearance = 0.25f;
 
     /// <summary>Metres a scaled second at which it draws away from the fall.</summary>
     private const float Retreat = 0.9f;
@@ -53,19 +52,15 @@ public sealed class BulletLens : Component
         mark = Scene.FindTagged(Tags.AimMark);
     }
 
-    private static Vector3 ClearOfScenery(Vector3 from, Vector3 offset)
-    {
-        var ray = new Ray(from, offset.Direction);
-        var room = Physics.Raycast(ray, offset.Length() + Clearance, LayerSet.Of(Layers.Scenery))?.Distance;
-        return room is { } distance ? ray.At(Math.Max(distance - Clearance, distance / 2)) : from + offset;
-    }
-
     private void Frame(float openingSeconds)
     {
         var at = bullet.Position;
         if (!bullet.IsShown)
         {
-            Object.Position = ClearOfScenery(Object.Position, (Object.Position - at).Direction * Retreat * Time.Delta);
+            Object.Position = CameraRoom.ClearOfScenery(
+                Object.Position,
+                (Object.Position - at).Direction * Retreat * Time.Delta
+            );
             return;
         }
 
@@ -79,7 +74,7 @@ public sealed class BulletLens : Component
         var closed = opened * Maths.Smooth(1 - left / ClosingMetres);
         var swing = Maths.Lerp(Maths.Lerp(OpeningSwing, CruisingSwing, opened), ClosingSwing, closed);
         var back = Quaternion.Facing(heading) * Quaternion.FromAngles(6, swing, 0) * -Vector3.Forward;
-        Object.Position = ClearOfScenery(at, back * Maths.Lerp(CruisingReach, ClosingReach, closed));
+        Object.Position = CameraRoom.ClearOfScenery(at, back * Maths.Lerp(CruisingReach, ClosingReach, closed));
 
         var (toBullet, toWound) = ((at - Object.Position).Direction, (wound - Object.Position).Direction);
         Object.Rotation = Quaternion.Facing(

@@ -16,7 +16,11 @@ public sealed class Raycasting : Component
 
     /// <summary>Where the aim met the last target, and the parent of the part that it met.</summary>
     public static Vector3 target;
-    public static SceneObject? targetparent;
+    public static SceneObject? targetparent
+    {
+        get => field.Live();
+        set;
+    }
 
     /// <summary>The targets still alive, in missions that count them.</summary>
     public static int numberOfTargets;

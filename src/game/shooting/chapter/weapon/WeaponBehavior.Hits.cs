@@ -8,7 +8,11 @@ public sealed partial class WeaponBehavior
 
     /// <summary>Where, and on which part of the last target, the shot landed.</summary>
     public static Vector3 hitPoint;
-    public static SceneObject? enemy;
+    public static SceneObject? enemy
+    {
+        get => field.Live();
+        set;
+    }
 
     /// <summary>This weapon's own count of the living targets. Only its kills lower it.</summary>
     public int numberOfTargets;
