@@ -68,7 +68,7 @@ internal sealed class ArcadeHud
         {
             bearings.Note(from);
             Audio.Play(Sounds.PlayerHit, volume: 0.5f);
-            blood.Alpha = Maths.Lerp(1, 0.45f, vitality.Left / Vitality.Full);
+            blood.Alpha = Maths.Lerp(0.9f, 0.25f, vitality.Left / Vitality.Full);
             blood.FadeTo(0, seconds: 0.7f);
         };
         Readouts.Add(new Watcher(Refresh));

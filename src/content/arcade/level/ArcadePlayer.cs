@@ -7,7 +7,7 @@ internal sealed class ArcadePlayer
     public static readonly float[] FieldsOfView = [Hands.FieldOfView, 17, 10, 6];
 
     /// <summary>The view opens this many degrees above the action, to take in the skyline.</summary>
-    private const float Uplift = 5;
+    private const float Uplift = 4;
 
     /// <summary>How far a shot throws the view up, as a share of its height.</summary>
     private const float Kick = 0.03f;
@@ -70,6 +70,9 @@ internal sealed class ArcadePlayer
         var inHand = head.AddChild("In hand");
         inHand.Add(Hands.NewCamera());
         var hands = new Hands(Rifle, inHand);
+        
+        // Carried low, so that it hides no soldier.
+        hands.Object.LocalPosition = new(0.07f, -0.075f, 0);
         var motions = hands.AddClipPlayer();
         rifle.Fired += () =>
         {

@@ -33,7 +33,7 @@ public sealed class Airfield : ArcadeSet
 
     // csharpier-ignore
     public override IReadOnlyList<Route> Strolls { get; } = ToAndFro(
-        (-9, -17, -2, -19), (4, 17, 11, 14), (-18, -3, -15, -13), (17, -1, 21, -6));
+        (-17, -3, -12, -9), (8, 19, 9, 11), (17, 0, 15, -8), (-9, -16, -1, -20));
     public override Spot Refuge => new(28, -2);
     public override IReadOnlyList<Spot> Exits => [new(-2, 60)];
 
@@ -140,13 +140,16 @@ public sealed class Airfield : ArcadeSet
 
     private void Surround(SetBuilder b)
     {
-        foreach (var spot in Strewn(b, 240, 40, 110).Where(spot => spot.Position.Z < 52))
+        foreach (var spot in Strewn(b, 190, 40, 105).Where(spot => spot.Position.Z < 52))
         {
             if (Math.Min(Headroom(spot, 3), b.Dice.Range(8, 13)) is > 5 and var height)
                 b.Tree(spot, height, b.Dice.Pick(Leaves));
         }
-        foreach (var spot in Strewn(b, 620, 112, 270).Where(spot => spot.Position.Z is < 50 or > 125))
-            b.FarTree(spot, b.Dice.Range(10, 17), b.Dice.Pick(Leaves));
+        using (b.Trimming())
+        {
+            foreach (var spot in Strewn(b, 520, 112, 240).Where(spot => spot.Position.Z is < 50 or > 125))
+                b.FarTree(spot, b.Dice.Range(10, 17), b.Dice.Pick(Leaves));
+        }
         for (var bearing = 0f; bearing < 360; bearing += 18)
             b.Mountain(
                 At(bearing, b.Dice.Range(480, 620)),

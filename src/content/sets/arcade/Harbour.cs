@@ -32,12 +32,12 @@ public sealed class Harbour : ArcadeSet
 
     // csharpier-ignore
     public override IReadOnlyList<Route> Beats { get; } = ToAndFro(
-        (4, -1, -5, 2), (-2, -10, -6, -4), (2, 5, -4, 8), (11, -2, 4, -8), (-9, 6, -12, 0),
-        (-7, -14, -10, -7), (5, 9, -1, 12), (13, -9, 7, -13), (8, 3, 16, 3), (-12, 10, -17, 5));
+        (4, -1, -5, 2), (-2, -10, -6, -4), (2, 5, -4, 8), (11, -2, 4, -8), (-10, 4, -14, -1),
+        (-7, -14, -10, -7), (10, 6, 15, 1), (-2, 16, 2, 11), (11, -11, 5, -14), (-12, 10, -17, 5));
 
     // csharpier-ignore
     public override IReadOnlyList<Route> Strolls { get; } = ToAndFro(
-        (-14, -6, -12, -15), (15, -6, 19, 1), (18, 7, 12, 9), (2, -11, -1, -20));
+        (-10, -16, -14, -11), (2, -12, -5, -17), (12, -7, 18, -3), (14, 9, 20, 7));
     public override Spot Refuge => new(0, -28);
     public override IReadOnlyList<Spot> Exits => [new(-2, -92)];
 

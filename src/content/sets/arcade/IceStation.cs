@@ -27,7 +27,7 @@ public sealed class IceStation : ArcadeSet
 
     // csharpier-ignore
     public override IReadOnlyList<Route> Strolls { get; } = ToAndFro(
-        (6, 16, 13, 9), (-12, -13, -11, -6), (-12, 10, -9, 16), (-15, 8, -20, -2));
+        (6, 16, 13, 9), (-12, -13, -11, -6), (-16, 3, -11, 11), (-1, 21, 5, 20));
     public override Spot Refuge => new(0, 27);
     public override IReadOnlyList<Spot> Exits => [new(0, 57)];
 
@@ -50,10 +50,16 @@ public sealed class IceStation : ArcadeSet
         Surround(b);
     }
 
+    protected override void Enliven(SceneObject place)
+    {
+        foreach (var hut in (Spot[])[At(318, 26), At(38, 26)])
+            Effects.Emit(place.AddChild("Steam", hut.Step(3.25f, -3.3f).AtHeight(4.8f)), Plumes.Steam);
+    }
+
     private static void LayOut(SetBuilder b)
     {
         var slush = Colour.Hex(0x9FACC2);
-        b.Land(new(Arctic.Snow, Tile: 2.5f, Mottle: 0.035f) { Blended = true });
+        b.Land(new(Arctic.Snow, Tile: 3, Mottle: 0.035f) { Blended = true });
         b.Wear(slush, 5, (-6, -66), (-9, -30), (-13, -8), (-11, 10), (0, 17), (13, 10), (14, -6), (2, -16), (-10, -18));
         b.Wear(slush, 4, (0, 17), (0, 32));
         b.Wear(slush, 4, (14, -2), (40, 12), (84, 10));
@@ -124,16 +130,19 @@ public sealed class IceStation : ArcadeSet
 
     private void Surround(SetBuilder b)
     {
-        foreach (var spot in Strewn(b, 430, 33, 105))
+        foreach (var spot in Strewn(b, 330, 33, 100))
         {
             var height = Math.Min(Headroom(spot, 1.5f), b.Dice.Range(7, 15));
             if (height > 3.5f && b.Dice.Odds(0.8f))
-                b.Fir(spot, height);
+                b.Fir(spot, height, tiers: spot.Position.Length() < 70 ? 3 : 2);
             else
                 b.Lump(b.Dice.Odds(0.4f) ? Rock : Arctic.Snow, spot, new(2.2f, 1.1f, 1.6f));
         }
-        foreach (var spot in Strewn(b, 300, 105, 200))
-            b.Fir(spot, b.Dice.Range(11, 19), tiers: 2);
+        using (b.Trimming())
+        {
+            foreach (var spot in Strewn(b, 190, 100, 180))
+                b.Fir(spot, b.Dice.Range(11, 19), tiers: 2);
+        }
         foreach (var spot in Strewn(b, 26, 150, 260))
             b.Dune(spot, b.Dice.Range(35, 60), Arctic.Snow);
         for (var bearing = 0f; bearing < 360; bearing += 13)

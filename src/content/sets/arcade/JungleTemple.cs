@@ -29,12 +29,12 @@ public sealed class JungleTemple : ArcadeSet
 
     // csharpier-ignore
     public override IReadOnlyList<Route> Beats { get; } = ToAndFro(
-        (4, -3, -2, -2), (5, -8, -3, -8), (-3, 6, -7, 1), (0, 11, 6, 5), (-2, -14, -8, -13),
-        (10, -13, 10, -5), (3, 17, 8, 14), (-12, -11, -16, -6), (8, 0, 14, 2), (-9, 7, -5, 15));
+        (4, -3, -2, -2), (-8, -2, -4, 6), (0, 9, 6, 5), (-3, -8, 3, -8), (-7, -11, -12, -5),
+        (10, -4, 7, -12), (6, 13, -3, 15), (12, -13, 16, -8), (11, 1, 16, 4), (-8, 15, -8, 9));
 
     // csharpier-ignore
     public override IReadOnlyList<Route> Strolls { get; } = ToAndFro(
-        (-5, -5, -13, 0), (-18, 5, -16, 12), (12, 8, 18, 5), (14, -6, 19, -11));
+        (-19, 4, -15, 9), (-3, -12, 3, -14), (-9, 4, -14, -2), (-14, -10, -9, -18));
     public override Spot Refuge => new(0, 26);
     public override IReadOnlyList<Spot> Exits => [new(0, 73)];
 

@@ -14,8 +14,11 @@ public static class WildPlants
             b.Fronds(top, 2.2f + height * 0.13f, Palette.Leaf.Shade(b.Dice.Range(0.85f, 1.1f)), count: 8, droop: 0.3f);
         }
 
-        public void Fern(Vector3 foot, float radius, Colour leaves) =>
-            b.Fronds(foot, radius, leaves, count: 6, droop: -0.3f);
+        public void Fern(Vector3 foot, float radius, Colour leaves)
+        {
+            using (b.Trimming())
+                b.Fronds(foot, radius, leaves, count: 6, droop: -0.3f);
+        }
 
         /// <summary>A tall bare trunk under flat crowns, with a creeper.</summary>
         public void JungleTree(Vector3 foot, float height, Colour leaves)
