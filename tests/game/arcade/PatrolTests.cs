@@ -30,7 +30,10 @@ public sealed class PatrolTests : WorldTest
     [Theory]
     [InlineData(119, 0)]
     [InlineData(140, 20)]
-    public void An_alerted_soldier_runs_past_his_waypoints_until_he_is_in_range_and_stands_to_fire(float range, float runs)
+    public void An_alerted_soldier_runs_past_his_waypoints_until_he_is_in_range_and_stands_to_fire(
+        float range,
+        float runs
+    )
     {
         Sniper(new(0, 0, range));
         var soldier = Soldier();
@@ -204,7 +207,9 @@ public sealed class PatrolTests : WorldTest
     private static void ShootAt(Civilian civilian, float damage)
     {
         var shape = new BoxCollider { IsTrigger = true };
-        Shapes.Thing("shot", civilian.Object.Position, shape, Layers.Bullets).Add(new PistolDamage { DamageCivil = damage });
+        Shapes
+            .Thing("shot", civilian.Object.Position, shape, Layers.Bullets)
+            .Add(new PistolDamage { DamageCivil = damage });
         Step();
         Assert.False(shape.Enabled);
     }

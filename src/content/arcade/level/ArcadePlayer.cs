@@ -70,7 +70,7 @@ internal sealed class ArcadePlayer
         var inHand = head.AddChild("In hand");
         inHand.Add(Hands.NewCamera());
         var hands = new Hands(Rifle, inHand);
-        
+
         // Carried low, so that it hides no soldier.
         hands.Object.LocalPosition = new(0.07f, -0.075f, 0);
         var motions = hands.AddClipPlayer();

@@ -119,7 +119,7 @@ public static class Adobe
                 using var face = b.At(side);
                 b.Box(plaster.Shade(1.08f), new(0, top, -0.15f), new(length - 0.01f, 0.35f, 0.3f));
                 foreach (var beam in new Spot(0, 0).AtHeight(top - 0.35f).Row((int)(length / 1.5f), 1.3f))
-                    {
+                {
                     using (b.Trimming())
                         b.Rod(Palette.Bark, beam, beam.Ahead(0.45f), 0.08f);
                 }
