@@ -31,6 +31,8 @@ public sealed class ChapterBot(Player player, PlayStyle style, int seed) : Level
                 && Scene.Find<WeaponSights>() is { IsUp: true, IsReloading: false }
         );
 
+    protected override bool MustAimFirst => Scene.Find<TutorialController>() is { fireB.IsShown: false };
+
     protected override bool IsScoped => Zoom.Value < Zoom.Max;
 
     protected override bool CanZoomFurther => Zoom.Object.IsActive && Zoom.Value > Zoom.Min;
@@ -54,7 +56,7 @@ public sealed class ChapterBot(Player player, PlayStyle style, int seed) : Level
 
     protected override void Watch()
     {
-        if (General.complete)
+        if (General.complete || General.fail)
             decidedAt ??= Time.RealNow;
         if (Time.RealNow > decidedAt + 0.5)
             Note("kill");

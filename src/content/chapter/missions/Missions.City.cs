@@ -47,7 +47,7 @@ public static partial class Missions
     private static void DrugDeal(MissionStage stage)
     {
         var deal = Alley.BackDoor.Ahead(3).Turned(-70);
-        stage
+        var lord = stage
             .Suspect(Outfit.Suit(Palette.White).With(Eyewear.Sunglasses).With(Physique.Heavy), Prop.Briefcase)
             .At(deal)
             .Doing(Motion.Talk)
@@ -60,7 +60,7 @@ public static partial class Missions
             .BoltsAtAShot();
         stage.Civilian(Outfit.Hoodie(Palette.Teal)).At(deal.Ahead(2).Turned(180)).Doing(Motion.Listen);
         stage.Place(StoryProps.MoneySack, deal.Step(0.5f, 1));
-        stage.Park(VehicleKind.Van, Palette.Cream, Alley.VanStand);
+        stage.Getaway(VehicleKind.Van, Palette.Cream, Alley.VanStand, lord);
         stage.FeaturedFrom = 10;
         stage.Traffic(Alley.Lane, cars: 1);
         stage.Failure = "The drug lord got away.";

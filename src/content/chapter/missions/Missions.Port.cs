@@ -48,7 +48,7 @@ public static partial class Missions
             .StopsAtAlarm()
             .Threatens(informant);
         stage.Featured = informant.Object;
-        stage.Park(VehicleKind.Saloon, Palette.Black, Port.EastApron.Step(3, 6));
+        stage.Park(VehicleKind.Saloon, Palette.Black, Port.Office.Step(-2, 5).Turned(30));
         Dockers(stage);
         stage.Failure = "They killed our informant.";
     }
@@ -58,7 +58,7 @@ public static partial class Missions
     {
         var car = Port.WestApron.Ahead(5);
         var door = Port.Helipad.Step(-2.2f, 1);
-        stage
+        var boss = stage
             .Suspect(
                 Outfit.Suit(Palette.White).With(Physique.Heavy).With(Headwear.Hat, Palette.White).Elderly().Scowling(),
                 Prop.Briefcase
@@ -70,7 +70,7 @@ public static partial class Missions
         stage.FeaturedFrom = 11;
         stage.Park(VehicleKind.Saloon, Palette.Black, car).Doors[0].Open();
         stage.Park(VehicleKind.Van, Palette.Black, car.Step(0.5f, -7));
-        var helicopter = stage.Park(VehicleKind.Helicopter, Palette.Black, Port.Helipad);
+        var helicopter = stage.Getaway(VehicleKind.Helicopter, Palette.White, Port.Helipad, boss);
         helicopter.Object.Add(
             new SoundSource
             {

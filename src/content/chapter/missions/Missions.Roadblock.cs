@@ -41,12 +41,12 @@ public static partial class Missions
     {
         var (place, car) = (Avenue.WestBlocks.Step(-3, -1.5f).Turned(60), Avenue.MidAvenue.Step(6, -13).Turned(180));
         stage.Place(StoryProps.Holdall, place.Ahead(0.7f));
-        stage.Park(VehicleKind.Saloon, Palette.Black, car);
-        stage
+        var agent = stage
             .Suspect(Outfit.Coat(Palette.Tan).With(Headwear.Hat, Palette.Brown).With(Eyewear.Sunglasses))
             .At(place)
             .Doing(Motion.Plant)
             .LeavesAfter(18, Avenue.MidAvenue, car.Step(1.6f, 0));
+        stage.Getaway(VehicleKind.Saloon, Palette.Black, car, agent);
         ManTheRoadblock(stage);
         stage.AtStake = Avenue.Barrier;
         stage.Failure = "The agent got away.";
@@ -62,7 +62,7 @@ public static partial class Missions
         stage
             .Suspect(Outfit.Jacket(Palette.White).With(Headwear.Mask), Prop.Bag)
             .Runs(Avenue.Barrier.Step(-2, -3), Avenue.MidAvenue.Step(-5, -4), van.Step(2, 0));
-        foreach (var door in stage.Park(VehicleKind.Van, Palette.White, van).Doors)
+        foreach (var door in stage.Getaway(VehicleKind.Van, Palette.White, van, [.. stage.Hostiles]).Doors)
             door.Open();
         stage.FeaturedFrom = 10;
         ManTheRoadblock(stage);

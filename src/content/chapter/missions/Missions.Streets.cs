@@ -66,12 +66,12 @@ public static partial class Missions
     /// <summary>Mervak takes a short call outside the cinema, and walks on to his car.</summary>
     private static void Mervak(MissionStage stage)
     {
-        stage.Park(VehicleKind.Saloon, Palette.Maroon, Street.CarStand);
-        stage
+        var mervak = stage
             .Suspect(Outfit.Suit(Palette.Cream).With(Hairstyle.Bald).With(Whiskers.Beard).Scowling(), Prop.Phone)
             .At(Street.CinemaDoor.Ahead(1.5f))
-            .LeavesAfter(10, Street.CarStand.Step(0, 3.4f))
+            .LeavesAfter(10, Street.CarStand.Step(1.5f, 4), Street.CarStand.Step(1.5f, 0))
             .BoltsAtAShot();
+        stage.Getaway(VehicleKind.Saloon, Palette.Maroon, Street.CarStand, mervak);
         stage.Bystanders(Street.Diner, 4, seated: true);
         stage.Civilian(stage.Crowd.Next()).Strolls(Street.WestPavement, from: 0.3f);
         stage.Traffic(Street.MainRoad.Oncoming, cars: 2);
@@ -98,20 +98,22 @@ public static partial class Missions
         stage.Failure = "A bomber reached his mark.";
     }
 
-    /// <summary>Three gunmen leave their van across the road, and advance on the queue outside the cinema.</summary>
+    /// <summary>Three gunmen leave their van at the far end of the street, and advance on the queue outside the cinema.</summary>
     private static void ThreeTerrorists(MissionStage stage)
     {
         var van = Street.MainRoad.Oncoming.Beside(Street.StudioDoor.Step(14, 0));
         stage.Park(VehicleKind.Van, Palette.Black, van.Turned(25));
         foreach (var (i, start) in van.Step(-1.9f, 5).Row(3, 2.3f).Index())
         {
-            var gunman = stage
+            stage
                 .Gunman(Thug.OnWearer(i))
-                .Walks(start.Ahead(-1.5f * i), start.Ahead(30), Street.CinemaDoor.Step(i - 1, 1));
-            _ = i == 1 ? gunman.StopsAtAlarm() : gunman.RunsAtAlarm();
+                .Walks(start.Ahead(-1.5f * i), start.Ahead(30), Street.CinemaDoor.Step(i - 1, 1))
+                .RunsAtAlarm();
         }
+        stage.Hostiles[1].StopsAtAlarm();
         stage.FeaturedFrom = 12;
-        stage.StreetLife(standing: 6, sitting: 2, strolling: 0, cars: 0);
+        stage.Bystanders(Street.CinemaDoor.Step(-3, 0.4f).Row(4, 1.1f).Select(spot => spot.Turned(90)), 4);
+        stage.StreetLife(standing: 4, sitting: 2, strolling: 0, cars: 0);
         stage.AtStake = Street.CinemaDoor;
         stage.Failure = "They reached the crowd at the cinema.";
     }

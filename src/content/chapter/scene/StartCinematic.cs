@@ -11,7 +11,7 @@ internal sealed class StartCinematic(MissionStage stage, Camera camera, Quaterni
     private const float FadeSeconds = 0.35f;
     private const float FieldOfView = 36;
 
-    /// <summary>The camera looks this many degrees below its subject, who then stands clear of the mission panel.</summary>
+    /// <summary>It opens so many degrees high, on the skyline, and ends as many low, to clear the mission panel.</summary>
     private const float Headroom = 4.5f;
 
     /// <summary>What lies this near to a subject, such as his sandbags or his bomb, belongs in the picture.</summary>
@@ -68,20 +68,24 @@ internal sealed class StartCinematic(MissionStage stage, Camera camera, Quaterni
     private Shot Returned(Course way, float progress) =>
         new(Subject, way.Close.Toward(LineOfFire, Maths.Smooth(progress * 2), Maths.Smooth(progress * progress)));
 
-    private void Sweep(float progress) => Take(Swept(course ??= ChooseCourse(), progress));
+    private void Sweep(float progress) =>
+        Take(
+            Swept(course ??= ChooseCourse(), progress),
+            Maths.Lerp(-Headroom, Headroom, Maths.Smooth(progress * progress))
+        );
 
     private void Return(float progress)
     {
-        Take(Returned(course!.Value, progress));
+        Take(Returned(course!.Value, progress), Headroom);
         camera.Object.Rotation = Maths.Slerp(camera.Object.Rotation, playersView, Maths.Smooth(progress * 2 - 1));
         camera.FieldOfView = Maths.Lerp(FieldOfView, Player_Controller.PlainFieldOfView, Maths.Smooth(progress));
     }
 
-    private void Take(Shot shot)
+    private void Take(Shot shot, float tilt)
     {
         camera.Object.Position = shot.From;
         camera.Object.LookAt(shot.Focus);
-        camera.Object.Turn(Headroom, 0, 0);
+        camera.Object.Turn(tilt, 0, 0);
     }
 
     /// <summary>The boldest course that is clear, ending before the subject's face if may be.</summary>

@@ -74,8 +74,11 @@ public sealed class Civilian
     /// <summary>The enemy kills them, which loses the mission as the player's own shot would.</summary>
     internal void IsMurdered()
     {
-        if (Object.IsActive && !General.complete)
-            stage.HasSeenMurder = mind.dead = true;
+        if (!Object.IsActive || General.complete)
+            return;
+
+        stage.HasSeenMurder = mind.dead = true;
+        stage.Witness(stage.Paths.Mark("Murder", Object.Position), from: 9);
     }
 
     internal void Finish()

@@ -41,7 +41,7 @@ public sealed partial class MissionStage
         {
             var kind = only ?? (this.cars % 3 == 2 ? VehicleKind.Van : VehicleKind.Saloon);
             var car = new Vehicle(kind, CarColours[(Mission.Number + this.cars) % CarColours.Length], Root);
-            Person.Dress(car.Seats[0].AddChild("Driver"), Crowd.Next()).Animate(Activity.Drive);
+            SeatDriver(car);
             Paths.Send(
                 car.Object.Add(new BezierMover { speed = CarSpeed }),
                 Paths.Round(road.Loop, (i + 0.15f) / cars)
@@ -60,4 +60,7 @@ public sealed partial class MissionStage
 
     /// <summary>A crate, an alarm post or the like, at a spot.</summary>
     public SceneObject Place(StoryProp prop, Spot spot) => prop.Place(spot, spot.Yaw, Root);
+
+    private void SeatDriver(Vehicle vehicle) =>
+        Person.Dress(vehicle.Seats[0].AddChild("Driver"), Crowd.Next()).Animate(Activity.Drive);
 }

@@ -46,16 +46,6 @@ public sealed partial class MissionStage
     /// <summary>How many metres from them the cinematic stops.</summary>
     public float FeaturedFrom { get; set; } = 8;
 
-    /// <summary>What the player is told when the story runs its course.</summary>
-    public string Failure { get; set; } = "A target got away.";
-
-    /// <summary>Why a rule has failed the mission.</summary>
-    internal string WhyLost =>
-        !HasSeenMurder && civilians.Exists(civilian => civilian.IsDead) ? "You killed an innocent." : Failure;
-
-    /// <summary>The enemy, and not the player, has killed a civilian.</summary>
-    internal bool HasSeenMurder { get; set; }
-
     /// <summary>The alarm is up, or the weapon script, which raises none, has been fired.</summary>
     internal bool IsDisturbed =>
         Player_Controller.chaosNow
@@ -86,32 +76,6 @@ public sealed partial class MissionStage
 
     /// <summary>Does something once, the first time that a condition holds.</summary>
     public void When(Func<bool> condition, Action action) => cues.When(condition, action);
-
-    /// <summary>Sets off a blast at a place if the mission is lost with this target alive at his destination.</summary>
-    public void BlowsUp(Vector3 place, Hostile by) =>
-        When(() => General.fail && by.HasArrived, () => Blast.Spawn(place, Quaternion.Identity));
-
-    /// <summary>An explosion that leaves a fire, and takes the view for a moment so that the player sees why he lost.</summary>
-    internal Template Blast =>
-        new(
-            "Blast",
-            root =>
-            {
-                Effects.Explosion.Spawn(root);
-                Effects.Fire.Spawn(root);
-                root.Add(new SoundSource { Clip = Sounds.Explosion, PlaysWhenEnabled = true });
-                var witness = root.AddChild("End camera");
-                witness.Add(ChapterCameras.Cut(fieldOfView: 45));
-                witness.Add(new EndCameraHandler());
-                witness.Add(
-                    new Watcher(() =>
-                    {
-                        witness.Position = Maths.Approach(root.Position + Vector3.Up, Perch.Eye, 22);
-                        witness.LookAt(root.Position + Vector3.Up * 2);
-                    })
-                );
-            }
-        );
 
     /// <summary>Adds a marker, not yet enabled, that keeps just above someone's head whether they stand or kneel.</summary>
     internal static TargetMarker Pin(Person person, MarkerLook look)

@@ -107,7 +107,10 @@ public class Outpost : Set
             b.Rock(stone, 0.2f);
         b.Mesh.Tube(new Paint(Orange, Glow: 1), hearth, hearth.AtHeight(0.6f), 0.35f, 0, sides: 5);
         b.Shine(hearth.AtHeight(1), 7, Orange);
-        foreach (var mast in (Spot[])[new(-16, 31, 140), new(28, 6, 290), new(3, 31, 190), new(-19, 2.5f, 60)])
+        foreach (
+            var mast in (Spot[])
+                [new(-16, 31, 140), new(28, 6, 290), new(3, 31, 190), new(-19, 2.5f, 60), new(-6.5f, -3.5f, 110)]
+        )
             b.Lamp(mast, LampStyle.Flood);
     }
 
