@@ -103,7 +103,9 @@ public sealed class MissionPlayTests : MissionTest
         Assert.True(Player.Sees("Move the mouse") && !sights.IsZoomed && !rifle.shooting);
 
         // Near him will do, and leaves the shot to miss.
-        AimAt(PartOf(Targets[0], Tags.Head) + Vector3.Right * 0.8f);
+        var eye = Camera.Main!.Object;
+        var turn = Maths.TurnBetween(eye.Angles.Y, (Targets[0].Object.Position - eye.Position).Yaw) + 0.8f;
+        Player.MoveMouse(new(turn / Scene.Find<LookPad>()!.Rate, 0));
         Player.WaitUntil(() => Player.Sees("Right-click"), seconds: 1);
         Player.Tap(Key.MouseRight);
         Player.WaitUntil(() => Player.Sees("Left-click"), seconds: 2);
