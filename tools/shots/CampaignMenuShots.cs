@@ -32,6 +32,8 @@ public static class CampaignMenuShots
                 Settle = 5,
             },
             Shot("levels-advice", "PLAY", "Equip", "ADVICE"),
+            Shot("first-upgrade", "PLAY", "Equip", "ADVICE", "WORKSHOP"),
+            Shot("first-upgrade-confirm", "PLAY", "Equip", "ADVICE", "WORKSHOP", "BUY"),
             Shot("loading", "PLAY", "Equip", "START"),
             Shot("coins", "More"),
             Shot("coins-free", "More", "SHOW ME"),

@@ -95,8 +95,7 @@ public sealed class GameLoop : IDisposable
     private void Step()
     {
         world.Step(input.Next());
-        if (world.Input.WasPressed(Key.F5))
-            window.ToggleFullScreen();
+        FullScreenOption.Answer(world.Input, window);
     }
 
     private void FollowFocus()

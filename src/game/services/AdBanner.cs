@@ -5,6 +5,9 @@ public sealed class AdBanner : Component
 {
     public static AdBanner? InScene => Scene.Find<AdBanner>();
 
+    /// <summary>Starts the provider for banners.</summary>
+    public void LoadBanner() => Ads.Start(AdUnits.Banner);
+
     public void ShowBanner()
     {
         if (Ads.Online() is not { } ads)
@@ -20,7 +23,7 @@ public sealed class AdBanner : Component
 
     protected override void OnCreate()
     {
-        Ads.Start(AdUnits.Banner);
+        LoadBanner();
         if (Store.GetInt(SavedKeys.CurrentMission) is not (0 or 1))
             ShowBanner();
     }

@@ -65,6 +65,9 @@ public sealed class AdRewarded : Component
     /// <summary>Hands the reward of the latest request to its receiver in the running scene, if there is one.</summary>
     public void RewardedVideoAdRewardedEvent() => RewardTypes.Grant(RewardType);
 
+    /// <summary>Pays the latest request without a video.</summary>
+    public void test() => RewardedVideoAdRewardedEvent();
+
     protected override void OnCreate()
     {
         Log.Enabled = false;

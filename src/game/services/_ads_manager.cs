@@ -12,6 +12,26 @@ public sealed class _ads_manager : Component
         private set;
     }
 
+    /// <summary>What <see cref="GetReward"/> pays: 1 coins, 2 a level's reward again, 3 a skip, and otherwise nothing.</summary>
+    public int rewardCounter { get; set; }
+
+    public void GetReward()
+    {
+        switch (rewardCounter)
+        {
+            case 1:
+                Time.Scale = 1;
+                CampaignWallet.AddToSaved(1000);
+                break;
+            case 2:
+                GameStat.instance?.double_rewrd_ad_function();
+                break;
+            case 3:
+                GameStat.instance?.skip_level_reward_return();
+                break;
+        }
+    }
+
     protected override void OnCreate()
     {
         if (_instance is null)
@@ -27,7 +47,9 @@ public sealed class _ads_manager : Component
         if (_instance != this)
             return;
 
-        var hub = MainMenu.instance is { IsVisiting: true } visiting ? visiting : null;
+        var hub = MainMenu.instance is { isyoutube: true } or { isfacebook: true } or { ishare: true }
+            ? MainMenu.instance
+            : null;
         if (focused)
         {
             Time.Scale = _last_time_scale;

@@ -60,4 +60,29 @@ public sealed class BootTests : WorldTest
             steps,
             string.Join('|', Typewriter.Steps(text)).Replace("<color=#FF0000>", "[").Replace("</color>", "]")
         );
+
+    [Theory]
+    [InlineData(nameof(SplashScript), 2)]
+    [InlineData(nameof(initial_scene), 0.5f)]
+    public void A_plain_splash_goes_on_to_the_menu(string kind, float seconds)
+    {
+        Restart(new() { Scenes = [new(SceneNames.Splash, () => { }), new(SceneNames.CampaignMenu, () => { })] });
+        new SceneObject("Splash").Add<Component>(
+            kind == nameof(SplashScript) ? new SplashScript() : new initial_scene()
+        );
+
+        Assert.Equal(seconds, StepUntil(() => Scenes.ActiveName == SceneNames.CampaignMenu) / 60f, 0.04f);
+    }
+
+    [Fact]
+    public void The_slider_spinner_fills_by_one_a_frame_and_stops_at_its_end()
+    {
+        var bar = new SceneObject("Bar").Add(new Slider { Max = 50 });
+        bar.Object.Add(new SliderScript { loadingBar = bar });
+
+        Step(20);
+        Assert.Equal(20, bar.Value);
+        Step(100);
+        Assert.Equal(50, bar.Value);
+    }
 }

@@ -4,6 +4,20 @@ namespace Torvane.Tests.Game;
 
 public sealed class ChapterCharacterTests : ChapterTest
 {
+    [Fact]
+    public void The_arrow_over_a_target_goes_when_he_runs()
+    {
+        var target = Target(default);
+        var arrow = new SceneObject("Arrow").Add(new Arrow { thisChar = target });
+        Step(2);
+        Assert.False(arrow.IsGone);
+
+        target.releventState = CharacterStates.Running;
+        Step();
+
+        Assert.True(arrow.IsGone);
+    }
+
     [Theory]
     [InlineData(1, Plain, 1)]
     [InlineData(6, Soldier, 3)]

@@ -68,5 +68,39 @@ public sealed class DamageTests : WorldTest
         Assert.Equal(6050, score.Score);
     }
 
+    [Theory]
+    [InlineData(nameof(Hit_Body1))]
+    [InlineData(nameof(hit_body_1))]
+    public void The_other_zones_pass_a_bullet_to_their_own_kind_of_receiver(string kind)
+    {
+        var isFirst = kind == nameof(Hit_Body1);
+        var man = new SceneObject("Man") { Position = new(0, 0, 20) };
+        man.Add(new SphereCollider());
+        var receiver = man.Add<DamageReceiver>(isFirst ? new damage_manager_2() : new damage_manager_1());
+        man.Add<Component>(isFirst ? new Hit_Body1() : new hit_body_1());
+
+        new SceneObject("Bullet").Add(new BallisticBullet { Damage = 30 });
+        Step(10);
+
+        Assert.Equal((70, isFirst, !isFirst), (receiver.hp, Hit_Body1.body_shot, hit_body_1.body_shot));
+    }
+
+    [Theory]
+    [InlineData(nameof(Ragdoll), 1.5f, 0.8f, 0)]
+    [InlineData(nameof(RagdollHandler), 3, 1, 2)]
+    public void A_stain_comes_where_the_body_lies(string kind, float seconds, float y, float z)
+    {
+        var body = new SceneObject("Body");
+        var (blood, chest) = (body.AddChild("Blood").Hidden(), body.AddChild("Chest", new(3, 1, 2)));
+        body.Add<Component>(
+            kind == nameof(Ragdoll)
+                ? new Ragdoll { blood = blood, bloodPoint = chest }
+                : new RagdollHandler { blood = blood, bloodPoint = chest }
+        );
+
+        Assert.Equal(seconds, StepUntil(() => blood.IsShown) / 60f, 0.04f);
+        Shapes.AssertNear(new(3, y, z), blood.Position);
+    }
+
     private static Template Body(string name) => new(name, root => root.AddChild("Arm"));
 }

@@ -127,4 +127,27 @@ public sealed class LevelListTests : MenuTest
         AssertSees("MISSION 5");
         Assert.Equal((1000 + 2 * reward, 1000 + 2 * reward), (Coins, Coin_Manager.Coin));
     }
+
+    [Theory]
+    [InlineData(4000, true)]
+    [InlineData(3999, false)]
+    public void A_first_upgrade_is_guided_without_a_way_out_only_for_a_player_who_can_pay(int coins, bool guided)
+    {
+        Open(cleared: 3, coins);
+
+        Click("PLAY", "Equip", "ADVICE");
+        Player.Wait(1);
+        Assert.Equal((guided, !guided), (Player.Sees("Your first upgrade"), Player.CanClick("CANCEL")));
+        if (!guided)
+            return;
+
+        Click("WORKSHOP", "BUY");
+        Player.Wait(1);
+        Assert.False(Player.CanClick("CANCEL"));
+        Click("BUY");
+        Player.Wait(1);
+
+        Assert.Equal((1, 0, false), (RiflePart.Scope.Level, Coins, Player.Sees("Press BUY")));
+        Assert.True(Scene.Find<UpgradeTutorial>()!.ConfirmCancelButton.Interactable);
+    }
 }

@@ -14,6 +14,7 @@ public sealed class HelperTests : WorldTest
     [InlineData(nameof(Effect_AutoDestruct), 0.77f)]
     [InlineData(nameof(SettingParentNull), 2)]
     [InlineData(nameof(OnBlood), 2)]
+    [InlineData(nameof(Destroyer), 2)]
     [InlineData(nameof(RotateCaneraOf11), 0.1f)]
     public void A_timer_acts_after_its_scaled_seconds(string kind, float seconds)
     {
@@ -25,6 +26,16 @@ public sealed class HelperTests : WorldTest
             nameof(Effect_AutoDestruct) => (new Effect_AutoDestruct(), () => thing.IsGone),
             nameof(SettingParentNull) => (new SettingParentNull { Time = 2 }, () => thing.Parent is null),
             nameof(OnBlood) => (new OnBlood { Time = 2, blood = blood }, () => blood.IsShown),
+            nameof(Destroyer) => (
+                new Destroyer
+                {
+                    isDestructable = true,
+                    DestroyAfter = 2,
+                    main = thing,
+                    second = thing.Parent,
+                },
+                () => !thing.IsShown && !thing.Parent!.IsShown
+            ),
             _ => (new RotateCaneraOf11(), () => thing.Forward.X > 0.99f),
         };
         Time.Scale = 0.5f;
@@ -108,4 +119,131 @@ public sealed class HelperTests : WorldTest
 
         AssertNear(new(0.57f, 0, 0), thing.Position, 0.02f);
     }
+
+    [Theory]
+    [InlineData(nameof(BillBoard), 0, 40)]
+    [InlineData(nameof(look), 0, 90)]
+    [InlineData(nameof(CharacterRotating), 90, 180)]
+    public void A_facer_turns_to_its_subject(string kind, float cameraPitch, float yaw)
+    {
+        var view = new SceneObject(Names.BriefingCamera) { Tag = Camera.MainTag, Angles = new(cameraPitch, 40, 0) };
+        view.Position = new(10, cameraPitch > 0 ? 20 : 0, 0);
+        var camera = view.Add(new Camera());
+        thing.Add<Component>(
+            kind switch
+            {
+                nameof(BillBoard) => new BillBoard(),
+                nameof(look) => new look(),
+                _ => new CharacterRotating { cam = camera },
+            }
+        );
+
+        Pass(2, new() { Pointer = Display.Size / 2 });
+
+        AssertNear(Quaternion.FromAngles(0, yaw, 0) * Vector3.Forward, thing.Forward, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(nameof(EdgeClimbTriggerActivate))]
+    [InlineData(nameof(Respawn))]
+    [InlineData(nameof(PlayParkourAnimation))]
+    public void A_trigger_acts_when_something_enters_it(string kind)
+    {
+        var visitor = Thing(Names.RunPoint, new(5, 0, 0), new SphereCollider());
+        var start = Thing("start", new(0, 0, 30), new BoxCollider { Enabled = false });
+        var ledge = start.Get<BoxCollider>()!;
+        var animator = thing.Add(Switchboard());
+        (Component Trigger, Func<bool> Done) test = kind switch
+        {
+            nameof(EdgeClimbTriggerActivate) => (
+                new EdgeClimbTriggerActivate { triggerToActivate = ledge },
+                () => ledge.Enabled
+            ),
+            nameof(Respawn) => (new Respawn { RespawnNode = start }, () => visitor.Position == start.Position),
+            _ => (
+                new PlayParkourAnimation(),
+                () => animator.GetBool(AnimatorParameters.Run) && thing.Forward.X < -0.99f
+            ),
+        };
+        thing.Add(new BoxCollider { IsTrigger = true });
+        thing.Add(test.Trigger);
+        Step(2);
+        Assert.False(test.Done());
+
+        visitor.Position = default;
+        Step();
+
+        Assert.True(test.Done());
+    }
+
+    [Theory]
+    [InlineData(nameof(UITextTypeWriter))]
+    [InlineData(nameof(Torvane.Game.Test))]
+    [InlineData(nameof(Torvane.Game.Pointer))]
+    [InlineData(nameof(onAnimatoionOnStartOfAnimator))]
+    [InlineData(nameof(SetPositionOfPlayer))]
+    [InlineData(nameof(ShowingTargerText))]
+    public void A_starter_sets_its_scene_up(string kind)
+    {
+        Progress.SelectLevel(1);
+        Time.Scale = 0;
+        var label = thing.Add(new Label { Text = "Once" });
+        var animator = thing.Add(Switchboard());
+        var arrow = thing.AddChild(Names.Pointer, new(0, 0, 4)).Add(new Picture());
+        var player = new SceneObject("player");
+        (Component Starter, Func<bool> Done) test = kind switch
+        {
+            nameof(UITextTypeWriter) => (
+                new UITextTypeWriter(),
+                () => (label.Text, thing.Get<UITextTypeWriter>()!.story) == ("", "Once")
+            ),
+            nameof(Torvane.Game.Test) => (new Torvane.Game.Test(), () => Time.Scale == 1),
+            nameof(Torvane.Game.Pointer) => (
+                new Torvane.Game.Pointer(),
+                () => thing.Get<Torvane.Game.Pointer>()!.pointerRect == arrow
+            ),
+            nameof(onAnimatoionOnStartOfAnimator) => (
+                new onAnimatoionOnStartOfAnimator { NameOfAnim = "Wave" },
+                () => animator.GetBool("Wave")
+            ),
+            nameof(SetPositionOfPlayer) => (
+                new SetPositionOfPlayer { LevelPositions = [thing, arrow.Object], player = player },
+                () => player.Position.Z == 4
+            ),
+            _ => (
+                new ShowingTargerText { TargetText = label, Texts = ["First", "Second"] },
+                () => label.Text == "Second"
+            ),
+        };
+
+        thing.Add(test.Starter);
+        Step();
+
+        Assert.True(test.Done());
+    }
+
+    [Fact]
+    public void A_scrolling_pattern_slips_back_each_time_it_repeats()
+    {
+        thing.Add(new AnimatedUVs { PatternLength = 4 });
+
+        Pass(2.5);
+
+        AssertNear(Vector3.Right * -1, thing.Position, 0.05f);
+    }
+
+    [Fact]
+    public void Space_swaps_a_figure_for_its_ragdoll()
+    {
+        thing.Position = Vector3.Right;
+        thing.Add(new testingAnimation { refeenceRagdoll = new("Doll", _ => { }) });
+        Step(2);
+        Assert.False(thing.IsGone);
+
+        Step(1, new() { Held = Key.Space });
+
+        Assert.Equal((true, Vector3.Right), (thing.IsGone, Scene.Find("Doll(Clone)")?.Position));
+    }
+
+    private static Animator Switchboard() => new() { Graph = new([new(new AnimationClip("Idle", 1))], []) };
 }

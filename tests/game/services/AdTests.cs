@@ -176,4 +176,44 @@ public sealed class AdTests : MenuTest
     {
         public bool IsReachable { get; set; }
     }
+
+    [Theory]
+    [InlineData(0, 1000)]
+    [InlineData(1, 2000)]
+    public void The_older_manager_pays_by_its_counter(int counter, int coins)
+    {
+        Open();
+        _ads_manager._instance!.rewardCounter = counter;
+
+        _ads_manager._instance.GetReward();
+
+        Assert.Equal(coins, Coins);
+    }
+
+    [Fact]
+    public void A_video_for_coins_in_a_level_pays_nothing_since_the_offers_are_not_there()
+    {
+        Open();
+        Click("PLAY");
+        StartLevel();
+
+        Scene.Objects.Select(item => item.Get<Stealth_recovery>()).First(meter => meter is not null)!.Coin50k();
+        Player.WatchVideo();
+
+        Assert.Equal((RewardTypes.OfferCoins, 1000), (AdRewarded.Instance!.RewardType, Coins));
+    }
+
+    [Fact]
+    public void An_object_can_bring_the_banner_back_each_time_it_is_shown()
+    {
+        Open();
+        var page = new SceneObject("Page").Hidden();
+        page.Add(new MyEneble());
+        AdBanner.InScene!.HideBanner();
+        Assert.False(BannerIsUp);
+
+        page.Show();
+
+        Assert.True(BannerIsUp);
+    }
 }

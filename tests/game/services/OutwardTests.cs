@@ -65,6 +65,33 @@ public sealed class OutwardTests : MenuTest
         Assert.Equal($" Experience The Best Sniper Game Of 2020 {Shop}details?id=com.example.torvane", Host.Copied);
     }
 
+    [Fact]
+    public void A_plain_share_offers_its_link_alone()
+    {
+        Open();
+
+        Hub.Object.Add(new ShareNetwork { link = "https://example.com/join" }).shareText();
+        Click("COPY");
+
+        Assert.Equal("https://example.com/join", Host.Copied);
+    }
+
+    [Fact]
+    public void The_promotion_holder_draws_each_of_its_three_products_in_time()
+    {
+        Open();
+        var holder = Hub.Object.Add(new VideoBannerHandler());
+        SortedSet<int> drawn = [];
+
+        for (var turn = 0; turn < 20; turn++)
+        {
+            Player.Wait(4);
+            drawn.Add(holder.adRandom);
+        }
+
+        Assert.Equal([1, 2, 3], drawn);
+    }
+
     [Theory]
     [InlineData("https://www.example.com/a b?c=$(d);e", "https://www.example.com/a%20b?c=$(d);e")]
     [InlineData("mailto:a@example.com?subject=A%3A%20B%0A", "mailto:a@example.com?subject=A%3A%20B%0A")]

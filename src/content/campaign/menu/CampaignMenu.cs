@@ -113,6 +113,7 @@ public sealed class CampaignMenu
         Offers = hub.Add(offers.Rules());
         ShopButtons = hub.Add(coinShop.Rules());
         GunShop = hub.Add(gunShop.Rules());
+        FirstUpgradeGuide.Add(hub, levels.Advice, workshop);
 
         void OpenMore()
         {

@@ -70,6 +70,10 @@ internal sealed class CarouselPage
                 UpgradeButton = upgrade.Object,
                 BuyButtonPrize = buy.Object,
                 PriceText = price,
+                guns_coins_prizes =
+                [
+                    .. Enumerable.Range(1, pieces.Length - 1).Select(rifle => $"{RifleCatalogue.PriceOf(rifle)}"),
+                ],
                 gun_lookat_cam = follower,
                 ClickSound = CampaignMenu.Click,
             };

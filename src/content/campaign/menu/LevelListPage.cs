@@ -111,6 +111,7 @@ internal sealed class LevelListPage
             cleared_color = Theme.TileCleared,
             locked_color = Theme.TileLocked,
             mission_toplay_color = Theme.TileNext,
+            white_color = Theme.Text,
             Levels = [.. tiles.Select(tile => tile.Face)],
             LevelBtn = [.. tiles.Select(tile => tile.Button)],
             LevelButtonsToBeAnimate = [.. tiles.Select(tile => tile.Ring.Add(new Animator { Graph = Highlight }))],

@@ -32,11 +32,16 @@ internal sealed class WorkshopPage
         var (panel, card) = CarouselPage.StatsPanel(halves);
         panel.Spacer();
         Stepper(view, panel);
+        AboveBuy = panel.Column(4);
+        Banner = view.Chip(40).Named(Names.UpgradeImage).At(Anchor.Top).Hidden();
+        Banner.Strong("BETTER PARTS MAKE HARDER MISSIONS EASIER").Coloured(Theme.Accent);
+        Shade = strip.Layer(Names.TutorialBackground).Floating().Hidden();
+        Shade.Add(new Picture { Colour = Theme.Ink.WithAlpha(0.55f) });
         var buy = panel.MainButton("BUY", () => menu.Workshop.BuyPart());
         var price = buy.Object.Amount(Icons.Coin).Coloured(Theme.Ink);
         var done = panel.MainButton("DONE", () => menu.Workshop.Equip(), Icons.Tick);
 
-        var confirm = menu.Dialogs.Question(
+        Confirm = menu.Dialogs.Question(
             "BUY PART",
             Icons.Gear,
             "",
@@ -44,9 +49,9 @@ internal sealed class WorkshopPage
             () => menu.Workshop.ConfirmBuyPart(),
             Cancel
         );
-        confirm.Object.Add(
+        Confirm.Object.Add(
             new Watcher(() =>
-                confirm.Text.Show($"Fit the level {menu.Workshop.ShownLevel} part for {price.Text} coins?")
+                Confirm.Text.Show($"Fit the level {menu.Workshop.ShownLevel} part for {price.Text} coins?")
             )
         );
         Sorry = menu
@@ -64,10 +69,11 @@ internal sealed class WorkshopPage
             new()
             {
                 Carousel = menu.Carousel,
+                TutorialTopImage = Banner,
                 UpgradePanel = Object,
                 BuyButton = buy.Object,
                 EquipButton = done.Object,
-                ConfirmPanel = confirm.Object,
+                ConfirmPanel = Confirm.Object,
                 SorryPanel = Sorry.Object,
                 PriceOfPart = price,
                 Card = card,
@@ -83,6 +89,12 @@ internal sealed class WorkshopPage
 
     public SceneObject Object { get; }
     public Notice Sorry { get; }
+    public Notice Confirm { get; }
+
+    // For the guide to a first purchase: its banner, the shade over the parts' buttons, and the room for its arrow.
+    public SceneObject Banner { get; }
+    public SceneObject Shade { get; }
+    public SceneObject AboveBuy { get; }
 
     public UpgradationOfGuns Rules() => rules();
 

@@ -42,15 +42,8 @@ public sealed partial class CampaignScene
             ? new(design)
             : new(
                 design,
-                new(
-                    Part(SavedKeys.GunScope),
-                    Part(SavedKeys.GunMuzzle),
-                    Part(SavedKeys.GunMagazine),
-                    Part(SavedKeys.GunAmmo)
-                )
+                new(RiflePart.Scope.Level, RiflePart.Muzzle.Level, RiflePart.Magazine.Level, RiflePart.Ammo.Level)
             );
-
-    private static int Part(string key) => Math.Clamp(Store.GetInt(key), 0, 3);
 
     private T[] Each<T>(Func<CampaignLevel, T> value) => [.. levels.Select(value)];
 }

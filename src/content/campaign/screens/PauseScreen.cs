@@ -5,12 +5,15 @@ public sealed class PauseScreen
 {
     public PauseScreen(SceneObject page)
     {
-        var dialog = page.Dialog("PAUSED", width: 420);
+        var dialog = page.Dialog("PAUSED", width: 480);
         Panel = dialog.Object;
         Purse = Panel.Purse();
         dialog.Buttons.Hide();
 
         var menu = dialog.Body;
+        menu.Add(new AnimatedText2 { MissionStateMent = Campaign.MissionTitles.All, text_short_desp = menu.Strong() });
+        menu.Add(new AnimatedText3 { mission_briefing = menu.Body() });
+        menu.Divider();
         menu.Body("The mission goes on while you wait.").Coloured(Theme.Muted);
         menu.MainButton("RESUME", static () => Scene.Find<EscapeButtonGamePlay>()?.Resume(), Icons.Play);
         menu.Button("RESTART", static () => pause_game.instance?.restart_level(), Icons.Restart);

@@ -31,7 +31,7 @@ public sealed class Role
         Shapes = Person.AddHitShapes(IsTarget ? HeadShape.Box : HeadShape.Sphere);
         legs = root.Add(new Navigator());
         Mind = root.Add(new Behaviour_AI { agent = legs, can_getscared = true });
-        Health = root.Add(new DamageManager { deadbody = [Person.DeadBody(corpse => OnDeath?.Invoke(corpse))] });
+        Health = root.Add(new DamageManager { deadbody = [Person.DeadBody(FinishCorpse)] });
         root.Add<Component>(IsTarget ? new DecreaseCounter() : new FailDueToInnocentKill());
         if (IsTarget)
             BriefingArrow.Add(new MeshView { Mesh = Arrow.Value, Shading = Shading.Unlit });
@@ -229,6 +229,14 @@ public sealed class Role
         // The pin and the arrow stand just above the head, however low he sits.
         var drop = Vector3.Down * Stoop(resting);
         Marker.Object.LocalPosition = BriefingArrow.LocalPosition = drop;
+    }
+
+    private void FinishCorpse(Creature corpse)
+    {
+        var blood = corpse.Root.AddChild("Blood").Hidden();
+        blood.Add(new Drip(Effects.BloodStain));
+        corpse.Root.Add(new RagdollHandler { blood = blood, bloodPoint = ((Person)corpse)[Bone.Chest] });
+        OnDeath?.Invoke(corpse);
     }
 
     private static float Stoop(Activity activity) =>

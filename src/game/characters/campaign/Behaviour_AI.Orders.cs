@@ -83,7 +83,7 @@ public sealed partial class Behaviour_AI
         Object.Child(WoundChild)?.Show();
     }
 
-    public void death_target_with_passive_fun() => After(1.5, passive_enemy_death_fun);
+    public void death_target_with_passive_fun() => After(1.5, death_target_with_passive_fun_invoke);
 
     public void death_fun() => (idle, run, scared, walk, death) = (false, false, false, false, true);
 
@@ -96,6 +96,8 @@ public sealed partial class Behaviour_AI
 
     /// <summary>A halted vehicle drives on.</summary>
     public void halt_not_car() => agent?.Speed = VehicleSpeed;
+
+    private void death_target_with_passive_fun_invoke() => passive_enemy_death_fun();
 
     private void halt_invoke()
     {

@@ -43,6 +43,9 @@ public sealed class GunSelection : Component
     public required SceneObject UpgradeButton { get; init; }
     public required SceneObject BuyButtonPrize { get; init; }
     public required Label PriceText { get; init; }
+
+    /// <summary>The price labels of rifles 1 to 6.</summary>
+    public required IReadOnlyList<string> guns_coins_prizes { get; init; }
     public required MyCameraFollow gun_lookat_cam { get; init; }
     public required Template ClickSound { get; init; }
 
@@ -77,7 +80,7 @@ public sealed class GunSelection : Component
         if (!IsOwned)
         {
             guncount = rifle == 1 ? 1 : 0;
-            PriceText.Show(RifleCatalogue.PriceOf(rifle));
+            PriceText.Text = guns_coins_prizes[rifle - 1];
         }
         foreach (var (part, variants) in Gun1Parts)
             variants.ShowOnly(part.Level);

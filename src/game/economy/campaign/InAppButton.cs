@@ -3,10 +3,12 @@ namespace Torvane.Game;
 /// <summary>The offers: carousel rifles 1 to 3 for three videos each, and coins for one.</summary>
 public sealed class InAppButton : Component
 {
+    private const string Coins = "coin";
+
     private static readonly string[] RifleNames = ["THUNDER", "ROAR95", "AWM_FIRE"];
 
-    /// <summary>The rifle that the video panel is about, or 0 for the coins.</summary>
-    private int offered;
+    /// <summary>What the video panel is about: "coin", or an offered rifle's reward type.</summary>
+    public string? Buttoname { get; private set; }
 
     /// <summary>The videos still needed for each of the three rifles.</summary>
     public required IReadOnlyList<Label> gunadcount { get; init; }
@@ -28,14 +30,14 @@ public sealed class InAppButton : Component
 
     public void Coin50k()
     {
-        offered = 0;
+        Buttoname = Coins;
         PressButton();
     }
 
     /// <summary>Opens the video panel on rifle 1, 2 or 3.</summary>
     public void Gun(int rifle)
     {
-        offered = rifle;
+        Buttoname = RewardTypes.OfferedRifle(rifle);
         ShowCount(rifle);
         adpenal.Show();
     }
@@ -46,8 +48,11 @@ public sealed class InAppButton : Component
 
     public void Gun3() => Gun(3);
 
-    public void PressButton() =>
-        AdRewarded.Instance?.ShowVideoAds(offered == 0 ? RewardTypes.OfferCoins : RewardTypes.OfferedRifle(offered));
+    public void PressButton()
+    {
+        if (Buttoname is not null)
+            AdRewarded.Instance?.ShowVideoAds(Buttoname == Coins ? RewardTypes.OfferCoins : Buttoname);
+    }
 
     public void AdCallBackgun1() => AdCallBackgun(1);
 

@@ -157,23 +157,3 @@ public sealed class UpgradationOfGuns : Component
         }
     }
 }
-
-/// <summary>Walks a first-time player through one purchase in the workshop, with no way to cancel it.</summary>
-public sealed class UpgradeTutorial : Component
-{
-    /// <summary>The banners and arrows that lead the way, the arrow to the buy button among them.</summary>
-    public required IReadOnlyList<SceneObject> Guides { get; init; }
-    public required SceneObject BuyArrow { get; init; }
-    public required Button RecommendedImage_cancel { get; init; }
-    public required Button ConfirmCancelButton { get; init; }
-    public required SceneObject ConfirmPanel { get; init; }
-
-    protected override void OnStart()
-    {
-        foreach (var guide in Guides)
-            guide.Show();
-        ConfirmCancelButton.Interactable = RecommendedImage_cancel.Interactable = false;
-    }
-
-    protected override void OnFrame() => BuyArrow.IsShown &= !ConfirmPanel.IsActive;
-}

@@ -3,13 +3,19 @@ namespace Torvane.Game;
 /// <summary>A plain splash, which goes on to the campaign's menu after two seconds.</summary>
 public sealed class SplashScript : Component
 {
-    protected override void OnStart() => After(2, () => Scenes.Load(SceneNames.CampaignMenu));
+    public void MyFun() => After(2, MyFun2);
+
+    public void MyFun2() => Scenes.Load(SceneNames.CampaignMenu);
+
+    protected override void OnStart() => MyFun();
 }
 
 /// <summary>A plain splash, which goes on to the campaign's menu after half a second.</summary>
 public sealed class initial_scene : Component
 {
-    protected override void OnStart() => After(0.5, () => Scenes.Load(ScenePositions.CampaignMenu));
+    public void loaddd() => Scenes.Load(ScenePositions.CampaignMenu);
+
+    protected override void OnStart() => After(0.5, loaddd);
 }
 
 /// <summary>A spinner.</summary>

@@ -45,7 +45,10 @@ public sealed partial class MainMenu
     /// <summary>Its children are a visit's flying coins.</summary>
     public required SceneObject money_of_reward_freecoins { get; init; }
 
-    public bool IsVisiting => visit is not null;
+    // Which page the player has gone to.
+    public bool isyoutube => visit == Visits[0];
+    public bool isfacebook => visit == Visits[1];
+    public bool ishare => visit == Visits[2];
 
     private Visit[] Visits =>
         field ??= [
@@ -63,8 +66,8 @@ public sealed partial class MainMenu
 
     public void RewardPanelClose()
     {
-        Run(Scatter(GiftSprites));
-        After(1.5, RewardPanel.Hide);
+        Run(ad_coins_anim(GiftSprites));
+        After(1.5, RewardPanelClose2);
     }
 
     public void FreeCoinRewarded() => AdRewarded.Instance?.FreeCoinNew();
@@ -112,14 +115,14 @@ public sealed partial class MainMenu
     public void free_coins_reward_panel_off_anim()
     {
         CollectButton.Hide();
-        Run(Scatter(money_of_reward_freecoins));
+        Run(ad_coins_anim(money_of_reward_freecoins));
         CountIn(coins_val_onfreecoins);
         coins_val_onfreecoins = 0;
         After(2, free_coins_result_panel.Hide);
     }
 
     /// <summary>Shows the coin sprites one after another, and then hides them all.</summary>
-    private static IEnumerable<Wait> Scatter(SceneObject sprites)
+    private static IEnumerable<Wait> ad_coins_anim(SceneObject sprites)
     {
         sprites.Show();
         foreach (var sprite in sprites.Children)
@@ -130,6 +133,8 @@ public sealed partial class MainMenu
         sprites.Children.ShowOnly(-1);
         sprites.Hide();
     }
+
+    private void RewardPanelClose2() => RewardPanel.Hide();
 
     private void OfferGift()
     {
@@ -151,10 +156,10 @@ public sealed partial class MainMenu
         var isCounting = owed > 0;
         owed += coins;
         if (!isCounting)
-            Run(Count());
+            Run(ad_coins());
     }
 
-    private IEnumerable<Wait> Count()
+    private IEnumerable<Wait> ad_coins()
     {
         while (owed > 0)
         {

@@ -27,14 +27,12 @@ public sealed class move_image_code : Component
 
     public required SceneObject toward_point { get; init; }
 
-    protected override void OnFrame()
-    {
-        // A critically damped spring, solved exactly over the frame.
-        const float stiffness = 2 / smoothTime;
-        var offset = Object.LocalPosition - toward_point.LocalPosition;
-        var push = (buttonVelocity + stiffness * offset) * Time.Delta;
-        var decay = MathF.Exp(-stiffness * Time.Delta);
-        buttonVelocity = (buttonVelocity - stiffness * push) * decay;
-        Object.LocalPosition = toward_point.LocalPosition + (offset + push) * decay;
-    }
+    protected override void OnFrame() =>
+        Object.LocalPosition = Maths.Spring(
+            Object.LocalPosition,
+            toward_point.LocalPosition,
+            ref buttonVelocity,
+            smoothTime,
+            Time.Delta
+        );
 }

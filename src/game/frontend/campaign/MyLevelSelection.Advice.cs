@@ -18,10 +18,13 @@ public sealed partial class MyLevelSelection
     public required SceneObject RecommendationPanel { get; init; }
     public required Label RecText { get; init; }
 
+    /// <summary>The part on whose page the advice opens the workshop.</summary>
+    public RiflePart? PartDue => Array.FindLast(Rules, static rule => rule.IsDue(rule.OpenedAfter))?.Part;
+
     /// <summary>Opens the workshop's page on the next level of the part that is due.</summary>
     public void GoToUpgrade()
     {
-        if (Array.FindLast(Rules, static rule => rule.IsDue(rule.OpenedAfter)) is { Part: var part })
+        if (PartDue is { } part)
             Get<UpgradationOfGuns>()?.Open(part, part.Level + 1);
     }
 

@@ -33,6 +33,9 @@ public sealed partial class MyLevelSelection : Component
     public required Colour cleared_color { get; init; }
     public required Colour locked_color { get; init; }
     public required Colour mission_toplay_color { get; init; }
+
+    /// <summary>The colour of the highlights.</summary>
+    public required Colour white_color { get; init; }
     public required IReadOnlyList<Picture> Levels { get; init; }
     public required IReadOnlyList<Button> LevelBtn { get; init; }
 
@@ -40,6 +43,10 @@ public sealed partial class MyLevelSelection : Component
     public required IReadOnlyList<Animator> LevelButtonsToBeAnimate { get; init; }
     public required AnimatedText MissionDes { get; init; }
     public required ScrollView ScrollBarOfLevels { get; init; }
+
+    // Arrows for the list, which are kept hidden since it scrolls.
+    public SceneObject? LeftButton { get; init; }
+    public SceneObject? RightButton { get; init; }
 
     public required Picture mission_desp_frame_orignal { get; init; }
     public required Sprite mission_desp_frame1 { get; init; }
@@ -110,7 +117,7 @@ public sealed partial class MyLevelSelection : Component
         if (Store.GetFloat(SavedKeys.Sound) == 1)
             Audio.Volume = 0;
         loader?.Stop();
-        After(1.5, static () => Scenes.Load(ScenePositions.CampaignLevel));
+        After(1.5, loading_delay);
     }
 
     /// <summary>Loads the gameplay scene in the background, behind the loading bar.</summary>
@@ -149,6 +156,7 @@ public sealed partial class MyLevelSelection : Component
         for (var i = 0; i < Levels.Count; i++)
         {
             LevelButtonsToBeAnimate[i].Object.Show();
+            LevelButtonsToBeAnimate[i].Get<Picture>()?.Colour = white_color;
             LevelBtn[i].Interactable = i <= next;
             Levels[i].Colour =
                 i < next ? cleared_color
@@ -158,6 +166,14 @@ public sealed partial class MyLevelSelection : Component
         Rtime.Enabled = Progress.LevelsCleared <= 25;
         Advise();
     }
+
+    protected override void OnFrame()
+    {
+        LeftButton?.Hide();
+        RightButton?.Hide();
+    }
+
+    private static void loading_delay() => Scenes.Load(ScenePositions.CampaignLevel);
 
     private static DateTime DateOf(long value)
     {

@@ -3,11 +3,16 @@ namespace Torvane.Game;
 // What the people of each mission do about the first miss. Missions are numbered as the player sees them, from 1.
 public sealed partial class LevelAIScript
 {
-    private const int FirstMissionWithReaction = 4;
     private const string Aware = "Target is aware of your Presence";
     private const string Spotted = "You are Spotted";
 
     private static mission_initial_work? Level => mission_initial_work.instance;
+
+    public void Level1() => Level?.panic_fun();
+
+    public void Level2() => Level1();
+
+    public void Level3() => Level1();
 
     private void React(int mission)
     {

@@ -22,16 +22,28 @@ public sealed partial class LevelAIScript : Component
     public required SceneObject WarningImage { get; init; }
     public required ControlButton FireButton { get; init; }
 
+    private static SceneObject? LoneFlash => Scene.Find(Names.EnemyGun)?.Child(0);
+
     private Label? WarningLine => WarningImage.Child(0)?.Child(1)?.Get<Label>();
 
     /// <summary>Begins the reactions, unless they have begun.</summary>
     public static void Wake() => InScene?.Enabled = true;
 
-    /// <summary>The people of the first three missions panic at every miss.</summary>
+    /// <summary>The first three missions react to every miss, and not only to the first.</summary>
     public void HearMiss()
     {
-        if (Progress.Level < FirstMissionWithReaction - 1)
-            Level?.panic_fun();
+        switch (Progress.Level + 1)
+        {
+            case 1:
+                Level1();
+                break;
+            case 2:
+                Level2();
+                break;
+            case 3:
+                Level3();
+                break;
+        }
     }
 
     /// <summary>Reports the player dead.</summary>
@@ -51,9 +63,8 @@ public sealed partial class LevelAIScript : Component
     /// <summary>Flashes the muzzle of the level's one enemy gun.</summary>
     public void OnMuzzle()
     {
-        var flash = Scene.Find(Names.EnemyGun)?.Child(0);
-        flash?.Show();
-        After(0.25, () => flash?.Hide());
+        LoneFlash?.Show();
+        After(0.25, OffMuzzle);
     }
 
     /// <summary>Flashes the muzzles of the numbered enemy guns, again and again.</summary>
@@ -77,6 +88,8 @@ public sealed partial class LevelAIScript : Component
         After(0.01, () => React(Progress.Level + 1));
         After(0.5, Warn);
     }
+
+    private static void OffMuzzle() => LoneFlash?.Hide();
 
     private void OffMuzzle1()
     {

@@ -27,51 +27,55 @@ public sealed class CompleteMissionAnimatedScore : Component
     /// <summary>Asks the player for a rating.</summary>
     public required SceneObject RatePenal { get; init; }
 
-    public int TotalReward { get; private set; }
+    // For the level, for body shots and for head shots.
+    public int Reward1 { get; private set; }
+    public int Reward2 { get; private set; }
+    public int Reward3 { get; private set; }
+    public int TotalReward => Reward1 + Reward2 + Reward3;
+    public long doubled_reward_counter => 2L * TotalReward;
 
     protected override void OnStart()
     {
         instance = this;
         Pay();
-        Run(Reveal());
+        Reveal(MissionRewardText.Object.Parent, 0.75, Animation1);
         if (Progress.LevelsCleared is 1 or 3 or 9 or 17 or 35 && Store.GetInt(SavedKeys.RateCount) != 1)
             RatePenal.Show();
     }
 
     private void Pay()
     {
-        var forLevel = LevelRewards.Nearest(Progress.Level);
-        var forBodies = Store.GetInt(SavedKeys.BodyShotScore);
-        var forHeads = Store.GetInt(SavedKeys.HeadShotScore);
-        TotalReward = forLevel + forBodies + forHeads;
+        Reward1 = LevelRewards.Nearest(Progress.Level);
+        Reward2 = Store.GetInt(SavedKeys.BodyShotScore);
+        Reward3 = Store.GetInt(SavedKeys.HeadShotScore);
         CampaignWallet.AddToSaved(TotalReward);
 
-        MissionRewardText.Show(forLevel);
-        EnemiesKilledReward.Show(forBodies);
-        HeadshotText.Show(forHeads);
+        MissionRewardText.Show(Reward1);
+        EnemiesKilledReward.Show(Reward2);
+        HeadshotText.Show(Reward3);
         TotalText.Show(TotalReward);
-        double_reward_text1.Show(2L * TotalReward);
-        double_reward_text2.Show(2L * TotalReward);
+        double_reward_text1.Show(doubled_reward_counter);
+        double_reward_text2.Show(doubled_reward_counter);
     }
 
-    private IEnumerable<Wait> Reveal()
-    {
-        (SceneObject? Part, double ThenWait)[] steps =
-        [
-            (MissionRewardText.Object.Parent, 0.75),
-            (EnemiesKilledReward.Object.Parent, 0.5),
-            (HeadshotText.Object.Parent, 0.5),
-            (TotalText.Object.Parent, 0.5),
-            (double_you_coin_btn, 0.25),
-        ];
-        foreach (var (part, pause) in steps)
-        {
-            part?.Show();
-            yield return Wait.Seconds(pause);
-        }
+    private void Animation1() => Reveal(EnemiesKilledReward.Object.Parent, 0.5, Animation2);
 
+    private void Animation2() => Reveal(HeadshotText.Object.Parent, 0.5, Animation3);
+
+    private void Animation3() => Reveal(TotalText.Object.Parent, 0.5, Animation4);
+
+    private void Animation4() => Reveal(double_you_coin_btn, 0.25, Animation5);
+
+    private void Animation5()
+    {
         Glow.Show();
         RestartButton.Interactable = true;
         RestartButton.Object.Show();
+    }
+
+    private void Reveal(SceneObject? part, double pause, Action next)
+    {
+        part?.Show();
+        After(pause, next);
     }
 }

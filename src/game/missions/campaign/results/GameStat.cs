@@ -49,7 +49,7 @@ public sealed partial class GameStat : Component
 
     public void CompleteFun()
     {
-        CompleteText.Text = ResultTexts.Win(Progress.Level) ?? CompleteText.Text;
+        WriteCompleteText();
         a = true;
         Progress.ClearLevel();
         End(2, MyFun);
@@ -63,13 +63,13 @@ public sealed partial class GameStat : Component
     {
         mission_initial_work.instance?.halt_everyone();
         OfferHome();
-        Fail(4, ResultTexts.BrokenRule(Progress.Level, fail_reason_statements));
+        End(4, MyFun2);
     }
 
-    public void FailFun1() => Fail(1, ResultTexts.OutOfBullets);
+    public void FailFun1() => End(1, MyFun3);
 
     /// <summary>The target got away.</summary>
-    public void FailFun2() => Fail(3, ResultTexts.LostTarget(Progress.Level));
+    public void FailFun2() => End(3, MyFun4);
 
     /// <summary>The target got away, and the controls are taken at once.</summary>
     public void FailFun2_new()
@@ -80,9 +80,9 @@ public sealed partial class GameStat : Component
 
     public void FailFun3() => End(1, MyFun5);
 
-    public void FailFun4() => Fail(0.1, ResultTexts.HostagesKilled);
+    public void FailFun4() => End(0.1, MyFun6);
 
-    public void FailFun5() => Fail(0.1, ResultTexts.BombPlanted);
+    public void FailFun5() => End(0.1, MyFun7);
 
     /// <summary>Shows at once that the player is dead.</summary>
     public void MyFun5() => ShowFailure(ResultTexts.Dead);
@@ -125,7 +125,7 @@ public sealed partial class GameStat : Component
             StealthButton.Hide();
     }
 
-    private void Fail(double delay, string reason) => End(delay, () => ShowFailure(reason));
+    private void WriteCompleteText() => CompleteText.Text = ResultTexts.Win(Progress.Level) ?? CompleteText.Text;
 
     private void End(double delay, Action showPanel)
     {
@@ -141,6 +141,16 @@ public sealed partial class GameStat : Component
             Store.AddInt(SavedKeys.RateUs, 1);
         ShowResult(CompletePanel, TopBar_complete);
     }
+
+    private void MyFun2() => ShowFailure(ResultTexts.BrokenRule(Progress.Level, fail_reason_statements));
+
+    private void MyFun3() => ShowFailure(ResultTexts.OutOfBullets);
+
+    private void MyFun4() => ShowFailure(ResultTexts.LostTarget(Progress.Level));
+
+    private void MyFun6() => ShowFailure(ResultTexts.HostagesKilled);
+
+    private void MyFun7() => ShowFailure(ResultTexts.BombPlanted);
 
     private void ShowFailure(string reason)
     {

@@ -23,6 +23,9 @@ public sealed class Stealth_recovery : Component
     private FPSController? fps;
     private Breath breath;
 
+    /// <summary>Asks for the offers' video for coins, which pays only in a scene that has the offers.</summary>
+    public void Coin50k() => AdRewarded.Instance?.Coin50k();
+
     protected override void OnStart() => fps = Scene.FindTagged(Tags.Player)?.Get<FPSController>();
 
     protected override void OnFrame()

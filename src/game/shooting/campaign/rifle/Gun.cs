@@ -42,8 +42,7 @@ public sealed partial class Gun : Component
     private ClipPlayer? clips;
 
     /// <summary>The cartridges in a full magazine of the equipped rifle.</summary>
-    public static int MagazineSize =>
-        Progress.Rifle == 0 ? MagazineSizes.Nearest(Store.GetInt(SavedKeys.GunMagazine)) : MagazineSizes[^1];
+    public static int MagazineSize => Progress.Rifle == 0 ? MagazineSizes[RiflePart.Magazine.Level] : MagazineSizes[^1];
 
     /// <summary>The clips of the rifle in use, found by its tag.</summary>
     public static ClipPlayer? ModelInUse =>
