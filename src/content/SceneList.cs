@@ -11,8 +11,8 @@ public static class SceneList
         // Its levels.
         CampaignScene.Playing(CampaignLevels.All),
         // The mission chapter.
-        new(SceneNames.Loading, Gallery.Studio),
-        new(SceneNames.ChapterMenu, Gallery.Studio),
+        new(SceneNames.Loading, Chapter.LoadingScene.Build),
+        Chapter.ChapterMenu.Definition,
         // Its missions.
         Chapter.MissionScene.Playing(Chapter.Missions.All),
         // The classic levels.

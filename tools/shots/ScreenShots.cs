@@ -20,7 +20,7 @@ public static class ScreenShots
             .. CampaignMenuShots.All,
             .. CampaignLevelShots.All,
             // The mission chapter.
-            new("chapter-menu", SceneNames.ChapterMenu),
+            .. ChapterMenuShots.All,
             // Its missions.
             .. MissionShots.All,
             // The arcade.

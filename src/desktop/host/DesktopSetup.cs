@@ -13,6 +13,7 @@ public static class DesktopSetup
                 new AnalyticsFile(dataFolder),
                 new SystemOpener(Publisher.Settings),
                 new Clipboard(),
+                new WebCheck(),
             ],
             Seed = unchecked((int)TimeProvider.System.GetTimestamp()),
             OnFault = new FaultLog(Console.Error).Report,

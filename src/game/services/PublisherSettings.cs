@@ -24,6 +24,9 @@ public sealed record PublisherSettings
     public required string DeveloperName { get; init; }
     public required string DeveloperNumber { get; init; }
     public required string WebSite { get; init; }
+
+    /// <summary>The chapter's hub asks for this page, to learn whether its links can work.</summary>
+    public required string ConnectionCheckAddress { get; init; }
     public required string VideoChannel { get; init; }
     public required string FanPage { get; init; }
     public required string ReferralCode { get; init; }

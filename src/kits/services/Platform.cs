@@ -7,6 +7,13 @@ public interface INetwork
     bool IsReachable { get; }
 }
 
+/// <summary>Finds out whether a web address answers.</summary>
+public interface IConnectionCheck
+{
+    /// <summary>Returns at once. The answer comes within a few seconds, and is false on any failure.</summary>
+    Task<bool> Reaches(string address);
+}
+
 /// <summary>Takes the game's events. A failure is never reported.</summary>
 public interface IAnalytics
 {

@@ -8,10 +8,9 @@ public sealed class UpgradeColliderTests : WorldTest
         SceneObject[] marks = [new("1"), new("2"), new("3"), new("4")];
         var panel = new WeaponsUpgrasHandler
         {
-            damageSelected = marks[0],
-            rangeSelected = marks[1],
-            stabilitySelected = marks[2],
-            zoomSelected = marks[3],
+            Rows = [.. marks.Select(mark => new UpgradeRow(mark, mark, new(), []))],
+            selectionBox = new("Selection"),
+            speed = 1,
         };
         new SceneObject("StabilityUpgradeUnselected") { Position = new(5, 0, 0) }.Add(new BoxCollider());
         var box = new SceneObject("Box").Add(new BoxCollider { IsTrigger = true });

@@ -46,7 +46,7 @@ public sealed class OutwardTests : MenuTest
             (Links.RateArcadeProduct, "market://details?id=com.example.torvane.arcade"),
             (Links.MoreGamesByNumber, Shop + "dev?id=1000000000000000001"),
             (Links.PrivacyPolicy, "https://www.example.com/privacy-policy/"),
-            (() => Links.Promotion(1), Shop + "details?id=com.example.fennow&referrer=utm_source=torvane"),
+            (() => Links.Promotion(0), Shop + "details?id=com.example.fennow&referrer=utm_source=torvane"),
         ];
 
         Array.ForEach(links, link => link.Open());

@@ -24,18 +24,18 @@ internal sealed class MainPage
         var column = Front.Column(10).At(Anchor.Left, 72).Wide(Width);
         column.Image(Lettering.Title).Sized(Width, 112).Inset(new(0, 0, 0, 10));
         var play = PlayButton(column);
-        Way(column, "CHAPTERS", "THE STORY SO FAR", Icons.Flag, () => menu.Chapters.OpenCh());
-        Way(column, "CLASSIC", "22 LEVELS", Icons.Target, static () => Scenes.Load(SceneNames.ClassicMenu));
-        Way(column, "ARCADE", "AGAINST THE CLOCK", Icons.Clock, static () => Scenes.Load(SceneNames.ArcadeMenu));
+        column.Way("CHAPTERS", "THE STORY SO FAR", Icons.Flag, () => menu.Chapters.OpenCh());
+        column.Way("CLASSIC", "22 LEVELS", Icons.Target, static () => Scenes.Load(SceneNames.ClassicMenu));
+        column.Way("ARCADE", "AGAINST THE CLOCK", Icons.Clock, static () => Scenes.Load(SceneNames.ArcadeMenu));
 
         var shops = column.Row(10).Inset(new(0, 14, 0, 0));
         shops.Button("GUN SHOP", OpenGunShop, Icons.Cart).Wide();
         shops.Button("OFFERS", () => menu.Hub.gun_offer(), Icons.Gift).Wide();
         var small = column.Row(10);
-        Small(small, "SETTINGS", Icons.Gear, () => menu.Hub.OpenSettings());
-        Small(small, "RATE", Icons.Star, () => menu.Hub.RateUS());
-        Small(small, "GAMES", Icons.Link, () => menu.Hub.MorePanel.Show());
-        Small(small, "QUIT", Icons.Power, () => menu.Hub.OpenQuit());
+        small.Small("SETTINGS", Icons.Gear, () => menu.Hub.OpenSettings());
+        small.Small("RATE", Icons.Star, () => menu.Hub.RateUS());
+        small.Small("GAMES", Icons.Link, () => menu.Hub.MorePanel.Show());
+        small.Small("QUIT", Icons.Power, () => menu.Hub.OpenQuit());
 
         Coins = Front.Row().At(Anchor.TopRight, Theme.Margin, 16).Wallet(Icons.Coin, () => menu.Hub.GetCoinsPlus());
         FirstOffer = OfferTile();
@@ -69,22 +69,6 @@ internal sealed class MainPage
             }
         );
 
-    private static void Way(SceneObject column, string name, string note, Sprite icon, Action clicked)
-    {
-        var button = column.Button(name, clicked, icon).Tall(56);
-        button.Get<Picture>()!.Colour = Theme.Panel.WithAlpha(0.8f);
-        button.Object.Spacer();
-        button.Object.Caption(note);
-    }
-
-    private static void Small(SceneObject row, string name, Sprite icon, Action clicked)
-    {
-        var tile = row.Column(3).Named(name).Tall(58).Laid(box => box.Justify = 0.5f);
-        tile.Clickable(clicked, Theme.Panel.WithAlpha(0.8f));
-        tile.Icon(icon, 22);
-        tile.Text(name, Theme.Caption with { Size = 12 }).Coloured(Theme.Muted);
-    }
-
     private Button PlayButton(SceneObject column)
     {
         var play = column.MainButton("PLAY", menu.Play, Icons.Play).Tall(72).Padded(new(22, 0));
@@ -97,7 +81,7 @@ internal sealed class MainPage
     private SceneObject OfferTile()
     {
         var tile = Front.Column(4).Named("First offer").At(Anchor.TopRight, Theme.Margin, 72).Wide(240).Padded(14);
-        tile.Clickable(() => menu.Offers.Gun1(), Theme.Panel.WithAlpha(0.8f));
+        tile.Clickable(() => menu.Offers.Gun1(), MenuButtons.Face);
         var head = tile.Row(8, justify: 0);
         head.Badge("FREE");
         head.Strong(Rifles.Campaign[1].Name.ToUpperInvariant());

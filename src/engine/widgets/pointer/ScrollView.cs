@@ -9,9 +9,12 @@ public sealed class ScrollView : Interactive
     private const float BarThickness = 6;
     private const float UnitsPerNotch = 90;
     private float hiddenLength;
-    private (float Pointer, float Value, bool OnBar) grab;
+    private (float Pointer, float Travel, bool OnBar) grab;
 
     public bool IsHorizontal { get; init; }
+
+    /// <summary>The value counts from the end: 1 shows the start.</summary>
+    public bool IsReversed { get; init; }
     public Sprite? BarSprite { get; init; }
     public Colour BarColour { get; init; } = Colour.White;
 
@@ -22,10 +25,17 @@ public sealed class ScrollView : Interactive
         set => field = Maths.Clamp01(value);
     }
 
+    /// <summary>How far from its start the content has been moved, from 0 to 1.</summary>
+    private float Travel
+    {
+        get => IsReversed ? 1 - Value : Value;
+        set => Value = IsReversed ? 1 - value : value;
+    }
+
     private int Axis => IsHorizontal ? 0 : 1;
     private float ThumbLength => Size[Axis] * Math.Max(0.08f, Size[Axis] / (Size[Axis] + hiddenLength));
 
-    internal void Turn(float notches) => Value -= hiddenLength > 0 ? notches * UnitsPerNotch / hiddenLength : 0;
+    internal void Turn(float notches) => Travel -= hiddenLength > 0 ? notches * UnitsPerNotch / hiddenLength : 0;
 
     protected internal override void Prepare(ref Setting setting)
     {
@@ -35,7 +45,7 @@ public sealed class ScrollView : Interactive
 
         hiddenLength = Math.Max(0, Measure.SizeIn(content.Object, Size)[Axis] - Size[Axis]);
         content.Anchor = Anchor.TopLeft;
-        content.Offset = (IsHorizontal ? Vector2.UnitX : Vector2.UnitY) * -hiddenLength * Value;
+        content.Offset = (IsHorizontal ? Vector2.UnitX : Vector2.UnitY) * -hiddenLength * Travel;
     }
 
     protected internal override void Paint(Painter painter)
@@ -44,13 +54,13 @@ public sealed class ScrollView : Interactive
             return;
 
         painter.Paint(BarSprite, Bar(0, Size[Axis]), Colour.White.WithAlpha(0.1f));
-        painter.Paint(BarSprite, Bar((Size[Axis] - ThumbLength) * Value, ThumbLength), BarColour);
+        painter.Paint(BarSprite, Bar((Size[Axis] - ThumbLength) * Travel, ThumbLength), BarColour);
     }
 
     protected internal override void OnPress()
     {
         var point = ToLocal(Widgets.Pointer.PressedAt);
-        grab = (point[Axis], Value, point[1 - Axis] > Size[1 - Axis] - BarRoom);
+        grab = (point[Axis], Travel, point[1 - Axis] > Size[1 - Axis] - BarRoom);
     }
 
     protected internal override void OnDrag()
@@ -59,9 +69,9 @@ public sealed class ScrollView : Interactive
             return;
 
         var pointer = ToLocal(Input.Pointer)[Axis];
-        Value = grab.OnBar
+        Travel = grab.OnBar
             ? Maths.Fraction(ThumbLength / 2, Size[Axis] - ThumbLength / 2, pointer)
-            : grab.Value - (pointer - grab.Pointer) / hiddenLength;
+            : grab.Travel - (pointer - grab.Pointer) / hiddenLength;
     }
 
     private Rect Bar(float start, float length) =>

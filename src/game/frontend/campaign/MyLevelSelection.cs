@@ -71,7 +71,7 @@ public sealed partial class MyLevelSelection : Component
         set
         {
             gift = value;
-            Store.SetText(SavedKeys.Gift, value.ToBinary().ToString(CultureInfo.InvariantCulture));
+            SavedDates.SaveGift(value);
         }
     }
 

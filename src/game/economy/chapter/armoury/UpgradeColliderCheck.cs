@@ -1,20 +1,5 @@
 namespace Torvane.Game;
 
-/// <summary>The chapter's upgrade panel: four stat rows, of which one is selected.</summary>
-public sealed partial class WeaponsUpgrasHandler : Component
-{
-    public required SceneObject damageSelected { get; init; }
-    public required SceneObject rangeSelected { get; init; }
-    public required SceneObject stabilitySelected { get; init; }
-    public required SceneObject zoomSelected { get; init; }
-
-    /// <summary>1 to 4: damage, range, stability, zoom.</summary>
-    public int selectedUpgrade { get; set; } = 1;
-
-    /// <summary>The selection box is on its way to the selected row.</summary>
-    public bool move { get; set; }
-}
-
 /// <summary>A trigger on the upgrade panel, which selects the stat row that it touches.</summary>
 public sealed class UpgradeColliderCheck : Component
 {
@@ -44,15 +29,7 @@ public sealed class UpgradeColliderCheck : Component
         if (row < 0)
             return;
 
-        var panel = upgradeScript;
-        (panel.selectedUpgrade, panel.move) = (row + 1, true);
-        SceneObject[] markers =
-        [
-            panel.damageSelected,
-            panel.rangeSelected,
-            panel.stabilitySelected,
-            panel.zoomSelected,
-        ];
-        markers.ShowOnly(row);
+        upgradeScript.Select(row + 1);
+        upgradeScript.Mark(row + 1);
     }
 }
