@@ -17,7 +17,7 @@ public sealed class HandsTests : WorldTest
         var part = hands.Rifle.Object.Child(partName)!;
         var (rest, furthest) = (part.LocalPosition, 0f);
 
-        player.CrossFade(clip, 0.5f);
+        player.BlendTo(clip, 0.5f);
         StepUntil(
             () =>
             {

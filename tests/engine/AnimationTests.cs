@@ -36,7 +36,7 @@ public sealed class AnimationTests : WorldTest
     {
         var player = root.Add(new ClipPlayer { Clips = [Slide("held", 4, 4), new("still", 1) { Loops = true }] });
         player.Play("held");
-        player.CrossFade("still", 0.5f);
+        player.BlendTo("still", 0.5f);
 
         Pass(0.25);
         Assert.Equal(2, arm.LocalPosition.X, 0.1);

@@ -182,7 +182,7 @@ public sealed class ControlsTests : WorldTest
         var drag = new InputRecord { Held = Key.MouseLeft, Motion = new(4, 0) };
 
         Step(input: drag);
-        Assert.Equal((4, TouchPhase.Began), (Controls.Axis(Controls.MouseX), Controls.FirstTouch?.Phase));
+        Assert.Equal((4, TouchStage.Landed), (Controls.Axis(Controls.MouseX), Controls.FirstTouch?.Stage));
 
         Step();
         Step(input: drag with { Pointer = Display.Size / 2 });

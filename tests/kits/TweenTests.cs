@@ -13,7 +13,7 @@ public sealed class TweenTests : WorldTest
         Assert.Equal(70, door.Angles.Y, 2);
 
         tween.Enabled = true;
-        tween.PlayReverse();
+        tween.RunBack();
         Pass(0.5);
         Assert.Equal(35, door.Angles.Y, 1);
         Pass(0.6);

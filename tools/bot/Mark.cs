@@ -29,7 +29,7 @@ public readonly record struct Mark(Collider Collider, Vector3? FixedPoint = null
             var ray = new Ray(eye.Position, eye.Rotation * aside * Vector3.Forward);
             if (
                 Physics.Raycast(ray, 400, Layers.Shootable) is { Collider.Layer: Layers.Scenery, Distance: > 20 } hit
-                && Physics.SphereCast(ray, 2, hit.Distance, LayerSet.Of(Layers.Actors)) is null
+                && Physics.SweepBall(ray, 2, hit.Distance, LayerSet.Of(Layers.Actors)) is null
             )
                 return new(hit.Collider, hit.Point);
         }

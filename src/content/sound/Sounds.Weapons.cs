@@ -14,17 +14,6 @@ public static partial class Sounds
     /// <summary>The report of a light, self-loading rifle.</summary>
     public static SoundClip CarbineShot { get; } = Once(1.7f, 0.8f, tape => Report(tape, 88, 0.28f, crack: 1.3f));
 
-    public static SoundClip SuppressedShot { get; } =
-        Once(
-            0.9f,
-            0.6f,
-            tape =>
-                tape.Add(0, 0.3f, Noise(1).BandPass(Glide(3200, 500, 0.1f), 0.9f).Struck(0.24f), 1.6f)
-                    .Add(0, 0.2f, Thump(95, 0.16f), 0.7f)
-                    .Add(0.035f, 0.1f, Clack(1900), 0.3f)
-                    .Reverb(0.8f, 0.25f)
-        );
-
     /// <summary>A gun fired from across the street.</summary>
     public static SoundClip EnemyShot { get; } = Once(1.5f, 0.5f, tape => FarShots(tape, 0));
 
@@ -39,10 +28,6 @@ public static partial class Sounds
     /// <summary>The bolt worked both ways.</summary>
     public static SoundClip Bolt { get; } =
         Once(0.85f, 0.46f, tape => CloseBolt(OpenBolt(tape, 0), 0.38f).Reverb(0.3f, 0.15f));
-
-    public static SoundClip MagazineOut { get; } = Once(0.5f, 0.4f, tape => PullMagazine(tape, 0));
-
-    public static SoundClip MagazineIn { get; } = Once(0.5f, 0.48f, tape => SeatMagazine(tape, 0));
 
     /// <summary>A whole reload: the magazine changed and the bolt worked.</summary>
     public static SoundClip Reload { get; } =
@@ -63,14 +48,6 @@ public static partial class Sounds
 
     public static SoundClip DryClick { get; } =
         Once(0.16f, 0.4f, tape => tape.Add(0, 0.05f, Clack(2900), 0.4f).Add(0.035f, 0.1f, Clack(2100)));
-
-    /// <summary>A blow swung through the air.</summary>
-    public static SoundClip Swing { get; } =
-        Once(
-            0.35f,
-            0.4f,
-            tape => tape.Add(0, 0.3f, Noise(1).BandPass(Contour(0.3f, 400, 1800, 500), 2).Swelled(0.13f, 0.17f, 0.3f))
-        );
 
     /// <summary>A spent case bouncing on stone.</summary>
     public static SoundClip CaseDrop { get; } =

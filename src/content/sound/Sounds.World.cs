@@ -7,9 +7,6 @@ public static partial class Sounds
 {
     public static SoundClip ManCry { get; } = Once(1, 0.5f, tape => Cry(tape, 0.6f, 1, 170, 235, 200, 110));
 
-    /// <summary>A shorter, deeper cry, for a second man or a wound.</summary>
-    public static SoundClip ManGrunt { get; } = Once(0.7f, 0.48f, tape => Cry(tape, 0.3f, 0.88f, 150, 165, 120, 85));
-
     public static SoundClip WomanCry { get; } =
         Once(1.2f, 0.45f, tape => Cry(tape, 0.8f, 1.25f, 480, 760, 720, 690, 400));
 

@@ -9,7 +9,6 @@ internal static partial class Gl
     public const int DepthBufferBit = 0x100;
     public const int ColorBufferBit = 0x4000;
     public const int Less = 0x201;
-    public const int LessOrEqual = 0x203;
     public const int GreaterOrEqual = 0x206;
     public const int SrcAlpha = 0x302;
     public const int OneMinusSrcAlpha = 0x303;

@@ -5,7 +5,6 @@ public sealed class Animator : ClipDriver
 {
     private readonly HashSet<string> flags = [];
     private readonly HashSet<string> triggers = [];
-    private readonly Dictionary<string, float> numbers = [];
     private readonly Dictionary<string, Playback> playbacks = [];
     private AnimatorState? state;
 
@@ -23,14 +22,10 @@ public sealed class Animator : ClipDriver
 
     public void SetBool(string name, bool value) => _ = value ? flags.Add(name) : flags.Remove(name);
 
-    public float GetNumber(string name) => numbers.GetValueOrDefault(name);
-
-    public void SetNumber(string name, float value) => numbers[name] = value;
-
     /// <summary>Pulls a trigger, which stays pulled until a transition uses it.</summary>
     public void SetTrigger(string name) => triggers.Add(name);
 
-    public void ResetTrigger(string name) => triggers.Remove(name);
+    public void DropTrigger(string name) => triggers.Remove(name);
 
     /// <summary>Goes straight to the beginning of a state, if the graph has it.</summary>
     public void Play(string stateName, float fade = 0)

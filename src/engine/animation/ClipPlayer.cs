@@ -37,10 +37,10 @@ public sealed class ClipPlayer : ClipDriver
     }
 
     /// <summary>Cuts to a clip. One that is playing already plays on.</summary>
-    public void Play(string name) => CrossFade(name, 0);
+    public void Play(string name) => BlendTo(name, 0);
 
     /// <summary>Fades to a clip. One that is playing already plays on.</summary>
-    public void CrossFade(string name, float seconds = DefaultFade)
+    public void BlendTo(string name, float seconds = DefaultFade)
     {
         if (IsPlaying(name) || !Has(name))
             return;

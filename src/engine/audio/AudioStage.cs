@@ -47,9 +47,6 @@ public sealed class AudioStage
     public void PlayAt(SoundClip clip, Vector3 point, float volume = 1, float range = 40) =>
         Start(new Voice(clip, volume) { Point = point, Range = range });
 
-    /// <summary>Whether anything is playing this clip now.</summary>
-    public bool IsPlaying(SoundClip clip) => voices.Exists(voice => voice.Clip == clip && !voice.IsOver);
-
     /// <summary>Connects the speakers. Until a host does, no clip's samples are ever made.</summary>
     public Mixer Connect()
     {

@@ -5,7 +5,6 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
 {
     public static Colour White => new(1, 1, 1);
     public static Colour Black => new(0, 0, 0);
-    public static Colour Clear => new(0, 0, 0, 0);
 
     /// <summary>Red in the lowest byte and alpha in the highest, as textures and vertices hold it.</summary>
     public uint Packed => Byte(R) | Byte(G) << 8 | Byte(B) << 16 | Byte(A) << 24;

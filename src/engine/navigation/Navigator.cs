@@ -29,7 +29,7 @@ public sealed class Navigator : Component
 
     /// <summary>Degrees a second, on foot.</summary>
     public float TurnRate { get; set; } = 360;
-    public float StoppingDistance { get; set; }
+    public float StopsShortBy { get; set; }
 
     /// <summary>
     /// Above 0 it is a vehicle, which only moves the way it faces and turns on a circle of this radius. It reports
@@ -77,7 +77,7 @@ public sealed class Navigator : Component
     }
 
     /// <summary>Puts it somewhere else at once, at rest and without a destination.</summary>
-    public void Warp(Vector3 position)
+    public void PutAt(Vector3 position)
     {
         Object.Teleport(position);
         (Destination, pace, Velocity) = (null, 0, default);
@@ -91,7 +91,7 @@ public sealed class Navigator : Component
         if (Destination is { } destination && (PathPending || Vector3.Distance(position, leftAt) > PlanTolerance))
             Plan(position, destination);
 
-        var toStop = Math.Max(0, WayLeft - StoppingDistance);
+        var toStop = Math.Max(0, WayLeft - StopsShortBy);
         var limit = IsStopped ? 0 : Math.Min(Speed, MathF.Sqrt(2 * Acceleration * toStop));
         pace = Math.Min(limit, pace + Acceleration * Time.Delta);
         var stride = Math.Min(toStop, pace * Time.Delta);

@@ -39,14 +39,14 @@ public sealed class PhysicsWorld
         LayerSet? layers = null,
         bool triggers = false,
         SceneObject? ignoring = null
-    ) => SphereCast(ray, 0, length, layers, triggers, ignoring);
+    ) => SweepBall(ray, 0, length, layers, triggers, ignoring);
 
     /// <summary>The first collider between two points, or null when the way is clear.</summary>
     public RayHit? Between(Vector3 from, Vector3 to, LayerSet? layers = null, SceneObject? ignoring = null) =>
         Raycast(new(from, to - from), Vector3.Distance(from, to), layers, ignoring: ignoring);
 
     /// <summary>Like <see cref="Raycast"/> for a travelling sphere. The distance is that of its centre.</summary>
-    public RayHit? SphereCast(
+    public RayHit? SweepBall(
         Ray ray,
         float radius,
         float length,

@@ -60,8 +60,6 @@ public sealed class SceneLoader(WorldSetup setup)
     /// <summary>How many scenes have been entered. It tells a reload from staying.</summary>
     public int Loads { get; private set; }
 
-    public bool IsLoading => requested is not null || loading is not null;
-
     /// <summary>The scaled time at which the running scene was entered.</summary>
     public double EnteredAt { get; private set; }
 

@@ -6,7 +6,6 @@ public sealed partial class SceneObject
     private Vector3 position;
     private Quaternion rotation;
     private Vector3 scale;
-    private int resolutions;
     private bool stale = true;
 
     public Vector3 LocalPosition
@@ -85,9 +84,6 @@ public sealed partial class SceneObject
         }
     }
 
-    /// <summary>Changes whenever the world pose may have, so that a reader can skip what has not moved.</summary>
-    public int PoseVersion => Resolved.resolutions;
-
     private SceneObject Resolved
     {
         get
@@ -96,7 +92,6 @@ public sealed partial class SceneObject
                 return this;
 
             stale = false;
-            resolutions++;
             (position, rotation, scale) = Parent?.Resolved is { } p
                 ? (
                     p.position + p.rotation * (LocalPosition * p.scale),

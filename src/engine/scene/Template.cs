@@ -3,8 +3,6 @@ namespace Torvane.Engine;
 /// <summary>A recipe for an object with its children and components. No callback runs until a copy is whole.</summary>
 public sealed class Template(string name, Action<SceneObject> build)
 {
-    public string Name => name;
-
     /// <summary>Makes a copy where the recipe puts it.</summary>
     public SceneObject Spawn(SceneObject? parent = null) => Make(parent, build);
 

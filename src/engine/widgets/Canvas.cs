@@ -16,7 +16,7 @@ public sealed class Canvas : Component
     public static Vector2 Size => Display.Size / Scale;
 
     /// <summary>A higher one is drawn over a lower one. Among equals the newer is on top.</summary>
-    public int SortingOrder { get; set; }
+    public int StackOrder { get; set; }
 
     /// <summary>No canvas on the object or above it is disabled.</summary>
     public static bool Shows(SceneObject? item) =>

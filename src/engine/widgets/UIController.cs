@@ -18,47 +18,47 @@ public sealed class UIController : Widget
     public event Action? Hidden;
 
     /// <summary>Shown, or on its way in.</summary>
-    public bool IsShow { get; private set; }
+    public bool IsOpen { get; private set; }
 
     /// <summary>Opens the panel. One that is open and at rest only raises <see cref="Shown"/> again.</summary>
     public void Show()
     {
-        if (IsRunning && IsShow && !isMoving)
+        if (IsRunning && IsOpen && !isMoving)
         {
             Shown?.Invoke();
             return;
         }
         Object.Show();
-        (IsShow, isMoving) = (true, true);
+        (IsOpen, isMoving) = (true, true);
     }
 
     public void Hide()
     {
-        (IsShow, isMoving) = (false, IsRunning);
+        (IsOpen, isMoving) = (false, IsRunning);
         if (!IsRunning)
             Object.Hide();
     }
 
     protected override void OnEnable()
     {
-        (IsShow, isMoving) = (true, true);
+        (IsOpen, isMoving) = (true, true);
         Open(0);
     }
 
-    protected override void OnDisable() => (IsShow, isMoving) = (false, false);
+    protected override void OnDisable() => (IsOpen, isMoving) = (false, false);
 
     protected override void OnAnimate()
     {
         if (!isMoving)
             return;
 
-        var goal = IsShow ? 1 : 0;
+        var goal = IsOpen ? 1 : 0;
         Open(Maths.Approach(openness, goal, Clock.RealDelta / Seconds));
         if (openness != goal)
             return;
 
         isMoving = false;
-        if (IsShow)
+        if (IsOpen)
             Shown?.Invoke();
         else
             Close();
@@ -67,7 +67,7 @@ public sealed class UIController : Widget
     protected internal override void Prepare(ref Setting setting)
     {
         setting.Opacity *= Maths.Smooth(openness);
-        setting.TakesInput &= IsShow;
+        setting.TakesInput &= IsOpen;
     }
 
     private void Open(float to)

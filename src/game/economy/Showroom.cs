@@ -44,7 +44,7 @@ public sealed class rotate_object : Component
 
         if (Controls.FirstTouch is not { } touch)
             isDragged = false;
-        else if (touch.Phase == TouchPhase.Began)
+        else if (touch.Stage == TouchStage.Landed)
             isDragged = IsUnder(touch.Position);
         else if (isDragged)
             Object.Orbit(Object.Position, Vector3.Up, -touch.Movement.X * AxisPerCount * rotSpeed);

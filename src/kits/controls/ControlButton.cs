@@ -23,7 +23,6 @@ public sealed class ControlButton : Control
 
     public bool IsHeld { get; private set; }
     public bool WasPressed { get; private set; }
-    public bool WasReleased { get; private set; }
 
     protected override bool Aims => !ByDragging && Keys - MouseButtons != Keys;
 
@@ -40,7 +39,6 @@ public sealed class ControlButton : Control
         var wasHeld = IsHeld;
         WasPressed = Input.WasAnyPressed(keys) || pointed && !wasHeld;
         IsHeld = WasPressed || wasHeld && (Input.IsAnyHeld(keys) || pointed);
-        WasReleased = wasHeld && !IsHeld;
         if (WasPressed)
             Pushed?.Invoke();
     }

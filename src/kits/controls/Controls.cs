@@ -1,15 +1,15 @@
 namespace Torvane.Kits;
 
-public enum TouchPhase
+public enum TouchStage
 {
-    Began,
+    Landed,
     Moved,
     Still,
-    Ended,
+    Lifted,
 }
 
 /// <summary>The left button as a finger: its pixel, and its movement in this frame to the right and up.</summary>
-public readonly record struct Touch(TouchPhase Phase, Vector2 Position, Vector2 Movement);
+public readonly record struct Touch(TouchStage Stage, Vector2 Position, Vector2 Movement);
 
 /// <summary>What the player did with the on-screen controls in this frame. Without a live control, a name reads as idle.</summary>
 public static class Controls
@@ -35,13 +35,13 @@ public static class Controls
             if (Widgets.PressTaken || !(Input.IsHeld(Key.MouseLeft) || Input.WasReleased(Key.MouseLeft)))
                 return null;
 
-            var phase =
-                Input.WasPressed(Key.MouseLeft) ? TouchPhase.Began
-                : Input.WasReleased(Key.MouseLeft) ? TouchPhase.Ended
-                : Input.Motion == Vector2.Zero ? TouchPhase.Still
-                : TouchPhase.Moved;
+            var stage =
+                Input.WasPressed(Key.MouseLeft) ? TouchStage.Landed
+                : Input.WasReleased(Key.MouseLeft) ? TouchStage.Lifted
+                : Input.Motion == Vector2.Zero ? TouchStage.Still
+                : TouchStage.Moved;
             return new(
-                phase,
+                stage,
                 Input.PointerCaptured ? Display.Size / 2 : Input.Pointer,
                 new(Input.Motion.X, -Input.Motion.Y)
             );
@@ -68,9 +68,6 @@ public static class Controls
 
     public static bool Pressed(string action) =>
         AnyButton(action, static (b, name) => b.WasPressed && b.Action == name);
-
-    public static bool Released(string action) =>
-        AnyButton(action, static (b, name) => b.WasReleased && b.Action == name);
 
     public static bool KeyHeld(Key key) =>
         Input.IsHeld(key) && ReachesGame(key) || AnyButton(key, static (b, k) => b.IsHeld && b.StandsFor == k);

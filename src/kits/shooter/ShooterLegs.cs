@@ -15,7 +15,7 @@ public sealed class ShooterLegs : Component
     private float lastFooting;
 
     public required Walker Capsule { get; init; }
-    public CharacterMotor? Motor { get; init; }
+    public FootMotor? Motor { get; init; }
 
     /// <summary>How much taller than usual he is, as a share.</summary>
     public float ExtraHeight { get; init; }

@@ -30,10 +30,8 @@ public abstract class Tween : Component
     /// <summary>From 0 at the first value to 1 at the end of its time.</summary>
     public float Progress { get; private set; }
 
-    public void PlayForward() => (isReversed, Enabled) = (false, true);
-
     /// <summary>Plays back from where it stands.</summary>
-    public void PlayReverse() => (isReversed, Enabled) = (true, true);
+    public void RunBack() => (isReversed, Enabled) = (true, true);
 
     protected abstract void Apply(float share);
 

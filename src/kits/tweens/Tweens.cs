@@ -6,20 +6,8 @@ public sealed class RotationTween(Vector3 from, Vector3 to) : Tween
     protected override void Apply(float share) => Object.LocalAngles = Maths.Lerp(from, to, share);
 }
 
-/// <summary>Moves its object between two local positions.</summary>
-public sealed class PositionTween(Vector3 from, Vector3 to) : Tween
-{
-    protected override void Apply(float share) => Object.LocalPosition = Maths.Lerp(from, to, share);
-}
-
 /// <summary>Scales its object evenly.</summary>
 public sealed class ScaleTween(float from, float to) : Tween
 {
     protected override void Apply(float share) => Object.LocalScale = new(Maths.Lerp(from, to, share));
-}
-
-/// <summary>Fades a group of widgets.</summary>
-public sealed class AlphaTween(WidgetGroup group, float from, float to) : Tween
-{
-    protected override void Apply(float share) => group.Alpha = Maths.Lerp(from, to, share);
 }

@@ -71,7 +71,7 @@ public sealed class RayTests : WorldTest
         Thing("ball", new(0, 1.2f, 10), new SphereCollider { Radius = 1 });
         Thing("corner", new(1.2f, 1.2f, 0), new SphereCollider { Radius = 1 });
 
-        Assert.Equal(9.1f, Physics.SphereCast(Ahead, 0.5f, 20)!.Value.Distance, 0.01f);
+        Assert.Equal(9.1f, Physics.SweepBall(Ahead, 0.5f, 20)!.Value.Distance, 0.01f);
         Assert.Empty(Physics.Overlap(default, 0.65f));
         Assert.Equal(["corner"], Physics.Overlap(default, 0.75f).Select(collider => collider.Name));
     }

@@ -42,7 +42,7 @@ internal sealed class ArcadeHud
         corner.Chip().Caption($"LEVEL {level.Number}").Coloured(Theme.Text);
         Controls.FireButton().At(Anchor.BottomRight, Edge, Edge);
         Zoom = Controls.ZoomSlider(0, ArcadePlayer.FieldsOfView.Length - 1).At(Anchor.Right, Edge);
-        Zoom.WholeNumbers = true;
+        Zoom.InWholeSteps = true;
     }
 
     public SceneObject Readouts { get; }

@@ -156,7 +156,7 @@ internal sealed class HumanAnimator
     {
         if (trigger == Flags.TurnAndRun)
             a.SetBool(Alarmed, true);
-        a.ResetTrigger(trigger);
+        a.DropTrigger(trigger);
         return !(IsPinned || IsSeated || IsFiring(a) || grasp.Rifle || a.GetBool(Flags.ChairSitting));
     }
 

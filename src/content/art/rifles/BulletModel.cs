@@ -8,8 +8,8 @@ public sealed class BulletModel
     public BulletModel(SceneObject? parent = null)
     {
         Object = new SceneObject("Bullet model", parent);
-        Jacket = View("Jacket", DrawJacket);
-        Tip = View("Tip", m => m.Turned(Copper, default, Vector3.Forward, "3.6,0.8 5,0.42 6,0", 16));
+        View("Jacket", DrawJacket);
+        View("Tip", m => m.Turned(Copper, default, Vector3.Forward, "3.6,0.8 5,0.42 6,0", 16));
         Back = View(
             "Back",
             m => m.Turned(Lamp(Colour.White), default, Vector3.Forward, "-5.7,0 -6,0.8 -6,1 -5.4,1.12", 16)
@@ -19,8 +19,6 @@ public sealed class BulletModel
 
     /// <summary>Its three children carry the three views. Turn it about z to spin the bullet.</summary>
     public SceneObject Object { get; }
-    public MeshView Jacket { get; }
-    public MeshView Tip { get; }
 
     /// <summary>The glowing base, which takes the colour of its tint.</summary>
     public MeshView Back { get; }

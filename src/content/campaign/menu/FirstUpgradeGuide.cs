@@ -46,9 +46,15 @@ internal static class FirstUpgradeGuide
             () =>
             {
                 overlay.Show();
-                cues.When(HasEnded, () => tutorial.Guide(false));
+                cues.When(HasEnded, End);
             }
         );
+
+        void End()
+        {
+            tutorial.Guide(false);
+            workshop.Confirm.Object.Hide();
+        }
 
         bool HasEnded() => !IsNewToWorkshop || !(advice.Object.IsActive || workshop.Object.IsActive);
     }

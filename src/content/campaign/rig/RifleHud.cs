@@ -37,7 +37,7 @@ public sealed class RifleHud
         Pause = page.PauseButton().At(Anchor.TopLeft, Edge, Edge).Object;
 
         Zoom = page.ZoomSlider(0, StrongestZoom).At(Anchor.Right, Edge);
-        Zoom.WholeNumbers = true;
+        Zoom.InWholeSteps = true;
         Zoom.Get<ZoomKeys>()!.LastZoom = 2;
         ZoomText = Zoom.Object.Heading().Floating().At(Anchor.Top, 0, -52).Coloured(Theme.Accent).Shadowed();
         ReachMark = Zoom

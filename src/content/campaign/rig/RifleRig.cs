@@ -88,7 +88,7 @@ public sealed class RifleRig
         new()
         {
             // Below 2 m/s the view does not bob, which suits a perch.
-            motor = Object.Add(new CharacterMotor { Walker = Object.Add(new Walker()), Speed = 1.9f }),
+            motor = Object.Add(new FootMotor { Walker = Object.Add(new Walker()), Speed = 1.9f }),
             FPSmain = head,
             FPSCamera = View,
             GunView = GunView,

@@ -191,7 +191,7 @@ public sealed class Role
         var vehicle = door.Object.Parent!;
         var side = MathF.Sign(door.Object.LocalPosition.X);
         Object.SetParent(stage.Characters);
-        legs.Warp(vehicle.ToWorld(new(side * 1.5f, 0, door.Object.LocalPosition.Z - 0.9f)));
+        legs.PutAt(vehicle.ToWorld(new(side * 1.5f, 0, door.Object.LocalPosition.Z - 0.9f)));
         Object.Rotation = Quaternion.Facing(vehicle.Right * side);
         legs.Enabled = true;
         Mind.anim?.SetBool(AnimatorParameters.Walk, true);

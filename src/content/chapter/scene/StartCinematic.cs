@@ -120,7 +120,7 @@ internal sealed class StartCinematic(MissionStage stage, Camera camera, Quaterni
         IsOpen(Maths.Approach(shot.Focus, shot.From, Surroundings), shot.From, 0.6f);
 
     private static bool IsOpen(Vector3 from, Vector3 to, float berth) =>
-        Physics.SphereCast(new(from, to - from), berth, Vector3.Distance(from, to), Layers.Shootable) is null;
+        Physics.SweepBall(new(from, to - from), berth, Vector3.Distance(from, to), Layers.Shootable) is null;
 
     private readonly record struct Course(Bearing Wide, Bearing Close);
 

@@ -26,7 +26,7 @@ public static class Screens
 
     /// <summary>A new canvas. See <see cref="Sorting"/> for the orders.</summary>
     public static Canvas New(string name, int sortingOrder = Sorting.Menu, SceneObject? parent = null) =>
-        new SceneObject(name, parent).Add(new Canvas { SortingOrder = sortingOrder });
+        new SceneObject(name, parent).Add(new Canvas { StackOrder = sortingOrder });
 
     /// <summary>A layer as large as the window, to be shown and hidden as one.</summary>
     public static SceneObject Page(this Canvas canvas, string name) => canvas.Object.Layer(name);

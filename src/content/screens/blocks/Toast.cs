@@ -19,7 +19,7 @@ public sealed class Toast : Component
 
     protected override void OnFrame()
     {
-        if (Panel.IsShow && Time.RealNow > shownAt + Seconds)
+        if (Panel.IsOpen && Time.RealNow > shownAt + Seconds)
             Panel.Hide();
     }
 }

@@ -99,7 +99,7 @@ public sealed class Airfield : ArcadeSet
         b.Hangar(new(-2, 38, South), radius: 13, length: 19, Colour.Hex(0x8FA5A8), "KESTREL AIR");
         b.Hangar(new(-36, 14, East), radius: 7, length: 16, Colour.Hex(0xB4553C), "2");
         b.Hangar(new(36, 14, West), radius: 7, length: 16, Colour.Hex(0x6F8260), "3");
-        b.Prefab(new(37, -12, West), 12, Palette.Cream, "FLYING CLUB", stilts: 0);
+        b.FlatHut(new(37, -12, West), 12, Palette.Cream, "FLYING CLUB", stilts: 0);
         foreach (var tank in new Spot(-39, -12, East).Row(3, 4.4f))
             b.FuelTank(tank, Palette.White);
         b.Plan.KeepOpen(new(-46, -22, 46, 0));

@@ -92,10 +92,10 @@ public sealed class IceStation : ArcadeSet
         b.Truss(Signal, new(-20, 0, 56), new(-20, 34, 56), 1.6f);
         b.Box(b.Lit(Palette.Red), new(-20, 34, 56), new(0.8f));
 
-        b.Prefab(At(318, 26), 13, Signal, "MESS");
-        b.Prefab(At(38, 26), 13, Signal, "RADIO");
-        b.Prefab(At(276, 30), 11, Palette.Teal, "LAB");
-        b.Prefab(At(98, 30), 11, Palette.Yellow, "STORES");
+        b.FlatHut(At(318, 26), 13, Signal, "MESS");
+        b.FlatHut(At(38, 26), 13, Signal, "RADIO");
+        b.FlatHut(At(276, 30), 11, Palette.Teal, "LAB");
+        b.FlatHut(At(98, 30), 11, Palette.Yellow, "STORES");
         b.Hangar(At(232, 29), radius: 3.4f, length: 9, Signal, "4");
         foreach (var tank in At(150, 27).Row(2, 4.2f))
             b.FuelTank(tank, Palette.Red);

@@ -22,7 +22,7 @@ public sealed class Body : Component
     public Vector3? CentreOfMass { get; init; }
 
     public bool HasGravity { get; set; } = true;
-    public bool FreezeRotation { get; set; }
+    public bool NeverTurns { get; set; }
 
     public bool IsKinematic
     {

@@ -73,7 +73,7 @@ internal sealed class SimulatedBody
         if (!disturbed && !IsAwake)
             return false;
 
-        var freedom = Body.FreezeRotation ? MotionAxes.Linear : MotionAxes.All;
+        var freedom = Body.NeverTurns ? MotionAxes.Linear : MotionAxes.All;
         if (Solver.AllowedMotion != freedom)
             Solver.AllowedMotion = freedom;
         Solver.AffectedByGravity = Body.HasGravity;

@@ -20,15 +20,14 @@ public sealed class Wheel : Component
     public float Grip { get; init; } = 1.2f;
 
     /// <summary>Degrees to the right.</summary>
-    public float SteerAngle { get; set; }
+    public float Steering { get; set; }
 
     /// <summary>Newton metres.</summary>
-    public float MotorTorque { get; set; }
-    public float BrakeTorque { get; set; }
+    public float DrivingTorque { get; set; }
+    public float BrakingTorque { get; set; }
 
     /// <summary>Turns a minute, positive when it rolls forward.</summary>
     public float Rpm { get; private set; }
-    public bool IsGrounded { get; private set; }
 
     protected override void OnFixedStep()
     {
@@ -41,7 +40,6 @@ public sealed class Wheel : Component
         var ray = new Ray(car.Ahead(Object.Position) + up * Radius, -up);
         var length = 2 * Radius + Sag;
         var road = Physics.Raycast(ray, length, Physics.LayerTable.MetBy(body.Object.Layer), ignoring: body.Object);
-        IsGrounded = road is not null;
         if (road is not { } hit)
             return;
 
@@ -50,15 +48,15 @@ public sealed class Wheel : Component
         var damping = 2 * DampingRatio * MathF.Sqrt(stiffness * share);
         var load = Math.Max(0, stiffness * (length - hit.Distance) - damping * Vector3.Dot(velocity, hit.Normal));
 
-        var heading = car.Rotation * (Quaternion.FromAngles(0, SteerAngle, 0) * Vector3.Forward);
+        var heading = car.Rotation * (Quaternion.FromAngles(0, Steering, 0) * Vector3.Forward);
         var side = Vector3.Cross(hit.Normal, heading).Direction;
         var along = Vector3.Cross(side, hit.Normal);
         var speed = Vector3.Dot(velocity, along);
         Rpm = speed / (MathF.Tau * Radius) * 60;
 
         var toStop = share / Clock.FixedDelta;
-        var braking = Math.Clamp(speed * toStop, -BrakeTorque / Radius, BrakeTorque / Radius);
-        var tyre = along * (MotorTorque / Radius - braking) - side * Vector3.Dot(velocity, side) * toStop * Cornering;
+        var braking = Math.Clamp(speed * toStop, -BrakingTorque / Radius, BrakingTorque / Radius);
+        var tyre = along * (DrivingTorque / Radius - braking) - side * Vector3.Dot(velocity, side) * toStop * Cornering;
         body.AddForce(hit.Normal * load, hit.Point);
 
         // The tyre pushes at the height of the centre of mass, so that no corner can roll the car over.

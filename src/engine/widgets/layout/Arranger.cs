@@ -37,14 +37,14 @@ internal sealed class Arranger
             if (all[i].IsRunning && Canvas.Shows(all[i].Object))
                 canvases.Add(all[i]);
         }
-        canvases.Sort(static (a, b) => (a.SortingOrder, a.Serial).CompareTo((b.SortingOrder, b.Serial)));
+        canvases.Sort(static (a, b) => (a.StackOrder, a.Serial).CompareTo((b.StackOrder, b.Serial)));
 
         Showing.Clear();
         UnderOverlay = 0;
         foreach (var canvas in canvases)
         {
             Place(canvas.Object, Rect.At(Vector2.Zero, Canvas.Size), Setting.OfWindow);
-            if (canvas.SortingOrder < 0)
+            if (canvas.StackOrder < 0)
                 UnderOverlay = Showing.Count;
         }
     }

@@ -16,10 +16,6 @@ public sealed partial class Painter
     /// <summary>The width of one of the window's pixels, in the widget's units.</summary>
     public float Pixel { get; private set; }
 
-    /// <summary>The part of the window that can be painted, in the units of a widget that is not turned.</summary>
-    public Rect Window =>
-        Rect.At((setting.Clip.Corner - setting.ToPixels.Translation) * Pixel, setting.Clip.Size * Pixel);
-
     /// <summary>Paints a sprite, or without one the whole box, up to a fill amount.</summary>
     public void Paint(Sprite? sprite, Rect box, Brush brush, float fill = 1, FillWay way = FillWay.Rightward)
     {

@@ -7,7 +7,7 @@ public sealed class Slider : Interactive
 
     public float Min { get; set; }
     public float Max { get; set; } = 1;
-    public bool WholeNumbers { get; set; }
+    public bool InWholeSteps { get; set; }
 
     /// <summary>The way in which the value grows.</summary>
     public FillWay Way { get; set; }
@@ -56,5 +56,5 @@ public sealed class Slider : Interactive
     private float Facing(float fraction) => Way is FillWay.Leftward or FillWay.Upward ? 1 - fraction : fraction;
 
     private float Held(float wanted) =>
-        float.IsNaN(wanted) ? Min : Math.Max(Min, Math.Min(Max, WholeNumbers ? MathF.Round(wanted) : wanted));
+        float.IsNaN(wanted) ? Min : Math.Max(Min, Math.Min(Max, InWholeSteps ? MathF.Round(wanted) : wanted));
 }

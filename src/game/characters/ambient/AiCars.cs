@@ -25,7 +25,7 @@ public abstract class RouteCar : Component
             return;
 
         var way = Object.ToLocal(path.Nearest(currentPathObj).Position with { Y = Object.Position.Y });
-        left.SteerAngle = right.SteerAngle = maxSteer * way.Direction.X;
+        left.Steering = right.Steering = maxSteer * way.Direction.X;
         if (way.Length() <= distFromPath)
             currentPathObj = (currentPathObj + 1) % path.Count;
     }
@@ -56,8 +56,8 @@ public sealed class AiCarNew : RouteCar
         Steer(wheelFL, wheelFR);
         currentSpeed = MathF.Round(wheelRL.Radius * wheelRL.Rpm * ToKilometresAnHour);
         var isTooFast = currentSpeed > topSpeed;
-        wheelRL.MotorTorque = wheelRR.MotorTorque = isTooFast ? 0 : maxTorque;
-        wheelRL.BrakeTorque = wheelRR.BrakeTorque = isTooFast ? decellarationSpeed : 0;
+        wheelRL.DrivingTorque = wheelRR.DrivingTorque = isTooFast ? 0 : maxTorque;
+        wheelRL.BrakingTorque = wheelRR.BrakingTorque = isTooFast ? decellarationSpeed : 0;
     }
 }
 
@@ -72,6 +72,6 @@ public sealed class AiCarScript : RouteCar
     protected override void OnFrame()
     {
         Steer(WheelFL, WheelFR);
-        WheelRL.MotorTorque = WheelRR.MotorTorque = maxTorque;
+        WheelRL.DrivingTorque = WheelRR.DrivingTorque = maxTorque;
     }
 }

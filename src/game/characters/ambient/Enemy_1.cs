@@ -50,7 +50,7 @@ public sealed class Enemy_1 : Component
         if (way != default)
             figure.Rotation = Maths.Slerp(figure.Rotation, Quaternion.Facing(way), Time.Delta * TurnRate);
 
-        figure.Get<ClipPlayer>()?.CrossFade(state == Running ? RunPose : IdlePose, Fade);
+        figure.Get<ClipPlayer>()?.BlendTo(state == Running ? RunPose : IdlePose, Fade);
         moveDirection = state == Running ? Maths.Lerp(moveDirection, way, Time.Delta * Slip) : default;
         characterController?.Move((moveDirection with { Y = fallvelocity }) * Speed * Time.Delta);
         if (!isGrounded)

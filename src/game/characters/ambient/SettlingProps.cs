@@ -8,7 +8,7 @@ public sealed class HelicopterStopRotataion : Component
     protected override void OnCollision(Contact contact)
     {
         if (Get<Body>() is { } body)
-            (body.FreezeRotation, body.IsKinematic) = (true, true);
+            (body.NeverTurns, body.IsKinematic) = (true, true);
         Get<RotateTyre>()?.speed = IdleSpeed;
         Object.Child(0)?.Get<RotateTyre>()?.speed = IdleSpeed;
     }

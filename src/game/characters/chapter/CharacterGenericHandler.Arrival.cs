@@ -46,7 +46,7 @@ public sealed partial class CharacterGenericHandler
                 Halt();
                 break;
             case 14 or 15 or 16 when distance <= 2:
-                thisAnimation?.CrossFade(mission == 14 ? ClipNames.Chapter.RifleIdle : ClipNames.Chapter.Idle);
+                thisAnimation?.BlendTo(mission == 14 ? ClipNames.Chapter.RifleIdle : ClipNames.Chapter.Idle);
                 Halt();
                 break;
             case 24 or 26 or 27 or 28 or 29 when distance <= 2:

@@ -105,7 +105,7 @@ public sealed partial class CharacterGenericHandler : Component
         : soldierType == SoldierTypes.Runner ? CharacterStates.Running
         : releventState;
 
-    private void Play(string clip) => thisAnimation?.CrossFade(clip, Fade);
+    private void Play(string clip) => thisAnimation?.BlendTo(clip, Fade);
 
     private void StopMover() => thisMover?.Enabled = false;
 

@@ -43,7 +43,7 @@ public sealed class DoNotKillCafcs : Component
                 Go(2, Clips.Run);
                 break;
             case CharacterStates.Idle:
-                thisAnim?.CrossFade(Clips.Idle, Fade);
+                thisAnim?.BlendTo(Clips.Idle, Fade);
                 break;
         }
 
@@ -51,14 +51,14 @@ public sealed class DoNotKillCafcs : Component
             currentState = CharacterStates.Running;
 
         if (currentState == CharacterStates.Hostage)
-            thisAnim?.CrossFade(Clips.Kneel, Fade);
+            thisAnim?.BlendTo(Clips.Kneel, Fade);
         else if (currentState is CharacterStates.Walking or CharacterStates.Running)
             thisMover?.Enabled = true;
     }
 
     private void Go(float speed, string clip)
     {
-        thisAnim?.CrossFade(clip, Fade);
+        thisAnim?.BlendTo(clip, Fade);
         thisMover?.speed = speed;
     }
 

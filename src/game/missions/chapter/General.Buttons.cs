@@ -48,7 +48,7 @@ public sealed partial class General
 
     /// <summary>Sinks the HUD below every other canvas while a panel is up.</summary>
     public void CanvasCheck() =>
-        thisCanvas.SortingOrder = pauseUi.IsActive || failedUi.IsActive || completePanel.IsActive ? -1 : 0;
+        thisCanvas.StackOrder = pauseUi.IsActive || failedUi.IsActive || completePanel.IsActive ? -1 : 0;
 
     public void NextFunction()
     {

@@ -10,7 +10,7 @@ public sealed class CameraScript : Component
 
     protected override void OnFrame()
     {
-        if (Controls.FirstTouch?.Phase is TouchPhase.Began)
+        if (Controls.FirstTouch?.Stage is TouchStage.Landed)
             MouseClick = true;
         MouseClick &= !Input.WasReleased(Key.MouseLeft) && Input.IsHeld(Key.MouseLeft);
         if (MouseClick)

@@ -29,7 +29,7 @@ public static class Camps
         }
 
         /// <summary>A flat-roofed prefabricated hut with a row of windows and its name over the door.</summary>
-        public void Prefab(Spot door, float width, Colour colour, string name, float stilts = 0.9f)
+        public void FlatHut(Spot door, float width, Colour colour, string name, float stilts = 0.9f)
         {
             const float depth = 5;
             using var _ = b.At(door);

@@ -90,20 +90,20 @@ public sealed partial class GameStat : Component
     /// <summary>Takes the controls and brings the panels' canvas forward.</summary>
     public void fail_quick_responce_fun()
     {
-        CanvasOfPanel.SortingOrder = InFront;
+        CanvasOfPanel.StackOrder = InFront;
         TouchCanvas.Enabled = false;
     }
 
     public void PauseFun()
     {
         PausePanel.Show();
-        CanvasOfPanel.SortingOrder = InFront;
+        CanvasOfPanel.StackOrder = InFront;
     }
 
     public void ResumeFun()
     {
         PausePanel.Hide();
-        CanvasOfPanel.SortingOrder = 0;
+        CanvasOfPanel.StackOrder = 0;
     }
 
     public void ShopCloseInGame() => ShopPanel?.Hide();

@@ -58,7 +58,7 @@ public sealed class Level12FailDueToLostTarget : Component
 
     private void Do12()
     {
-        Door.PlayReverse();
+        Door.RunBack();
         if (Target.Exists())
             GameStat.instance?.FailFun2();
     }

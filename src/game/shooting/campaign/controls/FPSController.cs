@@ -12,7 +12,7 @@ public sealed class FPSController : Component
         private set;
     }
 
-    public required CharacterMotor motor { get; init; }
+    public required FootMotor motor { get; init; }
     public required Camera FPSCamera { get; init; }
 
     /// <summary>The object that is turned.</summary>
@@ -118,7 +118,7 @@ public sealed class FPSController : Component
     protected override void OnStart()
     {
         instance = this;
-        Get<Body>()?.FreezeRotation = true;
+        Get<Body>()?.NeverTurns = true;
         originalRotation = FPSmain.LocalRotation;
         After(0.3, TakeLevelRange);
     }

@@ -128,7 +128,7 @@ public sealed partial class Gun
     private void OpenBolt(ClipPlayer player)
     {
         player.DefaultClip = BoltPose;
-        player.CrossFade(BoltPose, ClipFade);
+        player.BlendTo(BoltPose, ClipFade);
         gunState = GunState.Bolt;
         JoltScope(roll: 20, kick: 0.2f);
         audiosource?.PlayOnce(SoundBoltStart);
@@ -146,7 +146,7 @@ public sealed partial class Gun
 
         gunState = GunState.Idle;
         AmmoIn = 1;
-        player.CrossFade(IdlePose);
+        player.BlendTo(IdlePose);
         audiosource?.PlayOnce(SoundBoltEnd);
     }
 
@@ -159,7 +159,7 @@ public sealed partial class Gun
         }
 
         player.DefaultClip = ReloadPose;
-        player.CrossFade(ReloadPose, ClipFade);
+        player.BlendTo(ReloadPose, ClipFade);
         gunState = GunState.Reloading;
         Zooming = false;
         audiosource?.PlayOnce(SoundReloadStart);
@@ -169,7 +169,7 @@ public sealed partial class Gun
     {
         if (player[ReloadPose]?.Progress <= MagazineSeated)
         {
-            player.CrossFade(ReloadPose, ClipFade);
+            player.BlendTo(ReloadPose, ClipFade);
             return;
         }
 
@@ -180,7 +180,7 @@ public sealed partial class Gun
         if (Clip < 1)
             return;
 
-        player.CrossFade(IdlePose);
+        player.BlendTo(IdlePose);
         audiosource?.PlayOnce(SoundReloadEnd);
     }
 

@@ -6,7 +6,7 @@ public sealed class SetTimeScaleToOneOnSlider : Component
     protected override void OnFrame()
     {
         if (
-            Controls.FirstTouch is { Phase: TouchPhase.Began } touch
+            Controls.FirstTouch is { Stage: TouchStage.Landed } touch
             && Camera.Main is { } camera
             && Physics.Raycast(camera.RayThrough(touch.Position))?.Object.Name == Names.Slider
         )

@@ -54,7 +54,7 @@ public sealed partial class WeaponBehavior
         var blow = new Ray(Eye.Position, direction);
         if (
             (
-                Physics.SphereCast(blow, 0.3f * Legs.Capsule.Radius, reach, bulletMask)
+                Physics.SweepBall(blow, 0.3f * Legs.Capsule.Radius, reach, bulletMask)
                 ?? Physics.Raycast(blow, reach, bulletMask)
             ) is
             { } hit

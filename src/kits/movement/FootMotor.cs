@@ -1,7 +1,7 @@
 namespace Torvane.Kits;
 
 /// <summary>Walks, falls and jumps with the <see cref="Engine.Walker"/> on its object, on scaled time.</summary>
-public sealed class CharacterMotor : Component
+public sealed class FootMotor : Component
 {
     private const float Gravity = 20;
     private const float FastestFall = 30;

@@ -2,15 +2,15 @@ using static Torvane.Tests.Shapes;
 
 namespace Torvane.Tests.Kits;
 
-public sealed class CharacterMotorTests : WorldTest
+public sealed class FootMotorTests : WorldTest
 {
-    private readonly CharacterMotor motor;
+    private readonly FootMotor motor;
 
-    public CharacterMotorTests()
+    public FootMotorTests()
     {
         Ground();
         var walker = new Walker();
-        motor = Thing("player", new(300, 0.5f, 0), walker, Layers.Player).Add(new CharacterMotor { Walker = walker });
+        motor = Thing("player", new(300, 0.5f, 0), walker, Layers.Player).Add(new FootMotor { Walker = walker });
         Pass(1);
     }
 
