@@ -81,7 +81,8 @@ public sealed class Civilian
         stage.Witness(stage.Paths.Mark("Murder", Object.Position), from: 9);
     }
 
-    internal void Finish()
+    /// <param name="reaction">Seconds until they have chosen their way out, which is too dear for all in one frame.</param>
+    internal void Finish(double reaction)
     {
         (string Name, Motion Motion)[] clips =
         [
@@ -92,7 +93,7 @@ public sealed class Civilian
         ];
         Person.AddClips([.. clips.OrderBy(clip => mover.Enabled && clip.Name != Clips.Walk)]);
         if (mind.destination is null)
-            stage.When(() => stage.IsDisturbed && Object.IsActive && !mind.dead, Flee);
+            stage.AfterDisturbance(reaction, Flee);
     }
 
     private Civilian Follows(List<Vector3> path)
@@ -104,6 +105,9 @@ public sealed class Civilian
 
     private void Flee()
     {
+        if (!Object.IsActive || mind.dead)
+            return;
+
         var safety = stage.ExitNear(Object.Position);
         (mind.destination, mind.currentState) = (stage.Paths.Mark("Safety", safety), CharacterStates.Running);
         stage.Paths.Send(mover, stage.Paths.Flight(Object.Position, safety));

@@ -72,7 +72,7 @@ public sealed class Hostile
     {
         var (aim, secondsOfFire) = (Follow(victim), 0f);
         Mind.lookingDirection = aim;
-        stage.When(() => !victim.Object.IsActive, () => Mind.lookingDirection = stage.Sniper);
+        stage.When(() => !victim.Object.IsActive && !victim.IsDead, () => Mind.lookingDirection = stage.Sniper);
         stage.When(HasHit, victim.IsMurdered);
         return this;
 
@@ -121,8 +121,8 @@ public sealed class Hostile
     /// <summary>He takes to his heels at a shot of the weapon script, which raises no alarm.</summary>
     public Hostile BoltsAtAShot()
     {
-        stage.When(
-            () => stage.IsDisturbed,
+        stage.AfterDisturbance(
+            0.3,
             () =>
             {
                 Changes(from: CharacterStates.Idle, to: CharacterStates.Running);

@@ -55,6 +55,8 @@ public sealed partial class MissionStage
                 door.Close();
 
             var (way, left) = (kind == VehicleKind.Helicopter ? Vector3.Up : spot.Forward, Time.Now);
+            if (kind == VehicleKind.Helicopter)
+                vehicle.Object.Get<MeshView>()!.Shadow = Shadow.None;
             float Travelled() => GetawayAcceleration * MathF.Pow((float)(Time.Now - left), 2) / 2;
             vehicle.Object.Add(new Watcher(() => vehicle.Object.Position = spot + way * Travelled()));
             Witness(vehicle.Object, from: 18);

@@ -22,7 +22,8 @@ public sealed partial class MissionStage
         cues = Root.Add(new Cues());
         mission.Story(this);
         hostiles.ForEach(hostile => hostile.Finish());
-        civilians.ForEach(civilian => civilian.Finish());
+        foreach (var (i, civilian) in civilians.Index())
+            civilian.Finish(reaction: i * 0.035);
     }
 
     public Mission Mission { get; }
@@ -47,7 +48,7 @@ public sealed partial class MissionStage
     public float FeaturedFrom { get; set; } = 8;
 
     /// <summary>The alarm is up, or the weapon script, which raises none, has been fired.</summary>
-    internal bool IsDisturbed =>
+    private bool IsDisturbed =>
         Player_Controller.chaosNow
         || (weapon ??= Scene.Find<WeaponBehavior>()) is { } gun && gun.bulletsLeft < gun.bulletsPerClip;
 
@@ -76,6 +77,9 @@ public sealed partial class MissionStage
 
     /// <summary>Does something once, the first time that a condition holds.</summary>
     public void When(Func<bool> condition, Action action) => cues.When(condition, action);
+
+    internal void AfterDisturbance(double seconds, Action action) =>
+        When(() => IsDisturbed, () => cues.After(seconds, action));
 
     /// <summary>Adds a marker, not yet enabled, that keeps just above someone's head whether they stand or kneel.</summary>
     internal static TargetMarker Pin(Person person, MarkerLook look)
