@@ -139,6 +139,7 @@ public sealed class MissionPlayTests : MissionTest
 
         Assert.Equal(Outcome.Won, LetBotPlay());
         Assert.Equal("100", Controller.cashBonus.Text);
+        Assert.Single(Scene.Objects, item => item.IsActive && item.Name == Rifles.Chapter[0].Name);
         Assert.True(course.Count > 240 && Vector3.Distance(course[0].Position, Square.ClockTower.Eye) < 3);
         Assert.All(
             course.Zip(course.Skip(1)),

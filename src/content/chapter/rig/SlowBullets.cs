@@ -49,7 +49,7 @@ internal static class SlowBullets
                 // The HUD comes back at the hit, and the scope must not come with it.
                 sights.Lower();
                 var (model, _) = AddBullet(root);
-                AddRifle(root, rifle).Add(new SettingParentNull { Time = 0 });
+                var standIn = AddRifle(root, rifle).Add(new SettingParentNull { Time = 0 }).Object;
                 var camera = AddCamera(root.AddChild("Dolly"), "Bullet camera");
                 var blood = root.AddChild("Wound", Vector3.Forward * Nose).Hidden();
                 blood.LocalAngles = new(0, 180, 0);
@@ -59,7 +59,9 @@ internal static class SlowBullets
                 root.Add(new Watcher(() => whine.Enabled = model.Object.IsShown));
 
                 // The rules take the body away soon after its fall. The view goes back to the perch as they do.
-                root.Add(new Watcher(() => camera.Enabled = WeaponBehavior.enemy is { IsActive: true }));
+                root.Add(
+                    new Watcher(() => standIn.IsShown = camera.Enabled = WeaponBehavior.enemy is { IsActive: true })
+                );
                 root.Add(
                     new ChapterBullet
                     {
