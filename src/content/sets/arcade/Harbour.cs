@@ -24,10 +24,10 @@ public sealed class Harbour : ArcadeSet
         Lookout("West crane", 274, 52, 16),
         Lookout("Lighthouse", 24, 62, 21),
         Lookout("Sail loft", 150, 57, 19),
-        Lookout("Customs tower", 250, 55, 18),
+        Lookout("Customs clock", 250, 55, 18),
         Lookout("Harbour light", 318, 54, 14),
         Lookout("East crane", 88, 52, 16),
-        Lookout("Pilots' tower", 201, 54, 19),
+        Lookout("Chapel steeple", 201, 54, 19),
     ];
 
     // csharpier-ignore
@@ -99,6 +99,8 @@ public sealed class Harbour : ArcadeSet
                 b.Lighthouse(perch, i == 4 ? Palette.Red : Palette.Green);
             else if (i is 3 or 8)
                 b.DockCrane(perch, Palette.Yellow);
+            else if (i is 6 or 9)
+                b.Steeple(perch);
             else
                 b.NetLoft(perch, Paints[i % Paints.Length]);
         }

@@ -140,8 +140,8 @@ public sealed class Oasis : ArcadeSet
         b.Crates(new(-6, 15, 70));
         b.Sandbags(new(-10, 0, -17), new(-7, 0, -19.5f), new(-3, 0, -20));
         b.Sandbags(new(3, 0, 22), new(6, 0, 21), new(7, 0, 23));
-        b.Palm(new(7, 0, 14), 8);
-        b.Palm(new(-14, 0, -4), 7);
+        b.Palm(new(6, 0, 19), 8);
+        b.Palm(new(-21, 0, -17), 5);
         foreach (var z in (float[])[27, 35])
         {
             b.Palm(new(-4.5f, 0, z), 9);

@@ -39,17 +39,17 @@ public static class Landforms
                 (0.02f, 1, top)
             );
 
-        /// <summary>A steep peak with bare flanks and a wooded cap.</summary>
-        public void Pinnacle(Spot foot, float radius, float height, Colour rock, Colour woods) =>
+        /// <summary>A steep peak with bare flanks, and whatever covers the ground on its foot and its cap.</summary>
+        public void Pinnacle(Spot foot, float radius, float height, Colour rock, Colour cover) =>
             b.Landform(
                 foot,
                 new(radius, height, radius),
                 0.16f,
-                (1.2f, 0, woods),
+                (1.2f, 0, cover),
                 (0.7f, 0.3f, rock),
-                (0.58f, 0.6f, woods),
-                (0.42f, 0.87f, woods.Shade(1.15f)),
-                (0.15f, 1, woods.Shade(1.2f))
+                (0.58f, 0.6f, cover),
+                (0.42f, 0.87f, cover.Shade(1.15f)),
+                (0.15f, 1, cover.Shade(1.2f))
             );
 
         /// <summary>Still water or ice within a bank, which nobody walks on.</summary>

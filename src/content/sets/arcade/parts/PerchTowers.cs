@@ -19,6 +19,14 @@ public static class PerchTowers
         {
             b.Plan.KeepOpen(Plot.Around(perch.Edge.Ahead(-3), 20, 20));
             b.Crag(perch, rock, ground);
+
+            // Buttresses break up the crag's smooth flanks, and stay low on the side that is shot over.
+            var height = perch.Edge.Position.Y;
+            foreach (var (i, flank) in perch.Edge.Ahead(-3.2f).AtHeight(0).Ring(7, height * 0.33f).Index())
+            {
+                var (top, girth) = (height * (i == 0 ? 0.4f : b.Dice.Range(0.45f, 0.85f)), b.Dice.Range(4, 5.5f));
+                b.Pinnacle(flank, girth, top, rock.Shade(b.Dice.Range(0.85f, 1.1f)), rock.Mix(ground, 0.7f));
+            }
         }
 
         public void RoofedMast(Perch perch, Colour frame, Colour roof)

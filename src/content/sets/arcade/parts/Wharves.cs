@@ -23,8 +23,31 @@ public static class Wharves
         public void NetLoft(Perch perch, Colour boards)
         {
             using var _ = b.Under(perch, Palette.White, 2.6f);
-            b.Gabled(new(-3, -6.5f, 3, 0), perch.Edge.Position.Y + 2.4f, boards);
+            var eaves = perch.Edge.Position.Y + 2.4f;
+            b.Gabled(new(-4, -9, 4, 0), eaves, boards);
+            for (var y = Storey + 0.6f; y < eaves - 4.5f; y += Storey)
+            {
+                b.Panel(Palette.White, 0, y - 0.1f, 1.9f, 2.2f, 0.03f);
+                b.Panel(boards.Shade(0.5f), 0, y, 1.6f, 2, 0.06f);
+            }
+            b.Rod(Palette.Bark, new(0, eaves + 2.3f, 0), new(0, eaves + 2.3f, 1.6f), 0.15f);
             b.Door(default, Palette.Navy, Palette.White, width: 2);
+        }
+
+        /// <summary>A stone clock tower under a copper spire.</summary>
+        public void Steeple(Perch perch)
+        {
+            using var _ = b.Under(perch, Palette.Limestone, 5.2f);
+            var (shaft, top) = (Plot.Around(default, 5.4f, 5.4f), perch.Edge.Position.Y + 3);
+            b.Block(Palette.Sandstone, shaft, 0, top);
+            b.Block(Palette.Limestone, shaft.Grown(0.3f), top, top + 0.5f);
+            b.Taper(Palette.Verdigris, shaft, top + 0.5f, shaft.Grown(-2.65f), top + 8);
+            foreach (var (side, _) in shaft.Sides)
+            {
+                b.Clock(side.AtHeight(top - 5.6f), 1.6f);
+                using (b.At(side))
+                    b.Arch(b.Pane, 0, top - 2.9f, 1.5f, 2.5f, 0.04f);
+            }
         }
 
         public void Lighthouse(Perch perch, Colour band)
