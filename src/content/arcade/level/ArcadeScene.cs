@@ -14,7 +14,8 @@ public static class ArcadeScene
 
     private static void Build()
     {
-        Prepare()();
+        // A replay or a tool comes without a background load, so the art is made beside the screens.
+        var preparing = Task.Run(Prepare());
         var level = ArcadeLevel.Chosen;
         var rules = new SceneObject("Arcade rules");
         var hud = new ArcadeHud(level, pause: () => rules.Get<PauseGame>()!.PGame());
@@ -42,6 +43,7 @@ public static class ArcadeScene
 
         hud.Readouts.Announce(Sounds.AlarmMusic, loops: true, volume: 0.6f);
         rules.Announce(Sounds.Wind, loops: true);
+        preparing.GetAwaiter().GetResult();
     }
 
     private static SceneObject Mission(ArcadeChapter chapter, ArcadeLevel level) =>

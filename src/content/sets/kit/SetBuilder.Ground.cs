@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Torvane.Content;
 
 // The ground is a patchwork in which no piece lies over another, since every pixel drawn twice costs dearly.
@@ -109,6 +111,7 @@ public sealed partial class SetBuilder
         Mesh.Join(first, first + 2, first + 3);
     }
 
+    [MethodImpl(MeshBuilder.Hot)]
     private Paint Worn(Paint paint, Vector3 point, float noise)
     {
         const float Fringe = 1.3f;

@@ -3,6 +3,8 @@ namespace Torvane.Content;
 /// <summary>Plants cheap enough to stand in their hundreds. They stop nothing, so keep them out of the line of fire.</summary>
 public static class WildPlants
 {
+    private static readonly Vector3[] Pentagon = Array.ConvertAll(new Spot(0, 0).Ring(5, 1), spot => spot.Position);
+
     extension(SetBuilder b)
     {
         public void Palm(Vector3 foot, float height)
@@ -72,7 +74,7 @@ public static class WildPlants
             }
 
             static Vector3[] Ring(float radius, float y) =>
-                Array.ConvertAll(new Spot(0, 0).AtHeight(y).Ring(5, radius), spot => spot.Position);
+                Array.ConvertAll(Pentagon, corner => corner * radius + Vector3.Up * y);
         }
 
         /// <summary>Long leaves that arch out from a point, and whose tips hang below it by a share of their length.</summary>
