@@ -86,9 +86,9 @@ public sealed class ArcadeMenuTests
     {
         var player = Player.Launch(SceneNames.ArcadeMenu);
 
-        player.Click("Turn sound off");
+        player.Click("SOUND ON");
         Assert.Equal(0, Audio.Volume);
-        player.Click("Turn sound on");
+        player.Click("SOUND OFF");
         Assert.Equal(1, Audio.Volume);
     }
 }

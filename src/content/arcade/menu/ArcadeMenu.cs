@@ -74,13 +74,12 @@ public sealed class ArcadeMenu
         play.OnKey(Key.Enter).Label.Style = Theme.Heading;
         play.Object.Spacer();
         play.Object.Caption($"LEVEL {reached.Number} OF {GamePlay.LevelCount}").Coloured(Theme.Ink);
-        column.Button("MAIN MENU", static () => Scenes.Load(SceneNames.CampaignMenu), Icons.Home).OnKey(Key.Escape);
-
         var small = column.Row(10);
-        small.Button("RATE", () => rules.RateUs(), Icons.Star).Wide();
-        small.Button("MORE GAMES", () => rules.MoreDev(), Icons.Link);
-        var on = small.IconButton("Turn sound off", Icons.Sound, () => rules.SoundOf()).Object;
-        var off = small.IconButton("Turn sound on", Icons.Muted, () => rules.SoundOnn()).Object;
+        small.Small("MAIN MENU", Icons.Home, static () => Scenes.Load(SceneNames.CampaignMenu)).OnKey(Key.Escape);
+        small.Small("RATE", Icons.Star, () => rules.RateUs());
+        small.Small("MORE", Icons.Link, () => rules.MoreDev());
+        var on = small.Small("SOUND ON", Icons.Sound, () => rules.SoundOf()).Object;
+        var off = small.Small("SOUND OFF", Icons.Muted, () => rules.SoundOnn()).Object;
         (on.IsShown, off.IsShown) = (Audio.Volume > 0, Audio.Volume <= 0);
         return (panel, on, off);
     }

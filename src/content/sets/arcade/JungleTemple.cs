@@ -29,12 +29,12 @@ public sealed class JungleTemple : ArcadeSet
 
     // csharpier-ignore
     public override IReadOnlyList<Route> Beats { get; } = ToAndFro(
-        (4, -3, -2, -2), (-8, -2, -4, 6), (0, 9, 6, 5), (-3, -8, 3, -8), (-7, -11, -12, -5),
-        (10, -4, 7, -12), (6, 13, -3, 15), (12, -13, 16, -8), (11, 1, 16, 4), (-8, 15, -8, 9));
+        (4, -3, -2, -2), (5, -8, -3, -8), (10, 6, 2, 8), (-8, -10, -8, -3), (6, 12, -2, 15),
+        (9, -4, 14, -9), (-2, -14, 7, -13), (-10, 4, -4, 2), (4, 2, 12, 0), (-9, 14, -3, 8));
 
     // csharpier-ignore
     public override IReadOnlyList<Route> Strolls { get; } = ToAndFro(
-        (-19, 4, -15, 9), (-3, -12, 3, -14), (-9, 4, -14, -2), (-14, -10, -9, -18));
+        (-14, -10, -16, -2), (14, 3, 17, 12), (-20, 7, -13, 2), (8, 15, -1, 19));
     public override Spot Refuge => new(0, 26);
     public override IReadOnlyList<Spot> Exits => [new(0, 73)];
 
