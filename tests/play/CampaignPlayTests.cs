@@ -37,7 +37,7 @@ public sealed class CampaignLossTests : CampaignPlayTests
 public sealed class CampaignIdleTests : CampaignPlayTests
 {
     /// <summary>The levels with no clock, no escape and no hostage.</summary>
-    private static readonly int[] Patient = [1, 2, 3, 4, 5];
+    private static readonly int[] Patient = [1, 2, 3, 4, 5, 27, 29, 38];
 
     [Theory, MemberData(nameof(Levels))]
     public void Doing_nothing_loses_wherever_something_is_at_stake(int level) =>

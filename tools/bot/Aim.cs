@@ -27,6 +27,9 @@ public sealed class Aim(Player player, int seed)
     /// <summary>How long the crosshair must rest on a mark before the finger trusts it.</summary>
     private const int SteadyFrames = 8;
 
+    /// <summary>Metres by which a shot may be off to any side, and must still strike.</summary>
+    private const float Hair = 0.035f;
+
     private readonly Dice dice = new(seed);
     private Collider? following;
     private double reactsAt;
@@ -68,7 +71,7 @@ public sealed class Aim(Player player, int seed)
 
         var hasReacted = Time.RealNow >= reactsAt;
         framesOnMark = hasReacted && mark.IsStruckBy(view.Eye.CentreRay) ? framesOnMark + 1 : 0;
-        IsSteady = framesOnMark >= SteadyFrames && HasRoom(view.Eye, mark);
+        IsSteady = framesOnMark >= SteadyFrames && mark.HasRoom(eye, view.Eye.CentreRay, Hair);
         if (!hasReacted)
             return;
 
@@ -76,14 +79,6 @@ public sealed class Aim(Player player, int seed)
             error = new Vector2(dice.Range(-1, 1), dice.Range(-1, 1)) * Waver * view.Eye.FieldOfView;
         var left = gap + error + drift * view.LagFrames - view.StillToTurn;
         Move(Limit(drift + left * Correction, DegreesPerFrame) / view.DegreesPerCount);
-    }
-
-    /// <summary>A shot a hair to any side would strike the mark too.</summary>
-    private static bool HasRoom(Camera eye, Mark mark)
-    {
-        const float Hair = 0.035f;
-        var (ray, right, up) = (eye.CentreRay, eye.Object.Right * Hair, eye.Object.Up * Hair);
-        return new[] { right, -right, up, -up }.All(aside => mark.IsStruckBy(ray with { Origin = ray.Origin + aside }));
     }
 
     private static Vector2 BearingOf(Vector3 direction) => new(direction.Yaw, direction.Pitch);

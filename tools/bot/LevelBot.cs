@@ -139,20 +139,14 @@ public abstract class LevelBot(Player player, PlayStyle style, int seed)
 
     private Mark? Choose(SceneObject eye)
     {
-        if (
-            MustAimFirst
-            && RightMarks()
-                .Where(m => Time.RealNow >= givenUpUntil.GetValueOrDefault(m.Collider) && m.IsSeenFrom(eye.Position))
-                .ToList()
-                is [var lesson, ..]
-        )
+        if (MustAimFirst && RightMarks().Where(m => m.IsSeenFrom(eye.Position)).ToList() is [var lesson, ..])
             return lesson with { HoldFire = true };
         if (owesMiss)
             return stray = stray?.IsSeenFrom(eye.Position) == true ? stray : Mark.SceneryBefore(eye);
 
         // Having settled on a mark, the bot keeps to it for as long as it is as good as any, and in sight.
         var marks = (style == PlayStyle.Wrong ? WrongMarks() : RightMarks())
-            .Where(m => m.IsSeenFrom(eye.Position))
+            .Where(m => Time.RealNow >= givenUpUntil.GetValueOrDefault(m.Collider) && m.IsSeenFrom(eye.Position))
             .ToList();
         var kept = marks.FindIndex(m => m.Collider == mark?.Collider && (!m.HoldFire || marks[0].HoldFire));
         return mark = marks.Count == 0 ? null : marks[Math.Max(0, kept)];

@@ -19,6 +19,7 @@ public sealed class CampaignBot(Player player, PlayStyle style, int seed) : Camp
     protected override bool MustAimFirst => Scene.Find<TutorialLevel>() is { Enabled: true, FireArrow.IsShown: false };
 
     private static mission_initial_work Rules => mission_initial_work.instance!;
+    private static bool NeedsHeads => Rules.headshot || Rules.score_based_level_check;
 
     protected override void Open()
     {
@@ -32,7 +33,7 @@ public sealed class CampaignBot(Player player, PlayStyle style, int seed) : Camp
     protected override void Watch()
     {
         var left = EnemyCounter.instance?.TotalEnemies;
-        if (Gun.dummyVar && left < leftBefore)
+        if ((Gun.dummyVar || left == 0) && left < leftBefore)
             decidedAt ??= Time.RealNow;
         leftBefore = left;
         if (Time.RealNow > decidedAt + 0.3)
@@ -41,33 +42,53 @@ public sealed class CampaignBot(Player player, PlayStyle style, int seed) : Camp
 
     protected override IEnumerable<Mark> RightMarks()
     {
-        if (Scene.Find<Level17>() is { Enabled: false } && Scene.Find(Names.RealCar) is { } car)
+        if (VehicleToStop() is { } vehicle)
         {
-            foreach (var hull in car.Components.OfType<HullCollider>())
+            foreach (var hull in vehicle.Components.OfType<HullCollider>().OrderByDescending(Size))
                 yield return new(hull);
             yield break;
         }
 
-        // The named man goes first, since he may be about to hide.
-        foreach (var target in Living(Tags.Target, Tags.Criminal).OrderBy(who => who.Name != Rules.head_shot_char_name))
+        // Dask is spared until his buyer is known, and only the last target's running counts.
+        var awaitsBuyer = Scene.Find<Level26Work>() is { RealTarget2: { IsGone: false, Tag: Tags.Innocent } };
+        var awaitsRun = Rules.running_killing && EnemyCounter.TargetsLeft == 1;
+        foreach (var target in Living(Tags.Target, Tags.Criminal).OrderBy(Urgency))
         {
-            var holdFire = Rules.running_killing && !target.Get<Behaviour_AI>()!.run;
+            var holdFire = awaitsBuyer || awaitsRun && !IsRunning(target);
             if (HeadOf(target) is { } head)
                 yield return new(head) { HoldFire = holdFire };
-            if (!Rules.headshot && !Rules.score_based_level_check && ChestOf(target) is { } chest)
+            if (!NeedsHeads && ChestOf(target) is { } chest)
                 yield return new(chest) { HoldFire = holdFire };
         }
     }
 
+    /// <summary>A body where heads count, a target who is not running yet where running does, and else an innocent.</summary>
     protected override IEnumerable<Mark> WrongMarks() =>
-        Living(Rules.headshot ? [Tags.Target, Tags.Innocent] : [Tags.Innocent])
-            .OrderBy(who =>
-                (who.Tag == Tags.Innocent, who.Parent?.Name != Names.Characters, who.Get<Behaviour_AI>()?.walk)
+        Living(Tags.Target, Tags.Criminal)
+            .Where(target => NeedsHeads || Rules.running_killing && !IsRunning(target))
+            .Where(_ => !Rules.score_based_level_check || Rules.bullet_check)
+            .Concat(
+                Living(Tags.Innocent)
+                    .OrderBy(who => (who.Parent?.Name != Names.Characters, who.Get<Behaviour_AI>()?.walk))
             )
-            // An innocent's head, since the arms of someone who talks keep covering his chest.
-            .Select(who => who.Tag == Tags.Innocent ? who.Get<SphereCollider>() : ChestOf(who))
+            .Select(ChestOf)
             .OfType<Collider>()
-            .Select(part => new Mark(part));
+            .Select(chest => new Mark(chest));
+
+    private static SceneObject? VehicleToStop() =>
+        Scene.Find<Level17>() is { Enabled: false }
+            ? Scene.Find(Names.RealCar)
+            : Living(Tags.Helicopter).FirstOrDefault();
+
+    private static float Size(Collider shape) => shape.Bounds.Size.LengthSquared();
+
+    /// <summary>The named man goes first, since he may be about to hide, and then whoever is shooting or running.</summary>
+    private static int Urgency(SceneObject target) =>
+        target.Name == Rules.head_shot_char_name ? 0
+        : IsRunning(target) || target.Get<Animator>()?.GetBool(AnimatorParameters.FiringRifle) == true ? 1
+        : 2;
+
+    private static bool IsRunning(SceneObject person) => person.Get<Behaviour_AI>() is { run: true };
 
     private static IEnumerable<SceneObject> Living(params string[] tags) =>
         Scene.All<DamageManager>().Where(who => who.IsAlive && tags.Contains(who.Tag)).Select(who => who.Object);

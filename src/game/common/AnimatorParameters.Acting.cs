@@ -5,6 +5,7 @@ public static partial class AnimatorParameters
 {
     public const string Talking = "Talking";
     public const string EnteringCar = "Entering Car";
+    public const string HandsUp = "Hands Up";
     public const string ChairSitting = "Chair Sitting";
 
     /// <summary>An arcade civilian's flight.</summary>

@@ -11,6 +11,7 @@ public static partial class Names
     public const string BriefingCamera = "briefing_cam";
     public const string TargetText = "Target Text";
     public const string TargetImageBg = "TargetImageBg";
+    public const string Timer = "Timer";
     public const string WarningImage = "Warning Image";
 
     /// <summary>The template of the kill camera's bullet, and its copy in flight.</summary>
@@ -29,6 +30,9 @@ public static partial class Names
     public const string PathsRun = "Paths Run";
     public const string FailCube = "Fail Cube";
     public const string FailCubes = "Fail Cubes";
+    public const string StopCube = "Stop Cube";
+    public const string StopBossPoint = "Stop Boss Point";
+    public const string StopBossPoint1 = "Stop Boss Point1";
     public const string FatCriminal = "Fat Criminal";
     public const string BlackCriminal = "Black Criminal";
     public const string EnemyGun = "Enemy Gun";

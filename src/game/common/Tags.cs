@@ -7,6 +7,7 @@ public static partial class Tags
 
     /// <summary>What enemies turn to when they aim at the player.</summary>
     public const string PlayerCube = "PlayerCube";
+    public const string PlayerCube2 = "PlayerCube2";
     public const string Bullet = "Bullet";
 
     /// <summary>"floor": a level's only target, whom any hit kills.</summary>

@@ -94,7 +94,7 @@ internal sealed class HumanAnimator
             _ => null,
         };
 
-    private static bool IsFiring(Animator a) =>
+    public static bool IsFiring(Animator a) =>
         a.GetBool(Flags.Shoot) || a.GetBool(Flags.Fire) || a.GetBool(Flags.FiringRifle);
 
     private static bool IsHurrying(Animator a) =>
@@ -163,6 +163,8 @@ internal sealed class HumanAnimator
     private void Staged()
     {
         WhenSet(Flags.EnteringCar, Motion.EnterCar);
+        WhenSet(Flags.Pick, Motion.PickUp);
+        WhenSet(Flags.HandsUp, Motion.HandsUp);
         WhenSet(Flags.Boom, Motion.Detonate);
         WhenSet(Flags.DrawGun, Motion.DrawGun);
         WhenSet(Flags.Aim, Motion.Aim);

@@ -25,6 +25,14 @@ public static class StoryProps
         Slender = true,
     };
 
+    public static readonly StoryProp Chair = new("Chair", DrawChair) { Slender = true, Impact = Effects.OnWood };
+
+    /// <summary>A metre of it, hanging straight, to be stretched.</summary>
+    public static readonly StoryProp Rope = new(
+        "Rope",
+        m => m.Tube(Palette.Sand, default, Vector3.Up, 0.03f, sides: 5)
+    );
+
     internal static readonly StoryProp RedLamp = new(
         "Lamp",
         m => m.Ball(new(Colour.Hex(0xFF3020), 0.5f, 1), default, new(0.035f))
@@ -38,6 +46,17 @@ public static class StoryProps
             ),
             new("props-small", () => LineUp(0.75f, Bomb, Holdall, MoneySack)),
         ];
+
+    private static void DrawChair(MeshBuilder m)
+    {
+        m.Box(Palette.Wood, new(0, Motion.ChairHeight - 0.025f, 0), new(0.46f, 0.05f, 0.44f));
+        m.Box(Palette.Wood, new(0, 0.78f, -0.24f), new(0.46f, 0.24f, 0.04f));
+        m.BothSides(() =>
+        {
+            m.Box(Palette.Bark, new(0.2f, 0.45f, -0.24f), new(0.045f, 0.9f, 0.045f));
+            m.Box(Palette.Bark, new(0.2f, 0.2f, 0.18f), new(0.045f, 0.4f, 0.045f));
+        });
+    }
 
     private static void LineUp(float pitch, params StoryProp[] props)
     {

@@ -15,6 +15,9 @@ public sealed record CampaignLevel(Set Set, Perch Perch, Sky Sky)
     /// <summary>Why the level was lost by a broken rule. Shown from the 36th level on.</summary>
     public string FailText { get; init; } = "You Killed an innocent.";
 
+    /// <summary>The praise for a win. Shown from the 32nd level on.</summary>
+    public string WinText { get; init; } = "WELL DONE!";
+
     /// <summary>Degrees that the view can turn to either side.</summary>
     public float LookLimit { get; init; } = 50;
 
@@ -26,6 +29,9 @@ public sealed record CampaignLevel(Set Set, Perch Perch, Sky Sky)
     public int Reward => 1000 + 350 * Index;
 
     public Template Template => new($"Level_{Index + 1}_new", root => Stage.Build(root, this));
+
+    /// <summary>The same level with more to its story.</summary>
+    public CampaignLevel Adding(Action<Stage> twist) => this with { Story = Story + twist };
 
     /// <summary>The slow part of building it, for a background load.</summary>
     public void Prepare() => Set.Prepare(Sky);

@@ -75,7 +75,7 @@ public static partial class CampaignLevels
             {
                 foreach (var (i, colour) in new[] { Palette.Black, Palette.Maroon, Palette.Charcoal }.Index())
                 {
-                    var start = street.StoreDoor.Step(-2 - 2.6f * i, 1 + i % 2 * 1.2f);
+                    var start = street.StoreDoor.Step(-2 - 3f * i, 1 + i % 2 * 1.2f);
                     stage
                         .Criminal(Outfit.Hoodie(colour).With(Headwear.Mask), carrying: Prop.Sack)
                         .Leaves(start, street.NorthExit);

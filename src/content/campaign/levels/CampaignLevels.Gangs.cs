@@ -122,7 +122,7 @@ public static partial class CampaignLevels
             TargetLine = "The bomber: head shot only",
             Story = stage =>
             {
-                (stage.Rules.headshot, stage.Rules.head_shot_range) = (true, 1);
+                stage.NeedsHeadShots(1);
                 var aisle = palace.StepsFoot.Ahead(7);
                 var bomber = stage
                     .Target(Outfit.Shirt(Palette.Khaki).WithBombVest().Scowling(), carrying: Prop.Detonator)

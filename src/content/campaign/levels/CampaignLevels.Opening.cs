@@ -101,7 +101,7 @@ public static partial class CampaignLevels
                     stage.Criminal(fatigues, Prop.Rifle).At(post).Doing(Activity.Guard).ShootsBack(gunNumber: i + 1);
                 }
                 StoryProps.BombCrate.Place(roofs.MainRoof.Step(1.4f, 0), 20, stage.Root);
-                stage.Script(new Level5Work());
+                stage.UnderFire(new Level5Work());
                 stage.BriefOn(stage.Mark("Cell", roofs.MainRoof.Step(-2, 4)), span: 2.4f);
                 stage.StreetLife(standing: 4, sitting: 2, strolling: 0);
             },

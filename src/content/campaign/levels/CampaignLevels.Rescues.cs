@@ -94,7 +94,7 @@ public static partial class CampaignLevels
                 foreach (var place in pavement[1..3])
                     stage.Innocent(stage.Crowd.Next()).At(place).Doing(Activity.HandsUp);
 
-                stage.Script(new Level9Work());
+                stage.UnderFire(new Level9Work());
                 stage.LostAfter(60, fat);
                 stage.BriefOn(stage.Mark("Hold-up", street.JewellerDoor), span: 1.4f);
                 stage.Bystanders(street.WestKerb.Step(-8, -2).Row(4, 1.5f), count: 4, doing: Activity.Nervous);

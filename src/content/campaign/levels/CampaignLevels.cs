@@ -36,5 +36,31 @@ public static partial class CampaignLevels
         ];
 
     // From mission 26.
-    private static CampaignLevel[] SecondHalf() => [.. Enumerable.Repeat(DoubleAgent(), 24)];
+    private static CampaignLevel[] SecondHalf() =>
+        [
+            Dask(),
+            VorsksGuards(),
+            VorskCornered(),
+            Bandits(),
+            PrisonTransfer(),
+            IntelPickUp(),
+            UlvethFamily(),
+            DogsDelivery(),
+            Retreat(),
+            Informers(),
+            MeetingAgainstTheClock(),
+            DealerOnTheRun(),
+            ThreeHeads(),
+            Rifleman(),
+            Chip(),
+            PrisonScore(),
+            RobbersWithoutAMiss(),
+            RunningCourier(),
+            ShortOfTheVan(),
+            FourBullets(),
+            DoubleDuty(),
+            BanditBoss(),
+            BruteForce(),
+            OccupiedCity(),
+        ];
 }

@@ -7,6 +7,7 @@ public sealed partial class CampaignScene
     {
         var canvas = Screens.New("Panels", Sorting.Hud);
         var win = new WinScreen(canvas.Object, Each(level => level.Reward));
+        win.Praise.Text = levels.Nearest(Progress.Level).WinText;
         var loss = new LossScreen(canvas.Object);
         var pause = new PauseScreen(canvas.Object);
         var loading = canvas.Object.LoadingScreen().Object.Hidden();

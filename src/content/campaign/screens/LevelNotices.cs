@@ -25,6 +25,7 @@ public sealed class LevelNotices
         LostBullet = page.Chip().Named("Lost bullet").At(Anchor.TopLeft, RifleHud.Edge, 72).Hidden();
         LostBullet.Icon(Icons.Cross, 18, Theme.Danger);
         LostBullet.Caption("SHOT MISSED").Coloured(Theme.Text);
+        AddBombClock(page);
     }
 
     public Label TargetLine { get; }
@@ -36,4 +37,21 @@ public sealed class LevelNotices
     public SceneObject Warning { get; }
     public Label Score { get; }
     public SceneObject LostBullet { get; }
+
+    /// <summary>A level's script finds it by its name, shows it and writes into its child 0. It beeps at each change.</summary>
+    private static void AddBombClock(SceneObject page)
+    {
+        var clock = page.Chip(56).Named(Names.Timer).At(Anchor.TopRight, RifleHud.Edge, RifleHud.Edge).Hidden();
+        var figures = clock.Padded(new(18, 0)).Heading().Wide(72).Coloured(Theme.Danger);
+        clock.Caption("BOMB").Coloured(Theme.Text);
+        var shown = "";
+        clock.Add(
+            new Watcher(() =>
+            {
+                if (figures.Text != shown)
+                    Audio.Play(Sounds.BombBeep);
+                shown = figures.Text;
+            })
+        );
+    }
 }

@@ -1,7 +1,7 @@
 namespace Torvane.Content;
 
 /// <summary>Someone on a <see cref="Stage"/>. Each direction returns the role, so that they read as one sentence.</summary>
-public sealed class Role
+public sealed partial class Role
 {
     private static readonly Lazy<Mesh> Arrow = new(() =>
         MeshBuilder.Make(m => m.Tube(Theme.Danger, new(0, 2.36f, 0), new(0, 2.08f, 0), 0.13f, endRadius: 0, sides: 4))
@@ -165,26 +165,6 @@ public sealed class Role
         return this;
     }
 
-    /// <summary>Fires one shot at somebody, who falls dead.</summary>
-    public void Shoots(Role victim)
-    {
-        Object.Face(victim);
-        Mind.anim?.SetBool(AnimatorParameters.Shoot, true);
-        Flashes();
-        victim.Mind.passive_enemy_death_fun();
-    }
-
-    /// <summary>His gun flashes and sounds once.</summary>
-    public void Flashes()
-    {
-        if (Person.Gun is not { } gun)
-            return;
-
-        gun.Flash.Show();
-        Audio.Play(Sounds.EnemyShot);
-        Mind.After(0.15, gun.Flash.Hide);
-    }
-
     /// <summary>Gets up from a vehicle's seat, or appears, beside one of its doors.</summary>
     public void StepsOut(VehicleDoor door)
     {
@@ -207,19 +187,56 @@ public sealed class Role
         return Doing(doing);
     }
 
-    /// <summary>Fires at the player when the level says so. A number lets the level's scripts find his gun.</summary>
-    public Role ShootsBack(int? gunNumber = null)
+    /// <summary>Begins with one of his animator's switches set, for a script to clear.</summary>
+    public Role StartsWith(string animatorSwitch)
     {
-        var gun = Person.Gun ?? Person.Arm(Prop.Pistol);
-        gun.Flash.Add(new SoundSource { Clip = Sounds.EnemyShot, PlaysWhenEnabled = true });
-        (Mind.can_shoot, Mind.gun_mine) = (true, gun.Object);
-        if (gunNumber is { } number)
-        {
-            gun.Object.Name = Names.NumberedEnemyGun(number);
-            Mind.gunpoint = new SceneObject(Names.GunPos(number), gun.Object.Parent);
-            Mind.gunpoint.PlaceAt(gun.Object);
-        }
+        Object.Add(new onAnimatoionOnStartOfAnimator { NameOfAnim = animatorSwitch });
         return this;
+    }
+
+    /// <summary>Climbs down to a spot, facing as it does, from a height above it. There he breaks into a run.</summary>
+    public Role ClimbsDown(Spot foot, float height, float speed)
+    {
+        At(foot.AtHeight(height)).StartsWith(AnimatorParameters.RopeClimb);
+        stage.Trigger(Names.RunPoint, foot.AtHeight(-1), radius: 0.3f);
+        Object.Add(new PlayParkourAnimation());
+        var descent = Object.Add(new climb_down_level34 { target = stage.Mark("Foot", foot), speed = speed });
+
+        // A moving shadow lies at the height of the feet, where it would hang in the air.
+        Person.View.Shadow = Shadow.None;
+        stage.When(
+            () => descent.reached_bool,
+            () =>
+            {
+                Mind.anim?.SetBool(AnimatorParameters.RopeClimb, false);
+                Person.View.Shadow = Shadow.Moving;
+            }
+        );
+        return this;
+    }
+
+    /// <summary>Makes a target pass for an innocent, unmarked, until a script changes his tag.</summary>
+    internal Role Undercover()
+    {
+        // The rifle would take his box for a head that counts, whatever his tag.
+        var (box, counter) = (Shapes.Head, Object.Get<DecreaseCounter>()!);
+        var plainHead = Object.Add(
+            new SphereCollider
+            {
+                Follows = box.Follows,
+                Centre = box.Centre,
+                Radius = 0.12f,
+            }
+        );
+        Object.Add(new FailDueToInnocentKill());
+        Object.Tag = Tags.Innocent;
+        BriefingArrow.Get<MeshView>()!.Enabled = false;
+        Expose(false);
+        stage.When(() => Object.Tag != Tags.Innocent, () => Expose(true));
+        return this;
+
+        void Expose(bool exposed) =>
+            (box.Enabled, counter.Enabled, Marker.Enabled, plainHead.Enabled) = (exposed, exposed, exposed, !exposed);
     }
 
     internal void Finish()

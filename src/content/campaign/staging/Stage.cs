@@ -67,6 +67,10 @@ public sealed partial class Stage : StreetStage<Role>
     /// <summary>Someone in the story who must not be shot.</summary>
     public Role Innocent(Outfit outfit, Prop? carrying = null) => Cast("Innocent", Tags.Innocent, outfit, carrying);
 
+    /// <summary>A target who counts as an innocent until a script has proved him guilty.</summary>
+    public Role Suspect(Outfit outfit, Prop? carrying = null) =>
+        Cast("Suspect", Tags.Target, outfit, carrying).Undercover();
+
     public T Script<T>(T script)
         where T : Component => Scripts.Add(script);
 

@@ -15,6 +15,13 @@ public sealed partial class Behaviour_AI
     /// <summary>A gun held ready, which takes the place of the first.</summary>
     public SceneObject? gun_mine_2 { get; set; }
 
+    /// <summary>Tells those of these who are still there to run, whatever their capabilities.</summary>
+    public static void Scatter(params IEnumerable<Behaviour_AI> characters)
+    {
+        foreach (var character in characters)
+            character.Live()?.run_fun();
+    }
+
     public void walk_fun()
     {
         (idle, run, walk) = (false, false, true);
@@ -92,6 +99,14 @@ public sealed partial class Behaviour_AI
 
     public void halt_position_only() => agent?.Speed = 0;
 
+    /// <summary>Breaks off a walk, which the next walk order takes up again.</summary>
+    public void StopWalking()
+    {
+        walk = false;
+        halt_position_only();
+        anim?.SetBool(AnimatorParameters.Walk, false);
+    }
+
     public void halt_car() => halt_position_only();
 
     /// <summary>A halted vehicle drives on.</summary>
@@ -113,9 +128,8 @@ public sealed partial class Behaviour_AI
 
     private void StandStill()
     {
-        (walk, run) = (false, false);
-        halt_position_only();
-        anim?.SetBool(AnimatorParameters.Walk, false);
+        run = false;
+        StopWalking();
     }
 
     private void FacePlayer() => Object.Face(mission_briefing_script.instance?.player);

@@ -12,10 +12,22 @@ public static class EnemyGuns
             character.LookAt(other.Position with { Y = character.Position.Y });
     }
 
-    public static void AimAtPlayer(SceneObject shooter)
+    public static void AimAtPlayer(SceneObject shooter) =>
+        OpenFire(shooter, Scene.FindTagged(Tags.PlayerCube), AnimatorParameters.Shoot);
+
+    /// <summary>Turns a shooter on something in a firing pose, and changes the gun that he carries for the one he fires.</summary>
+    public static void OpenFire(
+        SceneObject shooter,
+        SceneObject? at,
+        string pose,
+        SceneObject? carried = null,
+        SceneObject? fired = null
+    )
     {
-        shooter.Get<Animator>()?.SetBool(AnimatorParameters.Shoot, true);
-        shooter.Face(Scene.FindTagged(Tags.PlayerCube));
+        shooter.Face(at);
+        shooter.Get<Animator>()?.SetBool(pose, true);
+        carried?.Hide();
+        fired?.Show();
     }
 
     /// <summary>Moves a gun to its aiming pose and returns it, or null when the level has no such gun.</summary>

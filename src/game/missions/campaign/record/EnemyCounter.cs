@@ -20,6 +20,9 @@ public sealed class EnemyCounter : Component
         private set;
     }
 
+    /// <summary>What the level's scripts watch.</summary>
+    public static int TargetsLeft => instance?.TotalEnemies ?? 0;
+
     public int TotalEnemies { get; set; }
 
     /// <summary>The count at the start.</summary>

@@ -6,7 +6,7 @@ public abstract class CountWatcher(double armsAfter) : Component
     /// <summary>It is armed, and has not reacted yet.</summary>
     private bool flag;
 
-    protected static int TargetsLeft => EnemyCounter.instance?.TotalEnemies ?? 0;
+    protected static int TargetsLeft => EnemyCounter.TargetsLeft;
     protected static mission_initial_work? Level => mission_initial_work.instance;
 
     protected abstract bool IsDue { get; }

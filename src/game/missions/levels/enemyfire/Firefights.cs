@@ -1,7 +1,7 @@
 namespace Torvane.Game;
 
 /// <summary>A level whose surviving targets turn their numbered guns on the player, and wear him down frame by frame.</summary>
-public abstract class Firefight : Component
+public abstract class Firefight : Component, IEnemyFire
 {
     private const float Damage = 0.2f;
 
@@ -13,7 +13,7 @@ public abstract class Firefight : Component
     /// <summary>The enemies are not firing.</summary>
     protected bool Flag { get; set; } = true;
 
-    protected static int TargetsLeft => EnemyCounter.instance?.TotalEnemies ?? 0;
+    protected static int TargetsLeft => EnemyCounter.TargetsLeft;
 
     private bool PlayerDeadFlag => PlayerHealth > 0;
     private bool flashing;

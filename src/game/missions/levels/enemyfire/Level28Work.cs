@@ -1,7 +1,7 @@
 namespace Torvane.Game;
 
 /// <summary>Two gunmen hold off a policeman, who dies unless the player acts in time. A miss turns them on the player.</summary>
-public sealed class Level28Work : Component
+public sealed class Level28Work : Component, IEnemyFire
 {
     public required SceneObject White { get; init; }
     public required SceneObject Black { get; init; }

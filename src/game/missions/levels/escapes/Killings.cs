@@ -41,3 +41,24 @@ public sealed class Level18Script : TimedKilling
         mission_initial_work.instance?.run_fun();
     }
 }
+
+/// <summary>The target shoots a civilian, and the controls are taken at once.</summary>
+public sealed class Level45Work : TimedKilling
+{
+    public required SceneObject civilian_to_die { get; init; }
+
+    protected override void Kill()
+    {
+        GameStat.instance?.fail_quick_responce_fun();
+        RealTarget.Face(civilian_to_die);
+        HaltIn(RealTarget, AnimatorParameters.Fire);
+        HaltIn(civilian_to_die, AnimatorParameters.Death);
+    }
+
+    private static void HaltIn(SceneObject character, string pose)
+    {
+        character.Get<Animator>()?.SetBool(AnimatorParameters.Run, false);
+        character.Get<Behaviour_AI>()?.halt_position_only();
+        character.Get<Animator>()?.SetBool(pose, true);
+    }
+}

@@ -9,7 +9,7 @@ public sealed class Level3Work : Component
         private set;
     }
 
-    /// <summary>The dog's model, with its animator and its bark. Its parent walks the route.</summary>
+    /// <summary>The dog's model, with its bark. Its parent walks the route.</summary>
     public required SceneObject Dog { get; init; }
     public required float dog_stoping_time { get; init; }
 
@@ -100,8 +100,11 @@ public sealed class Level3Work : Component
     /// <summary>The dog either runs its route, or stands and barks.</summary>
     private void SetDogRunning(bool running)
     {
-        Dog.Get<Animator>()?.SetBool(AnimatorParameters.Run, running);
-        Dog.Get<Animator>()?.SetBool(AnimatorParameters.Barking, !running);
+        if (Dog.IsGone)
+            return;
+
+        Dog.GetAbove<Animator>()?.SetBool(AnimatorParameters.Run, running);
+        Dog.GetAbove<Animator>()?.SetBool(AnimatorParameters.Barking, !running);
         Dog.Get<SoundSource>()?.Enabled = !running;
         DogWalker?.walk |= running;
         DogWalker?.agent?.Speed = running ? Behaviour_AI.WalkSpeed : 0;

@@ -63,3 +63,23 @@ public sealed class Level12FailDueToLostTarget : Component
             GameStat.instance?.FailFun2();
     }
 }
+
+/// <summary>The helicopter leaves after two minutes, and is lost ten seconds later, unless a shot has told by then.</summary>
+public sealed class Level31Work : Component
+{
+    public const double LeavesAfter = 120;
+
+    protected override void OnStart() => After(LeavesAfter, DoWork);
+
+    private static void Failure()
+    {
+        if (Gun.Var1 == ShotOutcome.None)
+            GameStat.instance?.FailFun2();
+    }
+
+    private void DoWork()
+    {
+        if (Gun.Var1 == ShotOutcome.None)
+            After(10, Failure);
+    }
+}
