@@ -16,8 +16,8 @@ public static class SceneList
         // Its missions.
         Chapter.MissionScene.Playing(Chapter.Missions.All),
         // The classic levels.
-        new(SceneNames.ClassicLevel, Gallery.Studio),
-        new(SceneNames.ClassicMenu, Gallery.Studio),
+        Classic.ClassicScene.Definition,
+        Classic.ClassicMenu.Definition,
         // The arcade.
         Arcade.ArcadeMenu.Definition,
         Arcade.ArcadeScene.Definition,

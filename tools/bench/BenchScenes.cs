@@ -26,6 +26,7 @@ public static class BenchScenes
                 Saved = store => ChapterFlow.Reach(store, 16),
                 Begin = ChapterFlow.Begin,
             },
+            new("classic", SceneNames.ClassicLevel) { Saved = store => ClassicFlow.Regular(store, cleared: 21) },
             ArcadeFlow.Busiest,
             .. BenchSets.All,
         ];

@@ -3,9 +3,6 @@ namespace Torvane.Tools;
 /// <summary>What the campaign's rules, and fairness, expect of the level that is loaded.</summary>
 internal static class CampaignContracts
 {
-    private const float HeadHeight = 0.24f;
-    private const float FewestHeadPixels = 14;
-
     public static IEnumerable<string> Broken(CampaignLevel level) =>
         [
             .. Contracts.Named(Names.DravikScript, Names.Levels, Names.FPSCamera, Names.GunView, Names.WarningImage),
@@ -63,18 +60,13 @@ internal static class CampaignContracts
     /// <summary>Somewhere on his way a target must be in clear view, within the look's range and large enough.</summary>
     private static IEnumerable<string> Fairness(SceneObject target, CampaignLevel level)
     {
-        var (gun, eye) = (Gun.instance ?? Scene.Every<Gun>()[0], level.Perch.Eye);
         var ahead = mission_briefing_script.instance!.mylevel.Children[2].Forward.Yaw;
-        var pixelsPerRadian = 720 / (gun.ZoomFOVLists.Nearest((int)gun.slide.Max) * Maths.ToRadians);
         var way = target.Get<Behaviour_AI>()?.points ?? [];
-        var heads = way.Append(target).Select(point => point.Position + Vector3.Up * 1.65f);
-        if (!heads.Any(IsFair))
+        if (
+            !way.Append(target)
+                .Any(point => RifleContracts.IsFairShot(level.Perch.Eye, point.Position, ahead, level.LookLimit))
+        )
             yield return $"{target} is nowhere in clear view, in range and large enough";
-
-        bool IsFair(Vector3 head) =>
-            Physics.Between(eye, head, LayerSet.Of(Layers.Scenery)) is null
-            && MathF.Abs(Maths.TurnBetween(ahead, (head - eye).Yaw)) < level.LookLimit
-            && HeadHeight / Vector3.Distance(eye, head) * pixelsPerRadian >= FewestHeadPixels;
     }
 
     private static IEnumerable<string> Variety(CampaignLevel level) =>

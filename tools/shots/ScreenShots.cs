@@ -23,6 +23,8 @@ public static class ScreenShots
             .. ChapterMenuShots.All,
             // Its missions.
             .. MissionShots.All,
+            // The classic levels.
+            .. ClassicShots.All,
             // The arcade.
             .. ArcadeShots.All,
         ];

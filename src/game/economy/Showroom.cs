@@ -45,11 +45,15 @@ public sealed class rotate_object : Component
         if (Controls.FirstTouch is not { } touch)
             isDragged = false;
         else if (touch.Stage == TouchStage.Landed)
-            isDragged = IsUnder(touch.Position);
+            isDragged = Object.IsUnder(touch.Position);
         else if (isDragged)
             Object.Orbit(Object.Position, Vector3.Up, -touch.Movement.X * AxisPerCount * rotSpeed);
     }
+}
 
-    private bool IsUnder(Vector2 pixel) =>
-        Camera.Main is { } camera && Physics.Raycast(camera.RayThrough(pixel), camera.Far)?.Collider.Object == Object;
+internal static class Pointing
+{
+    /// <summary>The main camera sees one of the object's colliders at this pixel.</summary>
+    public static bool IsUnder(this SceneObject item, Vector2 pixel) =>
+        Camera.Main is { } camera && Physics.Raycast(camera.RayThrough(pixel), camera.Far)?.Collider.Object == item;
 }

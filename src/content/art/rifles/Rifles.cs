@@ -53,16 +53,16 @@ public static class Rifles
             { Furniture = Lacquer(Palette.Autumn), Reach = 74, Fitting = new(4, 1, 2, 3) },
     ];
 
-    /// <summary>The classic levels' four. The first is their single-shot rifle and the second their semi-automatic.</summary>
+    /// <summary>The classic levels' four. The first is their single-shot rifle and the third their semi-automatic.</summary>
     // csharpier-ignore
     public static readonly IReadOnlyList<RifleDesign> Classic =
     [
         new("Stalker", Sporter, Banded, Round, Tapered)
             { Furniture = Lacquer(Palette.Wood) },
-        new("Lancer", Thumbhole, Shroud, Flat, GasTube)
-            { Furniture = Satin(Palette.Grey), Reach = 62 },
         new("Anvil", Marksman, Slotted, Heavy, Fluted)
             { Furniture = Satin(Palette.Denim), Reach = 72, Bipod = true },
+        new("Lancer", Thumbhole, Shroud, Flat, GasTube)
+            { Furniture = Satin(Palette.Grey), Reach = 62 },
         new("Thresher", Skeleton, Shroud, Heavy, Finned)
             { Furniture = Lacquer(Palette.DarkBrick), Reach = 74, Bipod = true },
     ];
