@@ -3,7 +3,8 @@ namespace Torvane.Tools;
 /// <summary>One of the game's four ways to play, as the tools see it. Levels go by the number that the player sees.</summary>
 public abstract class Flow(string name, int levelCount, string scene)
 {
-    public static IReadOnlyList<Flow> All { get; } = [new CampaignFlow(), new ChapterFlow(), new ClassicFlow(), new ArcadeFlow()];
+    public static IReadOnlyList<Flow> All { get; } =
+    [new CampaignFlow(), new ChapterFlow(), new ClassicFlow(), new ArcadeFlow()];
 
     public string Name => name;
     public IEnumerable<int> Levels => Enumerable.Range(1, levelCount);
