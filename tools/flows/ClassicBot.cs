@@ -34,7 +34,7 @@ public sealed class ClassicBot(Player player, PlayStyle style, int seed) : Campa
     {
         if (End is { temp: true })
             decidedAt ??= Time.RealNow;
-        if (Time.RealNow > decidedAt + 0.1)
+        if (Time.RealNow > decidedAt + 0.35)
             Note("kill");
     }
 

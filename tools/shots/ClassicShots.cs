@@ -13,8 +13,8 @@ public static class ClassicShots
             {
                 Saved = store => CampaignMenuShots.Veteran(store, cleared: 1),
             },
-            Shot("settings", "Settings"),
-            Shot("more", "More games"),
+            Shot("settings", "SETTINGS"),
+            Shot("more", "GAMES"),
             Shot("leave") with
             {
                 Visit = player => player.Tap(Key.Escape),

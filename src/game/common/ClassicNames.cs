@@ -5,7 +5,6 @@ namespace Torvane.Game;
 public static partial class Tags
 {
     // What the levels' trigger volumes answer to.
-    public const string Civilian = "Civilian";
     public const string CivilEnemy = "civil_enemy";
     public const string EscapeHelicopter = "helicoptor";
     public const string GetawayCar = "car";

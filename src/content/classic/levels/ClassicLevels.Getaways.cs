@@ -257,6 +257,7 @@ public static partial class ClassicLevels
                     .Airlift(prison.LandingGround, Palette.Navy, first, second)
                     .Add(new level_18_failed { civil = first, civil_1 = second });
                 FillYard(stage, standing: 6, strolling: 0);
+                stage.Focus = prison.Yard;
 
                 Actor Convict(Spot start, float door) =>
                     stage

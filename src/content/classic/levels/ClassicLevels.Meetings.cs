@@ -238,15 +238,6 @@ public static partial class ClassicLevels
                         Destination = halt,
                     }
                 );
-                bike.Object.Add(
-                    new SoundSource
-                    {
-                        Clip = Sounds.BikeEngine,
-                        Loops = true,
-                        PlaysWhenEnabled = true,
-                        Range = 30,
-                    }
-                );
                 var rider = stage.Target(
                     Outfit.Jacket(Palette.Black).With(Headwear.CrashHelmet, Palette.Yellow),
                     halt,

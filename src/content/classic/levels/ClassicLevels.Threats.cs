@@ -21,7 +21,7 @@ public static partial class ClassicLevels
                     pair[0],
                     Activity.Aim
                 );
-                var bag = stage.Innocent(Outfit.Jacket(Palette.Teal).Elderly(), pair[1], Activity.HandsUp, Prop.Bag);
+                var bag = stage.Innocent(Outfit.Jacket(Palette.Teal).Elderly(), pair[1], Activity.Nervous, Prop.Bag);
                 cap.FleesRound(alley.Brazier.Step(3, 0), alley.Lot, alley.BackDoor.Ahead(1));
                 bag.FleesTo(alley.WallFoot.Step(3, -1.5f));
 

@@ -55,8 +55,11 @@ internal sealed partial class AttachmentShop
 
         void Enter()
         {
+            var carriesSecond = ClassicArmoury.Carried == ClassicArmoury.SemiAutomatic;
             room.Object.Show();
             ShowFirstGun();
+            if (carriesSecond)
+                ShowSecondGun();
         }
 
         void Leave()

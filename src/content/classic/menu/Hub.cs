@@ -74,16 +74,15 @@ internal sealed class Hub
         play.Object.Caption($"LEVEL {ClassicProgress.NextLevel + 1} OF {ClassicProgress.LevelCount}")
             .Coloured(Theme.Ink);
 
-        var ways = column.Row(10);
-        ways.Button("LEVELS", () => Rules.level_Select_panel(), Icons.List).Wide();
-        ways.Button("SHOP", () => Rules.shop(), Icons.Cart).Wide();
-        column.Button("MISSION DESK", menu.OpenDesk, Icons.Flag);
+        column.Way("LEVELS", "ALL IN A GRID", Icons.List, () => Rules.level_Select_panel());
+        column.Way("MISSION DESK", "ONE AT A TIME", Icons.Flag, menu.OpenDesk);
+        column.Way("SHOP", "RIFLES, ATTACHMENTS", Icons.Cart, () => Rules.shop());
 
         var small = column.Row(10).Inset(new(0, 14, 0, 0));
-        small.Button("CAMPAIGN", ClassicMenu.Leave, Icons.Left).Wide();
-        small.IconButton("Settings", Icons.Gear, () => Rules.settings_On());
-        small.IconButton("Rate", Icons.Star, ClassicFrontEnd.Rate);
-        small.IconButton("More games", Icons.Link, () => Rules.More_show_panel());
+        small.Small("CAMPAIGN", Icons.Left, ClassicMenu.Leave);
+        small.Small("SETTINGS", Icons.Gear, () => Rules.settings_On());
+        small.Small("RATE", Icons.Star, ClassicFrontEnd.Rate);
+        small.Small("GAMES", Icons.Link, () => Rules.More_show_panel());
         return page;
     }
 

@@ -94,15 +94,15 @@ internal sealed class MissionDesk
         var page = pages.Page("Start panel");
         var column = page.FrontColumn("MISSION DESK");
         column.MainButton("NEXT MISSION", OpenLevels, Icons.Play).Tall(72).Label.Style = Theme.Heading;
-        column.Button("ATTACHMENTS", () => Rules.Gun_Selection(), Icons.Scope);
+        column.Way("ATTACHMENTS", "SCOPES AND MORE", Icons.Scope, () => Rules.Gun_Selection());
         column.Button("CLASSIC MENU", menu.OpenHub, Icons.Left).OnKey(Key.Escape);
 
         var small = column.Row(10).Inset(new(0, 14, 0, 0));
-        small.Button("CAMPAIGN", () => Rules.quit_panel(), Icons.Home).Wide();
-        var on = small.IconButton("Music off", Icons.Music, () => Rules.audio_mute());
-        var off = small.IconButton("Music on", Icons.Muted, () => Rules.audio_unmute()).Hidden();
-        small.IconButton("Rate", Icons.Star, ClassicFrontEnd.Rate);
-        small.IconButton("More games", Icons.Link, start_script.more);
+        small.Small("CAMPAIGN", Icons.Home, () => Rules.quit_panel());
+        var on = small.Small("MUSIC", Icons.Music, () => Rules.audio_mute());
+        var off = small.Small("MUTED", Icons.Muted, () => Rules.audio_unmute()).Hidden();
+        small.Small("RATE", Icons.Star, ClassicFrontEnd.Rate);
+        small.Small("GAMES", Icons.Link, start_script.more);
         return (page, on.Object, off.Object);
     }
 

@@ -23,7 +23,8 @@ public sealed class ClassicScene
         director.Add(new TargetTracker()).StartTracking();
 
         // The end screen comes after the level, so that it reads an outcome only when all the watchers have had their say.
-        AddEnd(card);
+        var end = AddEnd(card);
+        stage.When(() => end.temp, stage.ShowLastFall);
     }
 
     public static SceneDefinition Definition { get; } =
@@ -44,7 +45,7 @@ public sealed class ClassicScene
         return director.Add(new player_hit { deadview = view });
     }
 
-    private void AddEnd(LevelCard card)
+    private level_failed_complete AddEnd(LevelCard card)
     {
         var music = director.AddChild("Music");
         LevelMusic.AddTo(music);
@@ -94,6 +95,7 @@ public sealed class ClassicScene
             }
         );
         panels.Paused.Add(new WhileShown(card.Object.Hide, card.Object.Show));
+        return end;
 
         void ClearView()
         {

@@ -16,15 +16,17 @@ public sealed class Actor
         Anim = Person.Animate(doing);
 
         // The third way of dying is the one that a hit to the head chooses.
-        Corpse = Person.DeadBody(_ =>
-            Audio.PlayAt(outfit.IsWoman ? Sounds.WomanCry : Sounds.ManCry, root.Position, range: 60)
+        Corpse = Person.DeadBody(_ => Fall(byHeadShot: false));
+        Health = root.Add(
+            new DamageManager { deadbody = [Corpse, Corpse, Person.DeadBody(_ => Fall(byHeadShot: true))] }
         );
-        Health = root.Add(new DamageManager { deadbody = [Corpse, Corpse, Person.DeadBody(_ => CallHeadShot())] });
         if (outfit.HasBombVest)
             AddZones<level_12_failed1, level_12_failed>();
         else
             AddZones<Hit_Head, Hit_Body>();
     }
+
+    public event Action? Fell;
 
     public SceneObject Object { get; }
     public Person Person { get; }
@@ -118,7 +120,14 @@ public sealed class Actor
         Audio.PlayAt(Sounds.EnemyShot, Position, range: 120);
     }
 
-    private static void CallHeadShot() => Game.Gun.instance?.head_shot_responsive();
+    private void Fall(bool byHeadShot)
+    {
+        if (byHeadShot)
+            Game.Gun.instance?.head_shot_responsive();
+        else
+            Audio.PlayAt(Person.Outfit.IsWoman ? Sounds.WomanCry : Sounds.ManCry, Position, range: 60);
+        Fell?.Invoke();
+    }
 
     private Actor WhenAlarmed(Action run)
     {

@@ -101,15 +101,6 @@ public sealed partial class ClassicStage
         var helicopter = new Vehicle(VehicleKind.Helicopter, colour, Root, Shadow.None);
         var craft = helicopter.Object;
         craft.Place(pad, pad.Rotation);
-        craft.Add(
-            new SoundSource
-            {
-                Clip = Sounds.Rotor,
-                Loops = true,
-                PlaysWhenEnabled = true,
-                Range = 50,
-            }
-        );
         Token(craft, Tags.EscapeHelicopter, height: 1);
         Innocent(Outfit.Jacket(Palette.Khaki).With(Headwear.CrashHelmet, Palette.White), pad, Activity.Drive)
             .SitsIn(helicopter, 1);
@@ -128,6 +119,22 @@ public sealed partial class ClassicStage
             () => After(2, () => flight.Enabled = true)
         );
         return Trigger("Escape", away);
+    }
+
+    /// <summary>
+    /// The end of a level lowers the scope at once. If a death has just decided it, this shows the fall from close by,
+    /// on the line of fire.
+    /// </summary>
+    internal void ShowLastFall()
+    {
+        const float Distance = 6;
+        if (lastFall is not var (place, time) || Time.Now > time + 0.2)
+            return;
+
+        var subject = place + Vector3.Up * 0.9f;
+        CutCamera(Maths.Approach(subject, Perch.Eye, Distance), subject);
+        (Rig.View.Enabled, Rig.Hud.Canvas.Enabled) = (false, false);
+        Rig.Hud.Scope.Hide();
     }
 
     /// <summary>Gives something a single small point that trigger volumes meet, so that each passage is one contact.</summary>

@@ -6,6 +6,7 @@ public sealed partial class ClassicStage : StreetStage<Actor>
     private readonly List<Actor> cast = [];
     private readonly Cues cues;
     private readonly InnocentsWatch watch;
+    private (Vector3 Place, double Time)? lastFall;
 
     internal ClassicStage(ClassicLevel level, RifleRig rig, player_hit playerHit, Label order)
         : base(new($"Level {level.Index + 1}"), level.Set, level.Perch, seed: 100 + level.Index)
@@ -131,7 +132,9 @@ public sealed partial class ClassicStage : StreetStage<Actor>
 
     private Actor Cast(string name, Outfit outfit, Spot at, Activity doing, params ReadOnlySpan<Prop?> carrying)
     {
-        cast.Add(new Actor(Mark(name, at, Root), outfit, doing, carrying));
-        return cast[^1];
+        var actor = new Actor(Mark(name, at, Root), outfit, doing, carrying);
+        actor.Fell += () => lastFall = (actor.Position, Time.Now);
+        cast.Add(actor);
+        return actor;
     }
 }

@@ -110,15 +110,13 @@ public sealed class level_12 : CrowdThreat
 /// <summary>A part of the bomber at which any hit decides the level.</summary>
 public abstract class DecidingZone : HitZone<DamageManager>
 {
+    protected abstract string Outcome { get; }
+
     public override void OnHit(RayHit hit, BallisticBullet bullet)
     {
         base.OnHit(hit, bullet);
-        level_failed_complete.Report(Decide());
+        level_failed_complete.Report(Outcome);
     }
-
-    protected override void NoteHit() { }
-
-    protected abstract string Decide();
 }
 
 /// <summary>The bomb.</summary>
@@ -132,17 +130,17 @@ public sealed class level_12_failed : DecidingZone
         hit_bomb = false;
     }
 
-    protected override string Decide()
-    {
-        hit_bomb = true;
-        return LevelOutcome.Failed;
-    }
+    protected override string Outcome => LevelOutcome.Failed;
+
+    protected override void NoteHit() => hit_bomb = true;
 }
 
-/// <summary>The bomber's head.</summary>
+/// <summary>The bomber's head, which pays as any other does.</summary>
 public sealed class level_12_failed1 : DecidingZone
 {
     public level_12_failed1() => (Suffix, DamageMult) = (DamageReceiver.HeadVariant, 3);
 
-    protected override string Decide() => LevelOutcome.Complete;
+    protected override string Outcome => LevelOutcome.Complete;
+
+    protected override void NoteHit() => Hit_Head.head_shot = true;
 }

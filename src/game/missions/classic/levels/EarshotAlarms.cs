@@ -1,7 +1,7 @@
 namespace Torvane.Game;
 
 /// <summary>A trigger volume round some people, who flee when a bullet passes through it.</summary>
-public abstract class BulletAlarm : Component
+public abstract class EarshotAlarm : Component
 {
     protected override void OnTrigger(Collider other)
     {
@@ -13,7 +13,7 @@ public abstract class BulletAlarm : Component
 }
 
 /// <summary>An alarm for three people.</summary>
-public abstract class TrioAlarm : BulletAlarm
+public abstract class TrioAlarm : EarshotAlarm
 {
     public required SceneObject anim1,
         anim2,
@@ -48,7 +48,7 @@ public sealed class bullet_trigger_level2 : TrioAlarm
 }
 
 /// <summary>Opens its level with a scene that the player only watches, in which the second man runs from the first.</summary>
-public sealed class bullet_trigger_level3 : BulletAlarm
+public sealed class bullet_trigger_level3 : EarshotAlarm
 {
     public required SceneObject anim1,
         anim2,
