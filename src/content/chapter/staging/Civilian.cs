@@ -72,7 +72,7 @@ public sealed class Civilian
     public Civilian Strolls(Route route, float from = 0) => Follows(stage.Paths.Circuit(route.Points, from));
 
     /// <summary>The enemy kills them, which loses the mission as the player's own shot would.</summary>
-    internal void IsMurdered()
+    internal void Murder()
     {
         if (!Object.IsActive || General.complete)
             return;

@@ -44,7 +44,7 @@ public sealed partial class MissionStage
     /// <summary>The place that the start cinematic opens on. Without one it opens on the whole set.</summary>
     public Vector3? AtStake { get; set; }
 
-    /// <summary>How many metres from them the cinematic stops.</summary>
+    /// <summary>How many metres from whom it features the cinematic stops.</summary>
     public float FeaturedFrom { get; set; } = 8;
 
     /// <summary>The alarm is up, or the weapon script, which raises none, has been fired.</summary>

@@ -26,10 +26,8 @@ public sealed class ContainerYard : Set
     public Spot Apron { get; } = new(0, 7, South);
     public Spot WestApron { get; } = new(-30, 4, East);
     public Spot EastApron { get; } = new(28, 5, West);
-    public Spot Quay { get; } = new(-4, 36, North);
 
-    /// <summary>On top of the stacks either side of the apron.</summary>
-    public Spot WestStack { get; } = new Spot(-18, 28, South).AtHeight(2 * Freight.ContainerHeight);
+    /// <summary>On top of the stack behind the open container.</summary>
     public Spot EastStack { get; } = new Spot(14, 21, South).AtHeight(2 * Freight.ContainerHeight);
 
     public Road HaulRoad { get; } = new((-72, -10), (72, -10), aside: 56);
@@ -136,8 +134,7 @@ public sealed class ContainerYard : Set
 
         foreach (var x in (float[])[-65, 65])
             b.Containers(new(x, -36, East), "444444");
-        foreach (var top in (Spot[])[WestStack, EastStack])
-            b.Floor(Plot.Around(top, 5.8f, 2.3f), top.Position.Y);
+        b.Floor(Plot.Around(EastStack, 5.8f, 2.3f), EastStack.Position.Y);
 
         var open = OpenContainer.Ahead(-1.5f);
         b.Container(open.Ahead(-3).Turned(90), Orange);

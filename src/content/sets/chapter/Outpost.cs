@@ -29,7 +29,7 @@ public class Outpost : Set
     public Spot Gate { get; } = new(0, -3, South);
     public Spot Parade { get; } = new(0, 14, South);
     public Spot CommandHut { get; } = HutDoor.Ahead(2);
-    public Spot TentLine { get; } = new(-17, 9, East);
+
     public Spot MotorPool { get; } = new(17, 21, South);
 
     /// <summary>Where the alarm's post stands, by the radio mast.</summary>

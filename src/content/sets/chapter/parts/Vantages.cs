@@ -3,7 +3,7 @@ using static Torvane.Content.Palette;
 namespace Torvane.Content;
 
 /// <summary>What holds a perch up where there is no roof.</summary>
-public static class Lookouts
+public static class Vantages
 {
     extension(SetBuilder b)
     {
