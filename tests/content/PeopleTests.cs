@@ -42,7 +42,7 @@ public sealed class PeopleTests : WorldTest
     {
         var person = Dressed(Suit);
         var animator = person.Animate(Activity.Sit);
-        animator.SetBool(AnimatorParameters.Walk, true);
+        animator.SetFlag(AnimatorParameters.Walk, true);
         Pass(1);
         Assert.InRange(person.HeadCentre.Y, 1.1f, 1.4f);
 
@@ -61,7 +61,7 @@ public sealed class PeopleTests : WorldTest
         var person = Dressed(Suit, rifle ? Prop.Rifle : Prop.Pistol);
         person.Root.Angles = new(0, 70, 0);
         var animator = person.Animate();
-        animator.SetBool(flag, true);
+        animator.SetFlag(flag, true);
         StepUntil(() => animator.State == "Fire" && animator.Progress > 1.7f);
 
         var gun = person.Gun!;
@@ -108,7 +108,7 @@ public sealed class PeopleTests : WorldTest
         LayGround();
         var dog = Dog.Dress(new("Dog"), carryingBag: true);
         var (animator, collapse) = (dog.Animate(), dog.AddRagdoll());
-        animator.SetBool(AnimatorParameters.Barking, true);
+        animator.SetFlag(AnimatorParameters.Barking, true);
         Walk(dog, 1.5f, frames: 30);
         Assert.Equal("Run", animator.State);
         Pass(0.5);

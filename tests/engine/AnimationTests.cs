@@ -61,8 +61,8 @@ public sealed class AnimationTests : WorldTest
         var animator = root.Add(new Animator { Graph = graph, InRealTime = true });
         Time.Scale = 0;
 
-        animator.SetBool("run", true);
-        animator.SetTrigger("wave");
+        animator.SetFlag("run", true);
+        animator.PullTrigger("wave");
         Pass(1);
         Assert.Equal("wave", animator.State);
         Pass(1);

@@ -65,7 +65,7 @@ public sealed class NavigationTests : WorldTest
         new SceneObject("yard").Add(new WalkableGround { Area = area });
         var walker = Walker(new(0, 0, 5), new(0, 3, 5));
 
-        StepUntil(() => walker.RemainingDistance == 0);
+        StepUntil(() => walker.DistanceLeft == 0);
 
         AssertNear(new(0, 3, 5), walker.Object.Position, 0.02f);
     }
@@ -106,7 +106,7 @@ public sealed class NavigationTests : WorldTest
     {
         LayStreet();
         var walker = Walker(new(0.5f, 0, -8), new(0, 0.15f, 14));
-        Assert.True(walker.PathPending);
+        Assert.True(walker.IsPlanning);
         Pass(1);
 
         var held = walker.Object.Position;
@@ -120,7 +120,7 @@ public sealed class NavigationTests : WorldTest
         var frames = StepUntil(() =>
         {
             Assert.NotNull(Street.Nearest(walker.Object.Position, 0.16f));
-            return walker.RemainingDistance == 0;
+            return walker.DistanceLeft == 0;
         });
         Assert.InRange(frames / 60f, 6.5f, 7.5f);
         AssertNear(new(0, 0.15f, 14), walker.Object.Position, 0.01f);
@@ -136,7 +136,7 @@ public sealed class NavigationTests : WorldTest
             () =>
             {
                 Assert.True(Vector3.Distance(east.Object.Position, west.Object.Position) > 0.45f);
-                return east.RemainingDistance + west.RemainingDistance == 0;
+                return east.DistanceLeft + west.DistanceLeft == 0;
             },
             6
         );
@@ -153,7 +153,7 @@ public sealed class NavigationTests : WorldTest
 
         StepUntil(() =>
         {
-            if (!car.PathPending && car.RemainingDistance < 0.5f)
+            if (!car.IsPlanning && car.DistanceLeft < 0.5f)
                 car.Destination = road[given++ % road.Length];
             Assert.True(new Bounds(default, new(40, 0, 40)).Grown(0.3f).Contains(car.Object.Position));
             Assert.True(Maths.Angle(car.Velocity, car.Object.Forward) < 1);

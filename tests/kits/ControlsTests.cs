@@ -34,7 +34,7 @@ public sealed class ControlsTests : WorldTest
             control.Object.IsShown = state != "hidden";
             (control.Locked, control.Enabled) = (state == "locked", state != "disabled");
             if (state == "not interactable")
-                (control.Get<Interactive>() ?? control.Object.Add(new Button())).Interactable = false;
+                (control.Get<Interactive>() ?? control.Object.Add(new Button())).CanBeWorked = false;
         }
         hud.Enabled = state != "canvas disabled";
 

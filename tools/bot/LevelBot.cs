@@ -52,7 +52,7 @@ public abstract class LevelBot(Player player, PlayStyle style, int seed)
     public event Action<string>? Reached;
 
     protected Player Player => player;
-    protected PlayStyle Style => style;
+
     protected int ShotsFired { get; private set; }
 
     /// <summary>The verdict that a result panel shows, or null while none is up.</summary>

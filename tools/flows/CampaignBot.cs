@@ -85,7 +85,7 @@ public sealed class CampaignBot(Player player, PlayStyle style, int seed) : Camp
     /// <summary>The named man goes first, since he may be about to hide, and then whoever is shooting or running.</summary>
     private static int Urgency(SceneObject target) =>
         target.Name == Rules.head_shot_char_name ? 0
-        : IsRunning(target) || target.Get<Animator>()?.GetBool(AnimatorParameters.FiringRifle) == true ? 1
+        : IsRunning(target) || target.Get<Animator>()?.GetFlag(AnimatorParameters.FiringRifle) == true ? 1
         : 2;
 
     private static bool IsRunning(SceneObject person) => person.Get<Behaviour_AI>() is { run: true };

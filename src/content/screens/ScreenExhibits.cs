@@ -37,7 +37,7 @@ public static class ScreenExhibits
         menu.Image(Lettering.Title).Sized(380, 110);
         menu.MainButton("PLAY", Nothing, Icons.Play).Tall(64);
         menu.Button("RIFLES", Nothing, Icons.Rifle);
-        menu.Button("MISSIONS", Nothing, Icons.Lock).Interactable = false;
+        menu.Button("MISSIONS", Nothing, Icons.Lock).CanBeWorked = false;
         var small = menu.Row(justify: 0);
         foreach (var icon in (Sprite[])[Icons.Gear, Icons.Share, Icons.Gift, Icons.Power])
             small.IconButton("Sample", icon, Nothing).Wide();
@@ -63,7 +63,7 @@ public static class ScreenExhibits
                 : level == 9 ? Theme.TileNext
                 : Theme.TileLocked;
             (tile.Tick.IsShown, tile.Ring.IsShown, tile.Lock.IsShown) = (level < 9, level == 9, level > 9);
-            tile.Button.Interactable = level <= 9;
+            tile.Button.CanBeWorked = level <= 9;
         }
 
         var detail = halves.Panel(440, gap: 12).Tall();
@@ -127,7 +127,6 @@ public static class ScreenExhibits
         {
             view.Crosshair();
             view.BloodVignette();
-            page.Toast("HEAD SHOT", Icons.HeadShot).Object.Show();
         }
         foreach (var x in (float[])[1.2f, 30])
             new SceneObject("Target") { Position = new(x, 2, 0) }.Add(new TargetMarker { Look = Sights.TargetMarker });

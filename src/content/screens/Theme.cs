@@ -63,7 +63,7 @@ public static class Theme
         new(2 * radius + 6, 2 * radius + 6) { Border = radius + 1, IsHollow = hollow };
 }
 
-/// <summary>The sorting orders of canvases. Crosshairs and target markers lie between the scope and the HUD.</summary>
+/// <summary>The stack orders of canvases. Crosshairs and target markers lie between the scope and the HUD.</summary>
 public static class Sorting
 {
     public const int Scope = -10;

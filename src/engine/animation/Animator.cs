@@ -18,12 +18,12 @@ public sealed class Animator : ClipDriver
     /// <summary>How far the present state has played: 1 at its end, and counting on.</summary>
     public float Progress => Playing?.Progress ?? 0;
 
-    public bool GetBool(string name) => flags.Contains(name);
+    public bool GetFlag(string name) => flags.Contains(name);
 
-    public void SetBool(string name, bool value) => _ = value ? flags.Add(name) : flags.Remove(name);
+    public void SetFlag(string name, bool value) => _ = value ? flags.Add(name) : flags.Remove(name);
 
     /// <summary>Pulls a trigger, which stays pulled until a transition uses it.</summary>
-    public void SetTrigger(string name) => triggers.Add(name);
+    public void PullTrigger(string name) => triggers.Add(name);
 
     public void DropTrigger(string name) => triggers.Remove(name);
 

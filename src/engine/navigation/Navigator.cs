@@ -38,16 +38,16 @@ public sealed class Navigator : Component
     public float TurningRadius { get; init; }
 
     /// <summary>Holds it where it is, with its destination kept.</summary>
-    public bool IsStopped { get; set; }
+    public bool IsHalted { get; set; }
 
     public Vector3? Destination
     {
         get;
         set
         {
-            PathPending =
+            IsPlanning =
                 value is { } point
-                && (PathPending || field is null || Vector3.Distance(point, plannedFor) > PlanTolerance);
+                && (IsPlanning || field is null || Vector3.Distance(point, plannedFor) > PlanTolerance);
             field = value;
             if (value is null)
                 corners.Clear();
@@ -55,13 +55,13 @@ public sealed class Navigator : Component
     }
 
     /// <summary>The way to a new destination is found in its next frame.</summary>
-    public bool PathPending { get; private set; }
+    public bool IsPlanning { get; private set; }
 
     public Vector3 Velocity { get; private set; }
 
     /// <summary>Along the way that is left: 0 on arrival and without a destination.</summary>
-    public float RemainingDistance =>
-        Math.Max(0, (PathPending ? Vector3.Distance(Object.Position, Destination!.Value) : WayLeft) - TurningRadius);
+    public float DistanceLeft =>
+        Math.Max(0, (IsPlanning ? Vector3.Distance(Object.Position, Destination!.Value) : WayLeft) - TurningRadius);
 
     private bool IsVehicle => TurningRadius > 0;
 
@@ -88,11 +88,11 @@ public sealed class Navigator : Component
     protected override void OnFrame()
     {
         var position = Object.Position;
-        if (Destination is { } destination && (PathPending || Vector3.Distance(position, leftAt) > PlanTolerance))
+        if (Destination is { } destination && (IsPlanning || Vector3.Distance(position, leftAt) > PlanTolerance))
             Plan(position, destination);
 
         var toStop = Math.Max(0, WayLeft - StopsShortBy);
-        var limit = IsStopped ? 0 : Math.Min(Speed, MathF.Sqrt(2 * Acceleration * toStop));
+        var limit = IsHalted ? 0 : Math.Min(Speed, MathF.Sqrt(2 * Acceleration * toStop));
         pace = Math.Min(limit, pace + Acceleration * Time.Delta);
         var stride = Math.Min(toStop, pace * Time.Delta);
         if (stride > 0)
@@ -105,7 +105,7 @@ public sealed class Navigator : Component
 
     private void Plan(Vector3 position, Vector3 destination)
     {
-        (PathPending, plannedFor, next, floor) = (false, destination, 0, null);
+        (IsPlanning, plannedFor, next, floor) = (false, destination, 0, null);
         area = IsVehicle ? null : WalkableGround.Near(position, AreaReach);
         corners.Clear();
         if (area is null)

@@ -47,8 +47,7 @@ public sealed class WalkableArea
         (int, Vector3)? found = null;
         for (var i = 0; i < patches.Length; i++)
         {
-            var (min, max) = patches[i].Bounds;
-            if (Vector3.Distance(point, Vector3.Clamp(point, min, max)) > radius)
+            if (patches[i].Bounds.DistanceTo(point) > radius)
                 continue;
 
             var nearest = patches[i].Nearest(point);

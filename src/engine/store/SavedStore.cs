@@ -48,7 +48,7 @@ public sealed class SavedStore(SaveData? initial = null, Action<SaveData>? save 
 
     public void Delete(string key) => changed |= data.Int.Remove(key) | data.Float.Remove(key) | data.Text.Remove(key);
 
-    public void DeleteAll()
+    public void Wipe()
     {
         data.Int.Clear();
         data.Float.Clear();

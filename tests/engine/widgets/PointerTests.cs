@@ -26,7 +26,7 @@ public sealed class PointerTests : WorldTest
         if (obstacle.StartsWith("a panel"))
             Screens.New("Cover", obstacle == "a panel above" ? Sorting.Dialogs : Sorting.Hud).Object.Dimmed();
         button.Object.IsShown = obstacle != "hidden";
-        button.Interactable = obstacle != "not interactable";
+        button.CanBeWorked = obstacle != "not interactable";
         screen.Get<Canvas>()!.Enabled = obstacle != "canvas disabled";
         Time.Scale = 0;
 

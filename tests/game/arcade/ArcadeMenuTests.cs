@@ -15,8 +15,8 @@ public sealed class ArcadeMenuTests
         store.SetInt(SavedKeys.MissionCheck, highestOpen);
         Player.Launch(SceneNames.ArcadeMenu, store).Step();
 
-        Assert.Equal(Menu.b.Take(levels), Menu.b.Where(button => button.Interactable));
-        Assert.Equal(Menu.mis.Take(chapters), Menu.mis.Where(button => button.Interactable));
+        Assert.Equal(Menu.b.Take(levels), Menu.b.Where(button => button.CanBeWorked));
+        Assert.Equal(Menu.mis.Take(chapters), Menu.mis.Where(button => button.CanBeWorked));
     }
 
     [Fact]

@@ -20,7 +20,7 @@ public sealed class PatrolTests : WorldTest
         var soldier = Soldier();
 
         StepUntil(() => soldier.currentwalkpoint == 1);
-        Assert.True(soldier.EnemyAnim.GetBool(AnimatorParameters.Idle));
+        Assert.True(soldier.EnemyAnim.GetFlag(AnimatorParameters.Idle));
         Assert.InRange(StepUntil(() => soldier.naveagent.Enabled), 179, 182);
         StepUntil(() => soldier.currentwalkpoint == 0);
 

@@ -16,8 +16,8 @@ public sealed class HandIntroTests : WorldTest
                 GunViewCamera = new("Gun camera") { IsShown = false },
                 BlackShade = new("Shade") { IsShown = false },
                 TapAnywhere = new("Prompt") { IsShown = false },
-                SlideButton = new SceneObject("Slide").Add(new Button { Interactable = false }),
-                ZoomSlider = new SceneObject("Zoom").Add(new Slider { Interactable = false }),
+                SlideButton = new SceneObject("Slide").Add(new Button { CanBeWorked = false }),
+                ZoomSlider = new SceneObject("Zoom").Add(new Slider { CanBeWorked = false }),
                 TargetImage = new SceneObject("Photograph").Add(new Picture()),
                 ImagesOfTarget = faces,
             }
@@ -25,7 +25,7 @@ public sealed class HandIntroTests : WorldTest
 
         Pass(5);
         Assert.Same(faces[1], intro.TargetImage.Sprite);
-        Assert.Equal((0, true, true), (Time.Scale, intro.TapAnywhere.IsShown, intro.SlideButton.Interactable));
+        Assert.Equal((0, true, true), (Time.Scale, intro.TapAnywhere.IsShown, intro.SlideButton.CanBeWorked));
         Assert.Equal(0.375f, hand[ClipNames.Hand]!.Progress, 0.02f);
 
         intro.SetTimeScaleOne();
@@ -33,7 +33,7 @@ public sealed class HandIntroTests : WorldTest
         Assert.Equal(2, StepUntil(() => intro.GunViewCamera.IsShown) / 60f, 0.04f);
         Assert.Equal(
             (false, true, true),
-            (hand.Object.IsShown, intro.ZoomSlider.Interactable, intro.gun_on_for_crosshair)
+            (hand.Object.IsShown, intro.ZoomSlider.CanBeWorked, intro.gun_on_for_crosshair)
         );
     }
 }

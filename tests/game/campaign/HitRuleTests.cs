@@ -138,6 +138,6 @@ public sealed class HitRuleTests
         range.ShootGround();
 
         Assert.Equal(failure, range.AwaitResult());
-        Assert.True(acting is null || range[0].Mind.anim!.GetBool(acting));
+        Assert.True(acting is null || range[0].Mind.anim!.GetFlag(acting));
     }
 }

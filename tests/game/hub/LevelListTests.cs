@@ -16,7 +16,7 @@ public sealed class LevelListTests : MenuTest
             Widgets.Arrange();
             Assert.Equal(list.LevelBtn[cleared].Pixels.Height, list.LevelBtn[cleared].VisiblePixels.Height, 0.1f);
         }
-        Assert.Equal(4, list.LevelBtn.Count(button => button.Interactable));
+        Assert.Equal(4, list.LevelBtn.Count(button => button.CanBeWorked));
     }
 
     [Theory]
@@ -29,7 +29,7 @@ public sealed class LevelListTests : MenuTest
         Click("PLAY", "Equip");
 
         AssertSees($"MISSION {mission}");
-        Assert.True(MyLevelSelection.instance!.LevelBtn[mission - 1].Interactable);
+        Assert.True(MyLevelSelection.instance!.LevelBtn[mission - 1].CanBeWorked);
     }
 
     [Fact]
@@ -148,6 +148,6 @@ public sealed class LevelListTests : MenuTest
         Player.Wait(1);
 
         Assert.Equal((1, 0, false), (RiflePart.Scope.Level, Coins, Player.Sees("Press BUY")));
-        Assert.True(Scene.Find<UpgradeTutorial>()!.ConfirmCancelButton.Interactable);
+        Assert.True(Scene.Find<UpgradeTutorial>()!.ConfirmCancelButton.CanBeWorked);
     }
 }

@@ -162,7 +162,7 @@ public sealed class HelperTests : WorldTest
             nameof(Respawn) => (new Respawn { RespawnNode = start }, () => visitor.Position == start.Position),
             _ => (
                 new PlayParkourAnimation(),
-                () => animator.GetBool(AnimatorParameters.Run) && thing.Forward.X < -0.99f
+                () => animator.GetFlag(AnimatorParameters.Run) && thing.Forward.X < -0.99f
             ),
         };
         thing.Add(new BoxCollider { IsTrigger = true });
@@ -204,7 +204,7 @@ public sealed class HelperTests : WorldTest
             ),
             nameof(onAnimatoionOnStartOfAnimator) => (
                 new onAnimatoionOnStartOfAnimator { NameOfAnim = "Wave" },
-                () => animator.GetBool("Wave")
+                () => animator.GetFlag("Wave")
             ),
             nameof(SetPositionOfPlayer) => (
                 new SetPositionOfPlayer { LevelPositions = [thing, arrow.Object], player = player },

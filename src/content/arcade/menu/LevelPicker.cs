@@ -30,7 +30,7 @@ internal sealed class LevelPicker
     {
         var card = row.Column(12).Named(first.Chapter.Title).Wide(Postcards.Size.X + 20).Padded(new(10, 10, 10, 18));
         var button = card.Clickable(() => rules().MissionLevel(first.ChapterIndex), Theme.Panel);
-        (button.Interactable, button.DisabledOpacity) = (first.Number == 1, 1);
+        (button.CanBeWorked, button.DisabledOpacity) = (first.Number == 1, 1);
         var postcard = card.Image(Postcards.All[first.ChapterIndex]);
         card.Heading(first.Chapter.Title);
         card.Caption($"LEVELS {first.Number}–{first.Number + GamePlay.GroupSize - 1}");
@@ -78,7 +78,7 @@ internal sealed class LevelPicker
     {
         var tile = grid.Tile($"{level.Number}", () => rules().setlevel(level.Number), (Postcards.Size.Y - 10) / 2);
         var (isCleared, isNext) = (level.Number < reached.Number, level == reached);
-        tile.Button.Interactable = level.Number == 1;
+        tile.Button.CanBeWorked = level.Number == 1;
         tile.Button.Shortcut = isNext ? Key.Enter : null;
         tile.Face.Colour =
             isCleared ? Theme.TileCleared

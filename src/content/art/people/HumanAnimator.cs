@@ -60,7 +60,7 @@ internal sealed class HumanAnimator
     {
         (this.resting, grasp, stride) = (resting, person.Grasp, person.Stride);
 
-        When("Die", Motion.Die, a => a.GetBool(Flags.Die) || a.GetBool(Flags.Death), fade: 0.1f);
+        When("Die", Motion.Die, a => a.GetFlag(Flags.Die) || a.GetFlag(Flags.Death), fade: 0.1f);
         if (resting >= Activity.Climb)
             When("Carried", RestingMotions[resting], _ => true);
         WhenSet(Flags.RopeClimb, Motion.Climb);
@@ -95,18 +95,18 @@ internal sealed class HumanAnimator
         };
 
     public static bool IsFiring(Animator a) =>
-        a.GetBool(Flags.Shoot) || a.GetBool(Flags.Fire) || a.GetBool(Flags.FiringRifle);
+        a.GetFlag(Flags.Shoot) || a.GetFlag(Flags.Fire) || a.GetFlag(Flags.FiringRifle);
 
     private static bool IsHurrying(Animator a) =>
-        a.GetBool(Alarmed) || a.GetBool(Flags.Run) || a.GetBool(Flags.RunToSafety) || a.GetBool(Flags.HostageRun);
+        a.GetFlag(Alarmed) || a.GetFlag(Flags.Run) || a.GetFlag(Flags.RunToSafety) || a.GetFlag(Flags.HostageRun);
 
     private void OnFoot()
     {
-        When("Carry", Motion.CarryJog, a => stride.IsMoving && a.GetBool(Flags.BoxJog));
+        When("Carry", Motion.CarryJog, a => stride.IsMoving && a.GetFlag(Flags.BoxJog));
         When(
             "Flee",
             Motion.Flee,
-            a => stride.Speed > RunningFrom && (a.GetBool(Flags.HostageRun) || a.GetBool(Flags.RunToSafety))
+            a => stride.Speed > RunningFrom && (a.GetFlag(Flags.HostageRun) || a.GetFlag(Flags.RunToSafety))
         );
         When(Run, Motion.Run, _ => stride.Speed > RunningFrom);
         When("Advance", Motion.AimWalk, a => stride.IsMoving && IsFiring(a));
@@ -118,11 +118,11 @@ internal sealed class HumanAnimator
     {
         When(Fire, resting == Activity.Prone ? Motion.ProneFire : Motion.Fire, IsFiring);
         WhenSet(Flags.Drunk, Motion.Stagger);
-        When("Cower", Motion.SitNervous, a => (IsSeated || a.GetBool(Flags.ChairSitting)) && IsNervous(a));
+        When("Cower", Motion.SitNervous, a => (IsSeated || a.GetFlag(Flags.ChairSitting)) && IsNervous(a));
         When("Nervous", Motion.Nervous, a => IsNervous(a) && !IsPinned);
     }
 
-    private static bool IsNervous(Animator a) => a.GetBool(Alarmed) || a.GetBool(Flags.Nervous);
+    private static bool IsNervous(Animator a) => a.GetFlag(Alarmed) || a.GetFlag(Flags.Nervous);
 
     private void Frightened()
     {
@@ -145,7 +145,7 @@ internal sealed class HumanAnimator
                 && a.Progress
                     < (
                         !stride.IsMoving ? 1
-                        : a.GetBool(Alarmed) ? 0
+                        : a.GetFlag(Alarmed) ? 0
                         : 0.2f
                     )
         );
@@ -155,9 +155,9 @@ internal sealed class HumanAnimator
     private bool TakeFright(Animator a, string trigger)
     {
         if (trigger == Flags.TurnAndRun)
-            a.SetBool(Alarmed, true);
+            a.SetFlag(Alarmed, true);
         a.DropTrigger(trigger);
-        return !(IsPinned || IsSeated || IsFiring(a) || grasp.Rifle || a.GetBool(Flags.ChairSitting));
+        return !(IsPinned || IsSeated || IsFiring(a) || grasp.Rifle || a.GetFlag(Flags.ChairSitting));
     }
 
     private void Staged()
@@ -175,10 +175,10 @@ internal sealed class HumanAnimator
         WhenSet(Flags.HandShake, Motion.ShakeHands);
         WhenSet(Flags.ChairSitting, Motion.Sit);
         WhenSet(Flags.CellTalk, Motion.Phone);
-        When("Talk", Motion.Talk, a => a.GetBool(Flags.Talking) || a.GetBool(Flags.Talk), fade: 0.35f);
+        When("Talk", Motion.Talk, a => a.GetFlag(Flags.Talking) || a.GetFlag(Flags.Talk), fade: 0.35f);
     }
 
-    private void WhenSet(string flag, Motion motion) => When(flag, motion, a => a.GetBool(flag), fade: 0.3f);
+    private void WhenSet(string flag, Motion motion) => When(flag, motion, a => a.GetFlag(flag), fade: 0.3f);
 
     private void When(string state, Motion motion, Func<Animator, bool> holds, float fade = 0.2f)
     {

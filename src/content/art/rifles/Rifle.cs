@@ -33,7 +33,7 @@ public sealed class Rifle
         var fitted = fitting ?? design.Fitting;
         Object = new SceneObject(design.Name, parent);
         Object.Add(MeshView.Deferred(() => Bodies[design]));
-        Bolt = Part(Object, "Bolt", RifleBody.Bolt, BoltRest);
+        Part(Object, "Bolt", RifleBody.Bolt, BoltRest);
         Scope = Slot("Scope", ScopeRest, Scopes.All.Take(Math.Max(scopes, fitted.Scope + 1)), fitted.Scope);
         Muzzle = Slot("Muzzle", MuzzleRest(design), Muzzles.All, fitted.Muzzle);
         Magazine = Slot("Magazine", MagazineRest, Magazines.All, fitted.Magazine);
@@ -47,8 +47,6 @@ public sealed class Rifle
 
     public SceneObject Object { get; }
 
-    /// <summary>Turns about z to open, and slides back along it.</summary>
-    public SceneObject Bolt { get; }
     public RifleSlot Scope { get; }
     public RifleSlot Muzzle { get; }
     public RifleSlot Magazine { get; }

@@ -127,7 +127,7 @@ public static partial class CampaignLevels
                         Time = 29,
                     }
                 );
-                stage.When(() => torrik.Mind.anim!.GetBool(AnimatorParameters.Death), assassin.Flashes);
+                stage.When(() => torrik.Mind.anim!.GetFlag(AnimatorParameters.Death), assassin.Flashes);
                 stage.StreetLife(standing: 8, strolling: 6);
             },
         };

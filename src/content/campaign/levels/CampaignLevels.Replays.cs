@@ -188,7 +188,7 @@ public static partial class CampaignLevels
                         Time = 25,
                     }
                 );
-                stage.When(() => victim.Mind.anim!.GetBool(AnimatorParameters.Death), leader.Flashes);
+                stage.When(() => victim.Mind.anim!.GetFlag(AnimatorParameters.Death), leader.Flashes);
             }) with
         {
             Perch = Sets.BackAlley.FireEscape,

@@ -24,7 +24,7 @@ public static partial class CampaignLevels
                     .At(start)
                     .Doing(Activity.Aim)
                     .LeavesAfter(setsOffAt, door);
-                stage.When(() => gunman.Mind.walk, () => gunman.Mind.anim?.SetBool(AnimatorParameters.Shoot, true));
+                stage.When(() => gunman.Mind.walk, () => gunman.Mind.anim?.SetFlag(AnimatorParameters.Shoot, true));
 
                 Outfit[] family = [Outfit.Dress(Palette.Teal), Outfit.TShirt(Palette.Yellow).With(Physique.Slim)];
                 foreach (var (outfit, place) in family.Zip(start.Ahead(2).Row(2, 0.9f)))

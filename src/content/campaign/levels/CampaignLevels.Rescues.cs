@@ -130,7 +130,7 @@ public static partial class CampaignLevels
                     .Walks(palace.WestDoor.Ahead(13), palace.StepsFoot.Step(8, 1), ambush.Step(4, 0), ambush)
                     .Stops()
                     .EscapesAt(palace.WestExit);
-                stage.When(() => killer.IsAt(ambush), () => killer.Mind.anim?.SetBool(AnimatorParameters.Aim, true));
+                stage.When(() => killer.IsAt(ambush), () => killer.Mind.anim?.SetFlag(AnimatorParameters.Aim, true));
                 stage.Signal(
                     "Flight",
                     () =>

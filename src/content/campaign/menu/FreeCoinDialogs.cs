@@ -41,7 +41,7 @@ internal sealed class FreeCoinDialogs
         GiftBalance = gift.Body.Entry("Your coins", Icons.Coin);
         var take = gift.Buttons.MainButton("COLLECT", () => menu.Hub.AddCoinsToReward()).Wide().OnKey(Key.Escape);
         take.Clicked += () => menu.Hub.RewardPanelClose();
-        take.Clicked += () => take.Interactable = false;
+        take.Clicked += () => take.CanBeWorked = false;
         GiftCoins = FlyingCoins(menu.Dialogs);
 
         Button Way(string words, Sprite icon, int coins, Action clicked)

@@ -146,7 +146,7 @@ internal sealed class WorkshopPage
         {
             var (part, level) = (menu.Workshop.Dummy, menu.Workshop.ShownLevel);
             lower.Object.IsShown = higher.Object.IsShown = part is not null;
-            (lower.Interactable, higher.Interactable) = (level > 0, level < RiflePart.TopLevel);
+            (lower.CanBeWorked, higher.CanBeWorked) = (level > 0, level < RiflePart.TopLevel);
             fitted.IsShown = part?.Level == level;
             (grade.Text, effect.Text) = ("CHOOSE A PART", choice);
             foreach (var entry in Parts)

@@ -9,7 +9,7 @@ public sealed partial class Role
     public void Shoots(Role victim)
     {
         Object.Face(victim);
-        Mind.anim?.SetBool(AnimatorParameters.Shoot, true);
+        Mind.anim?.SetFlag(AnimatorParameters.Shoot, true);
         Flashes();
         victim.Mind.passive_enemy_death_fun();
     }

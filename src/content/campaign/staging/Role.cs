@@ -174,7 +174,7 @@ public sealed partial class Role
         legs.PutAt(vehicle.ToWorld(new(side * 1.5f, 0, door.Object.LocalPosition.Z - 0.9f)));
         Object.Rotation = Quaternion.Facing(vehicle.Right * side);
         legs.Enabled = true;
-        Mind.anim?.SetBool(AnimatorParameters.Walk, true);
+        Mind.anim?.SetFlag(AnimatorParameters.Walk, true);
     }
 
     /// <summary>Rides in a vehicle's seat, the driver's unless told otherwise.</summary>
@@ -208,7 +208,7 @@ public sealed partial class Role
             () => descent.reached_bool,
             () =>
             {
-                Mind.anim?.SetBool(AnimatorParameters.RopeClimb, false);
+                Mind.anim?.SetFlag(AnimatorParameters.RopeClimb, false);
                 Person.View.Shadow = Shadow.Moving;
             }
         );

@@ -135,7 +135,7 @@ public sealed partial class Stage
 
         void Scatter()
         {
-            if (role.IsAlive && Gun.Active && !role.Mind.anim!.GetBool(AnimatorParameters.Nervous))
+            if (role.IsAlive && Gun.Active && !role.Mind.anim!.GetFlag(AnimatorParameters.Nervous))
                 role.Mind.run_fun();
         }
     }

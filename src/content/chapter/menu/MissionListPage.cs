@@ -36,7 +36,7 @@ internal sealed class MissionListPage
         var rifle = kit.Image(Portrait.Of(ChapterMenu.RifleInHand)).Sized(180, 48);
         var weapon = kit.Body().Coloured(Theme.Muted).Wide().Aligned(Anchor.Right);
         var start = detail.MainButton("START", () => rules!.StartMissionDelay(), Icons.Play).Tall(64).OnKey(Key.Enter);
-        start.Interactable = false;
+        start.CanBeWorked = false;
 
         rules = Object.Add(
             new RegionSelection
@@ -70,7 +70,7 @@ internal sealed class MissionListPage
             var selected = RegionSelection.selectedMission;
             if (MissionCatalogue.Find(selected) is not null)
                 number.Show($"MISSION {selected} OF {MissionCatalogue.Count}");
-            start.Label.Text = start.Interactable ? "START" : "WIN THE MISSION BEFORE IT FIRST";
+            start.Label.Text = start.CanBeWorked ? "START" : "WIN THE MISSION BEFORE IT FIRST";
             rifle.Sprite = Portrait.Of(ChapterMenu.RifleInHand);
             for (var i = 0; i < rows.Count; i++)
                 rows[i].Rim.IsShown = i + 1 == selected;

@@ -103,7 +103,7 @@ internal sealed class RegionPage
             panel.Get<LayoutBox>()!.Height = region.Has(1) ? LayoutBox.Fill : LayoutBox.Fit;
             (start.Object.IsShown, leadsTo.Object.IsShown, barred.IsShown) = (isFirst, isFirst, !isFirst);
             locked.IsShown &= isFirst;
-            (previous.Interactable, next.Interactable) = (level > 1, region.Has(level + 1));
+            (previous.CanBeWorked, next.CanBeWorked) = (level > 1, region.Has(level + 1));
             leadsTo.Show($"PLAYS YOUR CURRENT MISSION, NUMBER {MissionCatalogue.Current}");
             for (var i = 0; i < tiles.Count; i++)
                 (tiles[i].Object.IsShown, tiles[i].Marks.IsShown, tiles[i].Rim.IsShown) = (

@@ -247,7 +247,7 @@ public static partial class ClassicLevels
                 var informer = stage.Innocent(Outfit.Coat(Palette.Tan), street.WestKerb, Activity.Talk);
 
                 stage.After(25, () => engine.Destination = halt.Ahead(45));
-                stage.When(() => rider.IsDead, () => engine.IsStopped = true);
+                stage.When(() => rider.IsDead, () => engine.IsHalted = true);
                 stage.EscapePoint(halt.Ahead(22)).Add(new level_21_fail { looch = rider, civil_man = informer });
                 stage.StreetLife(strolling: 2, cars: 1);
             },

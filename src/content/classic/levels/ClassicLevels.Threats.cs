@@ -264,7 +264,7 @@ public static partial class ClassicLevels
 
                 void Dash(Spot stand)
                 {
-                    gangster.Anim.SetBool(AnimatorParameters.Shoot, false);
+                    gangster.Anim.SetFlag(AnimatorParameters.Shoot, false);
                     gangster.AtPace(3).Walks(stand).Legs.Enabled = true;
                 }
 

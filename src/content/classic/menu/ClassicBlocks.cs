@@ -49,8 +49,8 @@ internal static class ClassicBlocks
             button.Object.Add(
                 new Watcher(() =>
                 {
-                    button.Interactable = ClassicArmoury.Coins >= ClassicArmoury.Rifles[rifle()].Price;
-                    words.Text = button.Interactable ? "BUY" : "NEEDED";
+                    button.CanBeWorked = ClassicArmoury.Coins >= ClassicArmoury.Rifles[rifle()].Price;
+                    words.Text = button.CanBeWorked ? "BUY" : "NEEDED";
                 })
             );
             return button;

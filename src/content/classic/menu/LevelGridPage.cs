@@ -61,7 +61,7 @@ internal sealed class LevelGridPage
         var chosen = Math.Min(ClassicProgress.Level, ClassicProgress.NextLevel);
         ClassicFrontEnd.SetLevelNumber(chosen);
         for (var i = 0; i < tiles.Length; i++)
-            (tiles[i].Button.Interactable, tiles[i].Ring.IsShown) = (!tiles[i].Lock.IsShown, i == chosen);
+            (tiles[i].Button.CanBeWorked, tiles[i].Ring.IsShown) = (!tiles[i].Lock.IsShown, i == chosen);
 
         number.Show($"LEVEL {chosen + 1}");
         (heading.Text, description.Text) = (ClassicLevels.Current.Heading, ClassicLevels.Current.Description);

@@ -126,7 +126,7 @@ internal sealed class MissionDesk
         locked.Icon(Icons.Lock, 16, Theme.Muted);
         locked.Caption("NOT OPEN AT THIS DESK YET");
         var start = panel.MainButton("START", () => Rules.gameplay(), Icons.Play).Tall(60).OnKey(Key.Enter);
-        page.Add(new Watcher(() => locked.IsShown = !start.Interactable));
+        page.Add(new Watcher(() => locked.IsShown = !start.CanBeWorked));
         return (page, number, heading, description, start);
     }
 }

@@ -99,7 +99,7 @@ public sealed class Actor
         return this;
     }
 
-    public void TakesFright() => Anim.SetTrigger(AnimatorParameters.TurnAndRun);
+    public void TakesFright() => Anim.PullTrigger(AnimatorParameters.TurnAndRun);
 
     /// <summary>Stops, turns to a point and raises his gun.</summary>
     public void AimsAt(Vector3 point)
@@ -107,7 +107,7 @@ public sealed class Actor
         Legs.Enabled = false;
         Object.Angles = new(0, (point - Position).Yaw, 0);
         Gun.Show();
-        Anim.SetBool(AnimatorParameters.Shoot, true);
+        Anim.SetFlag(AnimatorParameters.Shoot, true);
     }
 
     public void Fires()

@@ -28,7 +28,7 @@ public sealed class Errand : Component
 
     protected override void OnFrame()
     {
-        if (Alarmed is { } flee && Get<Animator>()?.GetBool(HumanAnimator.Alarmed) == true)
+        if (Alarmed is { } flee && Get<Animator>()?.GetFlag(HumanAnimator.Alarmed) == true)
         {
             Alarmed = null;
             flee();
@@ -36,7 +36,7 @@ public sealed class Errand : Component
 
         if (ShownGoal() is { } goal)
             Legs.Destination = goal.Position;
-        else if (next < Route.Count && Legs is { Enabled: true, PathPending: false, RemainingDistance: < Arrival })
+        else if (next < Route.Count && Legs is { Enabled: true, IsPlanning: false, DistanceLeft: < Arrival })
             HeadOn();
     }
 

@@ -10,7 +10,7 @@ public sealed record StatBar(SceneObject Object, Picture Bar, Label Value)
             {
                 Max = max,
                 Bar = Bar,
-                Interactable = false,
+                CanBeWorked = false,
                 DisabledOpacity = 1,
             }
         );

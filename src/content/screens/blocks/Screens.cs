@@ -105,17 +105,5 @@ public static class Screens
             line.Spinner(18);
             return new(cover, bar, line.Caption(status));
         }
-
-        /// <summary>A line of news near the top, which starts hidden.</summary>
-        public Toast Toast(string text = "", Sprite? icon = null)
-        {
-            var chip = page.Chip(48).Named("Toast").Floating().At(Anchor.Top, 0, Theme.TopBarHeight + 20);
-            chip.Padded(new(20, 0)).Hidden();
-            if (icon is not null)
-                chip.Icon(icon);
-            return chip.Add(
-                new Toast { Label = chip.Strong(text), Panel = chip.Add(new UIController { Body = chip }) }
-            );
-        }
     }
 }

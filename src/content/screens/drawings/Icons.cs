@@ -27,7 +27,6 @@ public static partial class Icons
     public static Sprite Arrow =>
         field ??= Soft(Through(12, 2.5f, 21, 12.5f, 15.5f, 12.5f, 15.5f, 21.5f, 8.5f, 21.5f, 8.5f, 12.5f, 3, 12.5f));
     public static Sprite Play => field ??= Soft(Through(6.5f, 4, 20, 12, 6.5f, 20));
-    public static Sprite Pause => field ??= Solid(Box(5, 3.5f, 5, 17, 1.2f), Box(14, 3.5f, 5, 17, 1.2f));
     public static Sprite Skip => field ??= Soft(Through(4, 5, 15, 12, 4, 19)).Fill(Box(17.5f, 4, 3.2f, 16, 1));
 
     public static Sprite Home =>

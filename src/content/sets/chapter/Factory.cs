@@ -39,7 +39,6 @@ public sealed class Factory : Set
 
     /// <summary>On the pavement outside the railings.</summary>
     public Spot WestKerb { get; } = new(-24, -8.4f, East);
-    public Spot EastKerb { get; } = new(28, -8.4f, West);
 
     public Road WorksRoad { get; } = new((-72, -14), (72, -14), aside: 52);
 

@@ -25,9 +25,6 @@ public sealed class BackAlley : Set
     public Spot Lot { get; } = new(-4, 16, South);
     public Spot AlleyMouth { get; } = new(6, 22, South);
 
-    /// <summary>Well down the alley: only the tenement roof sees it.</summary>
-    public Spot AlleyEnd { get; } = new(6, 44, South);
-
     /// <summary>On the loading dock, before the rolling doors.</summary>
     public Spot Dock { get; } = Warehouse.Ahead(2).AtHeight(DockHeight);
     public Spot Brazier { get; } = new(12, 16.4f, South);
@@ -44,13 +41,11 @@ public sealed class BackAlley : Set
 
     /// <summary>Facing the brick wall west of the club, and on top of it.</summary>
     public Spot WallFoot { get; } = new(-21, 23.1f);
-    public Spot WallTop { get; } = new Spot(-21, 24).AtHeight(WallHeight);
 
     /// <summary>On the club's balcony, and at the foot of the ladder that hangs beside it.</summary>
     public Spot Balcony { get; } = Club.Step(-6.2f, 0.8f).AtHeight(Building.Level(2));
     public Spot LadderFoot { get; } = Club.Step(-8.4f, 0.6f).Turned(180);
     public Spot Window { get; } = Tenement.Step(-4.6f, 0.8f).AtHeight(Building.Level(2));
-    public Spot ClubRoof { get; } = Club.Step(4, -1.2f).AtHeight(Building.Level(3));
 
     public Spot AlleyExit { get; } = new(-4, 48, West);
     public Spot ViaductExit { get; } = new(-48, 32, North);

@@ -26,8 +26,6 @@ public sealed class BankFront : Set
     /// <summary>On the landing, in front of the columns.</summary>
     public Spot BankDoor { get; } = Bank.Ahead(5.6f).AtHeight(Landing);
 
-    /// <summary>On the landing, between the columns and just outside the great door.</summary>
-    public Spot Threshold { get; } = Bank.Ahead(1).AtHeight(Landing);
     public IReadOnlyList<Spot> GuardPosts { get; } = Bank.Ahead(5.8f).AtHeight(Landing).Row(2, 15);
     public Spot StepsFoot { get; } = new(0, 23.5f, South);
 
@@ -52,8 +50,6 @@ public sealed class BankFront : Set
 
     /// <summary>At the front of the bank's roof, beside the pediment.</summary>
     public Spot BankRoof { get; } = Bank.Step(-14, -1.4f).AtHeight(Building.Level(4));
-    public Spot WestAlley { get; } = new(-19.5f, 31, North);
-    public Spot EastAlley { get; } = new(19.5f, 31, North);
 
     public Spot WestExit { get; } = new(-10, 56.5f, East);
     public Spot EastExit { get; } = new(10, 56.5f, West);

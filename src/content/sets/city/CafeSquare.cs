@@ -42,24 +42,14 @@ public sealed class CafeSquare : Set
     public Spot Metro { get; } = new(24, 17, South);
     public Spot Market { get; } = new(21, -2, East);
     public Spot NewsStand { get; } = new(-17, 23, North);
-    public Spot TownHallDoor { get; } = TownHallFront.Ahead(1.5f);
     public Spot TownHallBalcony { get; } = TownHallFront.Ahead(0.8f).AtHeight(Building.Level(2));
-    public Spot JewellerDoor { get; } = JewellerFront.Ahead(1.5f);
-    public Spot BakeryDoor { get; } = BakeryFront.Ahead(2);
 
     /// <summary>Where its user stands, facing it.</summary>
     public Spot CashMachine { get; } = BankFront.Step(3.5f, 1.1f).Turned(180);
-    public Spot BusStop { get; } = BusBench.Ahead(1.6f);
-
-    /// <summary>On the square's side of the zebra crossing.</summary>
-    public Spot Crossing { get; } = new(0, 30.5f, North);
 
     /// <summary>Open paving, clear of the strolls, for a meeting.</summary>
     public Spot WestMeeting { get; } = new(-14, 4, South);
     public Spot EastMeeting { get; } = new(13, 12, South);
-
-    /// <summary>Where a car or a van can wait at the square's edge, and pull out eastward.</summary>
-    public Spot CarStand { get; } = new(-8, 29.5f, East);
 
     /// <summary>The mouths of the lanes, where someone leaves the square.</summary>
     public Spot WestLane { get; } = new(-35, -3, West);

@@ -41,7 +41,6 @@ public sealed class GovernmentHouse : Set
     public Spot Gate { get; } = new(0, RailingLine, South);
     public IReadOnlyList<Spot> Sentries { get; } = new Spot(0, RailingLine - 1.6f, South).Row(2, 15);
     public Spot WestDoor { get; } = new(-29, 50.5f, South);
-    public Spot EastDoor { get; } = new(29, 50.5f, South);
 
     /// <summary>At the foot of the wings' walls, facing them: where a bomb would be laid.</summary>
     public IReadOnlyList<Spot> WallSpots { get; } = [new(-39, 51), new(-33, 51), new(33, 51), new(39, 51)];
@@ -67,7 +66,6 @@ public sealed class GovernmentHouse : Set
     public Route GatePavement { get; } = Route.Through((-44, 0.2f), (14, 0.2f), (14, 1.2f), (-44, 1.2f));
     public Route GardenPavement { get; } = Route.Through((-44, -12), (44, -12), (44, -13.4f), (-44, -13.4f));
     public Route ForecourtPatrol { get; } = Route.Through((-9, 9), (-9, 32), (9, 32), (9, 9));
-    public Route WingPatrol { get; } = Route.Through((18, 40), (18, 47), (42, 47), (42, 40));
 
     public override IReadOnlyList<Perch> Perches => [MuseumRoof, EmbassyRoof, MinistryRoof];
     public override IReadOnlyList<Spot> Landmarks =>

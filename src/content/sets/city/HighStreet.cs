@@ -26,9 +26,7 @@ public sealed class HighStreet : Set
 
     /// <summary>Where its user stands, facing it.</summary>
     public Spot CashMachine { get; } = BankFront.Step(3, 1.1f).Turned(180);
-    public Spot BusStop { get; } = BusBench.Ahead(2);
     public Spot PhoneBox { get; } = new(8.6f, 17.5f, West);
-    public Spot AlleyMouth { get; } = new(9.5f, 13.5f, East);
 
     /// <summary>The ends of the zebra crossing.</summary>
     public Spot EastKerb { get; } = new(5, 12, West);
@@ -47,9 +45,6 @@ public sealed class HighStreet : Set
     public IReadOnlyList<Spot> Diner { get; } = Furniture.ChairsAt(Tables);
     public Spot Balcony { get; } = JewellerFront.Ahead(0.8f).AtHeight(Building.Level(2));
     public Spot Window { get; } = BankFront.Ahead(0.8f).AtHeight(Building.Level(2));
-
-    /// <summary>On the roof of the store, near its front.</summary>
-    public Spot StoreRoof { get; } = StoreFront.Step(4, -1.5f).AtHeight(Building.Level(2));
 
     public Spot AlleyExit { get; } = new(28, 22);
     public Spot NorthExit { get; } = new(28, 66.5f, East);

@@ -56,7 +56,6 @@ public sealed class Park : Set
 
     /// <summary>The ends of the zebra crossing.</summary>
     public Spot NorthKerb { get; } = new(0, 13, South);
-    public Spot SouthKerb { get; } = new(0, 3, North);
 
     /// <summary>Where a car waits on the drive's north pavement, facing west.</summary>
     public Spot CarStand { get; } = new(22, 14, West);

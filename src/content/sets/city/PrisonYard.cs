@@ -49,12 +49,6 @@ public sealed class PrisonYard : Set
     /// <summary>On the walk along the top of the north wall, over the gate.</summary>
     public Spot WallWalk { get; } = new Spot(0, 52, South).AtHeight(WallTop);
 
-    /// <summary>Facing the bare north wall, beside the gate.</summary>
-    public Spot ClimbFoot { get; } = new(-5.5f, 50.5f);
-    public Spot ClimbTop { get; } = new Spot(-5.5f, 52).AtHeight(WallTop);
-    public Spot WestBlockRoof { get; } = WestBlock.Ahead(-1.4f).AtHeight(Building.Level(3));
-    public Spot EastBlockRoof { get; } = EastBlock.Ahead(-1.4f).AtHeight(Building.Level(3));
-
     /// <summary>Places for a roll call, in a line across the yard.</summary>
     public IReadOnlyList<Spot> RollCall { get; } = new Spot(0, 27, South).Row(10, 2);
 
@@ -64,7 +58,6 @@ public sealed class PrisonYard : Set
     public Route ExerciseRing { get; } = Route.Through((-6, 4), (-6, 18), (14, 18), (14, 4));
     public Route RoundTheCourt { get; } = Route.Through((-37, 0), (-37, 17.4f), (-8, 17.4f), (-8, 0));
     public Route BlockPatrol { get; } = Route.Through((-36, 31.5f), (36, 31.5f), (36, 30.3f), (-36, 30.3f));
-    public Route WallPatrol { get; } = Route.Through((-8, 52), (8, 52)).AtHeight(WallTop);
 
     public override IReadOnlyList<Perch> Perches => [WaterTower, RadioMast, Silo];
     public override IReadOnlyList<Spot> Landmarks =>

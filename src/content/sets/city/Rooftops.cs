@@ -30,7 +30,6 @@ public sealed class Rooftops : Set
     public IReadOnlyList<Spot> CardTable { get; } = Furniture.ChairsAt(Table);
     public Spot RoofGarden { get; } = On(Garden, -43, -1, South);
     public IReadOnlyList<Spot> GardenSeats { get; } = Furniture.ChairsAt(GardenTables);
-    public Spot AnnexRoof { get; } = On(Annex, 28, 2, South);
 
     /// <summary>The middle of the pad, facing the way a helicopter stands on it.</summary>
     public Spot Helipad { get; } = On(Pad, 38, 18, West);
@@ -53,7 +52,6 @@ public sealed class Rooftops : Set
     /// <summary>Eastbound, far below.</summary>
     public Road Street { get; } = new((-84, -12), (84, -12), aside: -88);
 
-    public Route MainPatrol { get; } = Route.Through((-17, 2), (-17, 10), (0, 10), (0, 3)).AtHeight(Main);
     public Route HelipadPatrol { get; } = Route.Through((23, 10.5f), (23, 19), (29, 19), (29, 10.5f)).AtHeight(Pad);
     public Route AnnexPatrol { get; } = Route.Through((18, 0), (18, 4), (40, 4), (40, 0)).AtHeight(Annex);
 

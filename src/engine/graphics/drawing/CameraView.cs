@@ -44,7 +44,7 @@ public sealed partial class CameraView
             var light = all[i];
             if (light is not { IsRunning: true, Intensity: > 0, Range: > 0 })
                 continue;
-            if (!frustum.Touches(new Bounds(light.Object.Position, light.Object.Position).Grown(light.Range)))
+            if (!frustum.Touches(Bounds.Round(light.Object.Position, light.Range)))
                 continue;
 
             var rank = 0;

@@ -1,7 +1,7 @@
 namespace Torvane.Engine;
 
 /// <summary>
-/// Drawing for one frame, from <c>OnOverlay</c>, in the window's pixels. It lies over canvases of a negative sorting
+/// Drawing for one frame, from <c>OnOverlay</c>, in the window's pixels. It lies over canvases of a negative stack
 /// order and under all others.
 /// </summary>
 public sealed class OverlayLayer

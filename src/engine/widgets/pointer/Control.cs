@@ -2,7 +2,7 @@ namespace Torvane.Engine;
 
 /// <summary>
 /// An on-screen control that keys and the mouse work. It is read once, at the start of a frame, and does nothing
-/// while it is hidden, disabled, locked, not interactable or on a disabled canvas.
+/// while it is hidden, disabled, locked, unworkable or on a disabled canvas.
 /// </summary>
 public abstract class Control : Component
 {
@@ -13,7 +13,7 @@ public abstract class Control : Component
         IsRunning
         && !Locked
         && Scene.Foreground is null
-        && Get<Interactive>() is not { Interactable: false }
+        && Get<Interactive>() is not { CanBeWorked: false }
         && Canvas.Shows(Object);
 
     /// <summary>It is worked by the captured mouse, so the pointer is captured while it is live.</summary>

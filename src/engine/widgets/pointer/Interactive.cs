@@ -5,21 +5,21 @@ public abstract class Interactive : Widget
 {
     protected Interactive() => Blocks = true;
 
-    public bool Interactable { get; set; } = true;
+    public bool CanBeWorked { get; set; } = true;
 
     /// <summary>While it can be worked, the pointer is freed for it. Cleared on what stays in view during aiming.</summary>
     public bool WantsPointer { get; set; } = true;
 
-    /// <summary>Its opacity while it is not interactable.</summary>
+    /// <summary>Its opacity while it cannot be worked.</summary>
     public float DisabledOpacity { get; set; } = 0.5f;
 
     public bool IsHovered => Widgets.Pointer.Hovered == this && (Widgets.Pointer.Pressed ?? this) == this;
     public bool IsPressed => Widgets.Pointer.Pressed == this;
 
-    internal bool IsUsable => IsRunning && Interactable && Setting.TakesInput;
+    internal bool IsUsable => IsRunning && CanBeWorked && Setting.TakesInput;
 
     protected internal override void Prepare(ref Setting setting) =>
-        setting.Opacity *= Interactable ? 1 : DisabledOpacity;
+        setting.Opacity *= CanBeWorked ? 1 : DisabledOpacity;
 
     protected internal virtual void OnPress() { }
 

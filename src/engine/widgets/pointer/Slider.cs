@@ -1,6 +1,6 @@
 namespace Torvane.Engine;
 
-/// <summary>A value within a range, set by dragging. Not interactable, it serves as a gauge.</summary>
+/// <summary>A value within a range, set by dragging. When it cannot be worked, it serves as a gauge.</summary>
 public sealed class Slider : Interactive
 {
     private float value;

@@ -11,7 +11,7 @@ public sealed class PlayParkourAnimation : Component
         if (other.Name != Names.RunPoint)
             return;
 
-        Get<Animator>()?.SetBool(AnimatorParameters.Run, true);
+        Get<Animator>()?.SetFlag(AnimatorParameters.Run, true);
         if (!rotate_object_bycursor)
             Object.Angles = new(0, -90, 0);
     }
@@ -22,7 +22,7 @@ public sealed class onAnimatoionOnStartOfAnimator : Component
 {
     public required string NameOfAnim;
 
-    protected override void OnStart() => Get<Animator>()?.SetBool(NameOfAnim, true);
+    protected override void OnStart() => Get<Animator>()?.SetFlag(NameOfAnim, true);
 }
 
 /// <summary>Marks an object, and does nothing.</summary>

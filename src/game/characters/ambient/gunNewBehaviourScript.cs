@@ -27,10 +27,10 @@ public sealed class gunNewBehaviourScript : Component
 
     private IEnumerable<Wait> Shot()
     {
-        anim?.SetBool(AnimatorParameters.Fire, true);
+        anim?.SetFlag(AnimatorParameters.Fire, true);
         yield return Wait.Seconds(1);
         bullet.Spawn(start_point.Position, start_point.Rotation).Get<Body>()?.AddForce(Object.Forward * bullet_force);
-        anim?.SetBool(AnimatorParameters.Fire, false);
+        anim?.SetFlag(AnimatorParameters.Fire, false);
         fire = true;
     }
 }

@@ -41,7 +41,7 @@ public sealed class Civilian : Patroller
 
         flag = false;
         StopPatrolStep();
-        EnemyAnim.SetBool(AnimatorParameters.Run, true);
+        EnemyAnim.SetFlag(AnimatorParameters.Run, true);
         naveagent.Enabled = false;
         flightStep = After(StartleSeconds, Flee);
     }
@@ -57,15 +57,15 @@ public sealed class Civilian : Patroller
 
     private void Flee()
     {
-        EnemyAnim.SetBool(AnimatorParameters.Run, false);
-        EnemyAnim.SetBool(AnimatorParameters.RunToSafety, true);
+        EnemyAnim.SetFlag(AnimatorParameters.Run, false);
+        EnemyAnim.SetFlag(AnimatorParameters.RunToSafety, true);
         (naveagent.Enabled, naveagent.Destination, naveagent.Speed) = (true, Running.Position, FleeingSpeed);
     }
 
     private void CalmDown()
     {
         (flag, naveagent.Speed) = (true, ReturningSpeed);
-        EnemyAnim.SetBool(AnimatorParameters.RunToSafety, false);
+        EnemyAnim.SetFlag(AnimatorParameters.RunToSafety, false);
         BeginPatrolStep();
     }
 }

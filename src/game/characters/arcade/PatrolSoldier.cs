@@ -55,9 +55,9 @@ public abstract class PatrolSoldier(string quarry) : Patroller
         if (EnemyAnim.State is not (AnimatorStates.Fire or AnimatorStates.Run))
             return;
 
-        EnemyAnim.SetBool(AnimatorParameters.Fire, false);
-        EnemyAnim.SetBool(AnimatorParameters.Run, false);
-        EnemyAnim.SetBool(AnimatorParameters.Idle, true);
+        EnemyAnim.SetFlag(AnimatorParameters.Fire, false);
+        EnemyAnim.SetFlag(AnimatorParameters.Run, false);
+        EnemyAnim.SetFlag(AnimatorParameters.Idle, true);
     }
 
     protected override void OnCreate()
@@ -73,8 +73,8 @@ public abstract class PatrolSoldier(string quarry) : Patroller
         if (!FollowPlayer || Player.Live() is not { } chased)
             return;
 
-        EnemyAnim.SetBool(AnimatorParameters.Walk, false);
-        EnemyAnim.SetBool(AnimatorParameters.Fire, true);
+        EnemyAnim.SetFlag(AnimatorParameters.Walk, false);
+        EnemyAnim.SetFlag(AnimatorParameters.Fire, true);
         if (Vector3.Distance(Object.Position, chased.Position) >= FiringRange)
             RunAt(chased);
         else if (EnemyAnim.State != AnimatorStates.Fire)
@@ -85,7 +85,7 @@ public abstract class PatrolSoldier(string quarry) : Patroller
     {
         if (EnemyAnim.State != AnimatorStates.Run)
         {
-            EnemyAnim.SetBool(AnimatorParameters.Fire, false);
+            EnemyAnim.SetFlag(AnimatorParameters.Fire, false);
             (naveagent.Speed, naveagent.Enabled) = (ChaseSpeed, true);
         }
         naveagent.Destination = chased.Position;

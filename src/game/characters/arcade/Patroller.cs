@@ -60,11 +60,11 @@ public abstract class Patroller : Component
     private IEnumerable<Wait> PatrolStep()
     {
         currentwalkpoint = (currentwalkpoint + 1) % WalkingPoint.Count;
-        EnemyAnim.SetBool(AnimatorParameters.Idle, true);
+        EnemyAnim.SetFlag(AnimatorParameters.Idle, true);
         naveagent.Enabled = false;
         yield return Wait.Seconds(StopSeconds);
 
-        EnemyAnim.SetBool(AnimatorParameters.Idle, false);
+        EnemyAnim.SetFlag(AnimatorParameters.Idle, false);
         naveagent.Enabled = true;
         naveagent.Destination = WalkingPoint[currentwalkpoint].Position;
     }

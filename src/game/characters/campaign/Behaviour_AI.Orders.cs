@@ -25,7 +25,7 @@ public sealed partial class Behaviour_AI
     public void walk_fun()
     {
         (idle, run, walk) = (false, false, true);
-        anim?.SetBool(AnimatorParameters.Walk, true);
+        anim?.SetFlag(AnimatorParameters.Walk, true);
         agent?.Speed = WalkSpeed;
     }
 
@@ -34,24 +34,24 @@ public sealed partial class Behaviour_AI
     {
         (idle, walk, wait_for_bullet, run) = (false, false, false, true);
         anim?.Enabled = true;
-        anim?.SetBool(AnimatorParameters.Walk, false);
-        anim?.SetBool(AnimatorParameters.Run, true);
+        anim?.SetFlag(AnimatorParameters.Walk, false);
+        anim?.SetFlag(AnimatorParameters.Run, true);
         agent?.Speed = RunSpeed;
     }
 
     public void goback_fun()
     {
         (run, goback) = (true, true);
-        anim?.SetBool(AnimatorParameters.Run, true);
+        anim?.SetFlag(AnimatorParameters.Run, true);
         agent?.Speed = RunSpeed;
     }
 
     public void panic_fun()
     {
         StandStill();
-        anim?.SetBool(AnimatorParameters.Run, false);
-        anim?.SetBool(AnimatorParameters.Nervous, true);
-        anim?.SetTrigger(AnimatorParameters.Panic);
+        anim?.SetFlag(AnimatorParameters.Run, false);
+        anim?.SetFlag(AnimatorParameters.Nervous, true);
+        anim?.PullTrigger(AnimatorParameters.Panic);
     }
 
     public void shoot_at_player()
@@ -86,7 +86,7 @@ public sealed partial class Behaviour_AI
     {
         death = true;
         halt_position_only();
-        anim?.SetBool(AnimatorParameters.Die, true);
+        anim?.SetFlag(AnimatorParameters.Die, true);
         Object.Child(WoundChild)?.Show();
     }
 
@@ -104,7 +104,7 @@ public sealed partial class Behaviour_AI
     {
         walk = false;
         halt_position_only();
-        anim?.SetBool(AnimatorParameters.Walk, false);
+        anim?.SetFlag(AnimatorParameters.Walk, false);
     }
 
     public void halt_car() => halt_position_only();
@@ -137,7 +137,7 @@ public sealed partial class Behaviour_AI
     private void OpenFire()
     {
         After(1, OnMuzzle);
-        anim?.SetBool(AnimatorParameters.Shoot, true);
+        anim?.SetFlag(AnimatorParameters.Shoot, true);
     }
 
     private void OnMuzzle()

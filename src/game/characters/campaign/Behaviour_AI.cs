@@ -69,7 +69,7 @@ public sealed partial class Behaviour_AI : Component
     protected override void OnFrame()
     {
         var isOnRoute = (run || walk || car_drive || it_is_vehicle) && !goback;
-        if (isOnRoute && agent is { Enabled: true, PathPending: false, RemainingDistance: < Arrival })
+        if (isOnRoute && agent is { Enabled: true, IsPlanning: false, DistanceLeft: < Arrival })
             GotoNextPoint();
     }
 

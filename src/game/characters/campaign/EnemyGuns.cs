@@ -25,7 +25,7 @@ public static class EnemyGuns
     )
     {
         shooter.Face(at);
-        shooter.Get<Animator>()?.SetBool(pose, true);
+        shooter.Get<Animator>()?.SetFlag(pose, true);
         carried?.Hide();
         fired?.Show();
     }

@@ -17,7 +17,7 @@ public sealed class DamageManager1 : DamageReceiver
     protected override void Die(int suffix)
     {
         if (suffix >= 0 && suffix < deadbody.Count)
-            Get<Animator>()?.SetBool(AnimatorParameters.Death, true);
+            Get<Animator>()?.SetFlag(AnimatorParameters.Death, true);
         AfterDead(suffix);
     }
 }

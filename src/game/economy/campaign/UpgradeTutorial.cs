@@ -26,7 +26,7 @@ public sealed class UpgradeTutorial : Component
         RecommendedArrow.IsShown = RecommendedImage.IsShown = on;
         BuyArrow.IsShown = BuyImage.IsShown = on;
         ConfirmBuyArrow.IsShown = ConfirmBuyImage.IsShown = on;
-        ConfirmCancelButton.Interactable = RecommendedImage_cancel.Interactable = !on;
+        ConfirmCancelButton.CanBeWorked = RecommendedImage_cancel.CanBeWorked = !on;
     }
 
     protected override void OnStart() => Guide(true);

@@ -41,7 +41,7 @@ public sealed class gun_upgrade : Component
     public void check_Gun_purchase()
     {
         var owned = ClassicArmoury.IsOwned(IDi);
-        Scene.FindTagged(Tags.UpgradeButton)?.Get<Button>()?.Interactable = owned;
+        Scene.FindTagged(Tags.UpgradeButton)?.Get<Button>()?.CanBeWorked = owned;
         buy_btn.IsShown = !owned;
         buy_btn.Child(0)?.Get<Label>()?.Show(Store.GetInt(SavedKeys.ClassicRiflePrice(IDi)));
     }

@@ -149,7 +149,7 @@ public sealed partial class start_script
         var (page, owned) = (Pages.First(each => each.Kind == kind), kind.IsOwned(shopGun, number));
         page.Models[shopGun - 1].ShowOnly(number - 1);
         foreach (var (i, button) in page.Purchase.Index())
-            button.Interactable = !owned && i == number - 1;
+            button.CanBeWorked = !owned && i == number - 1;
         if (kind == PartKind.Scope)
             panel = number - 1;
         if (!owned)

@@ -69,8 +69,8 @@ public sealed class levelSelection : Component
         Time.Scale = 1;
         var highestOpen = Store.GetInt(SavedKeys.MissionCheck);
         for (var i = 1; i < b.Count; i++)
-            b[i].Interactable |= i < highestOpen;
+            b[i].CanBeWorked |= i < highestOpen;
         for (var chapter = 1; chapter < mis.Count; chapter++)
-            mis[chapter].Interactable |= highestOpen > chapter * GamePlay.GroupSize;
+            mis[chapter].CanBeWorked |= highestOpen > chapter * GamePlay.GroupSize;
     }
 }

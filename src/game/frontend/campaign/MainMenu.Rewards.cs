@@ -106,7 +106,7 @@ public sealed partial class MainMenu
 
         Store.SetInt(page.Key, 1);
         CloseVisitedPages();
-        free_btn.Interactable = true;
+        free_btn.CanBeWorked = true;
         coins_val_onfreecoins += page.Reward;
         VisitResultText.Text = $"Collect your reward {page.Reward} coins";
     }
@@ -148,7 +148,7 @@ public sealed partial class MainMenu
     private void CloseVisitedPages()
     {
         foreach (var page in Visits)
-            page.Button.Interactable = Store.GetInt(page.Key) != 1;
+            page.Button.CanBeWorked = Store.GetInt(page.Key) != 1;
     }
 
     private void CountIn(int coins)

@@ -157,7 +157,7 @@ public sealed partial class MainMenu : Component
             OpenOnLevelList();
 
         LoadVolumes();
-        money_buton.Interactable = Progress.IsReturningPlayer;
+        money_buton.CanBeWorked = Progress.IsReturningPlayer;
         foreach (var hint in anims_for_tutorial_objects)
             hint.IsShown |= !Progress.IsReturningPlayer;
         GameStat.skip_level_val = 0;

@@ -14,8 +14,8 @@ public sealed class AnimDelry : Component
 
     protected override void OnStart()
     {
-        Every(anim.Length + Rest, () => Anim.SetTrigger(AnimatorParameters.MenuMotion), firstAfter: 1);
-        Every(gunanim.Length + Rest, () => GunAnim.SetTrigger(AnimatorParameters.MenuShot), firstAfter: 1);
+        Every(anim.Length + Rest, () => Anim.PullTrigger(AnimatorParameters.MenuMotion), firstAfter: 1);
+        Every(gunanim.Length + Rest, () => GunAnim.PullTrigger(AnimatorParameters.MenuShot), firstAfter: 1);
     }
 }
 

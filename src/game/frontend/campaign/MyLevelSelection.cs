@@ -80,7 +80,7 @@ public sealed partial class MyLevelSelection : Component
     {
         Store.SetInt(SavedKeys.LevelNum, n);
         for (var i = 0; i < LevelButtonsToBeAnimate.Count; i++)
-            LevelButtonsToBeAnimate[i].SetBool(AnimatorParameters.Highlighted, n == i + 1);
+            LevelButtonsToBeAnimate[i].SetFlag(AnimatorParameters.Highlighted, n == i + 1);
 
         (mission_statment_text.Colour, mission_desp_frame_orignal.Sprite) =
             n > LastPlainMission
@@ -157,7 +157,7 @@ public sealed partial class MyLevelSelection : Component
         {
             LevelButtonsToBeAnimate[i].Object.Show();
             LevelButtonsToBeAnimate[i].Get<Picture>()?.Colour = white_color;
-            LevelBtn[i].Interactable = i <= next;
+            LevelBtn[i].CanBeWorked = i <= next;
             Levels[i].Colour =
                 i < next ? cleared_color
                 : i > next ? locked_color

@@ -66,9 +66,9 @@ public sealed partial class MainMenuScript()
     {
         ShowCard(Store.GetInt(SavedKeys.NextMission));
         if (Controls.KeyPressed(Key.H))
-            Store.DeleteAll();
+            Store.Wipe();
 
-        getEnergyButton.Interactable = Store.GetInt(SavedKeys.Energy) < EnergyOffer.Full;
+        getEnergyButton.CanBeWorked = Store.GetInt(SavedKeys.Energy) < EnergyOffer.Full;
         MaxXpHandler();
         experienceText.Show($"Level {Store.GetInt(SavedKeys.XpLevel)}");
         xpBar.Fill = Maths.Fraction(0, Math.Max(1, maxXpPoints), Store.GetInt(SavedKeys.Xp));

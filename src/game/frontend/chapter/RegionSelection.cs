@@ -98,7 +98,7 @@ public sealed partial class RegionSelection : MissionHandlerChapter2
             return;
 
         Describe(mission);
-        startMissionButton.Interactable = IsOpened(selectedMission);
+        startMissionButton.CanBeWorked = IsOpened(selectedMission);
         for (var i = 0; i < missions.Count; i++)
             missions[i].Colour = i + 1 == selectedMission ? Colour.White : Unselected;
         if (!listPlaced)

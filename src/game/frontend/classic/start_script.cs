@@ -114,7 +114,7 @@ public sealed partial class start_script : ClassicFrontEnd
     protected override void OnStart()
     {
         ShowLevel();
-        start_Mission.Interactable = true;
+        start_Mission.CanBeWorked = true;
         Store.SetText(SavedKeys.Mode, "free");
         Store.SetInt(SavedKeys.Car, 1);
         Audio.Volume = 1;
@@ -177,7 +177,7 @@ public sealed partial class start_script : ClassicFrontEnd
         level_panel = Math.Clamp(wanted, 0, ClassicProgress.LastLevel);
         if (level_panel == wanted)
             ShowLevel();
-        start_Mission.Interactable = level_panel == 0 || Cleared >= level_panel;
+        start_Mission.CanBeWorked = level_panel == 0 || Cleared >= level_panel;
     }
 
     private void ShowLevel()

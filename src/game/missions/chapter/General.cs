@@ -70,7 +70,7 @@ public sealed partial class General : Component
     {
         missionPanel.Hide();
         missionStart.Hide();
-        OfMission(levelAnimator)?.SetBool(AnimatorParameters.Switch, true);
+        OfMission(levelAnimator)?.SetFlag(AnimatorParameters.Switch, true);
     }
 
     public void OnLevelStart()

@@ -25,11 +25,11 @@ public sealed class Dog : Creature
         var stride = Stride;
         (Motion Motion, Func<Animator, bool> When)[] choices =
         [
-            (DogMotions.Die, a => a.GetBool(Flags.Die) || a.GetBool(Flags.Death)),
+            (DogMotions.Die, a => a.GetFlag(Flags.Die) || a.GetFlag(Flags.Death)),
             (DogMotions.Gallop, _ => stride.Speed > 2.3f),
             (DogMotions.Run, _ => stride.Speed > 1.1f),
             (DogMotions.Walk, _ => stride.IsMoving),
-            (DogMotions.Bark, a => a.GetBool(Flags.Barking)),
+            (DogMotions.Bark, a => a.GetFlag(Flags.Barking)),
             (DogMotions.Idle, _ => true),
         ];
         var states = choices.Select(choice => stride.StateFor(choice.Motion.Name, choice.Motion)).Reverse();

@@ -121,7 +121,7 @@ internal sealed class ArmouryPage
             var shown = WeaponSelection.selectedGun;
             var (isOwned, isEquipped) = (ChapterRifle.IsOwned(shown), ChapterRifle.Equipped == shown);
             marks.ShowOnly(shown - 1);
-            next.Interactable = shown < ChapterRifle.ForSale;
+            next.CanBeWorked = shown < ChapterRifle.ForSale;
             note.Text =
                 !isEquipped ? ""
                 : isOwned ? "You take this rifle on missions."
@@ -157,7 +157,7 @@ internal sealed class ArmouryPage
         padlock.Show();
         if (number > ChapterRifle.ForSale)
         {
-            tile.Get<Button>()!.Interactable = false;
+            tile.Get<Button>()!.CanBeWorked = false;
             tile.Badge("COMING SOON", Theme.Text).Object.Parent!.Floating().At(Anchor.Centre, 0, -12);
         }
         return (mark, padlock);

@@ -105,7 +105,7 @@ internal sealed class ShowroomPage
                 isEquipped ? "EQUIPPED"
                 : buy.Object.IsShown ? "LOCKED"
                 : "OWNED";
-            equip.Interactable = !isEquipped;
+            equip.CanBeWorked = !isEquipped;
             rules.selectedGunsImages.ShowOnly(shown - 1);
             for (var i = 0; i < rules.locks.Count; i++)
                 rules.locks[i].IsShown = !ChapterRifle.IsOwned(i + 2);

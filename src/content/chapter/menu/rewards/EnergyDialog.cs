@@ -43,7 +43,7 @@ internal sealed class EnergyDialog
             var offer = terms();
             gain.Show($"+{offer.Energy} ENERGY");
             price.Show(offer.Price);
-            button.Interactable = offer.CanBeBought;
+            button.CanBeWorked = offer.CanBeBought;
             if (Store.GetInt(SavedKeys.Energy) > offer.UpTo)
                 note.Show($"ONLY BELOW {offer.UpTo + 1} ENERGY");
             else

@@ -57,8 +57,8 @@ internal sealed class WheelDialog
         void Refresh()
         {
             // A hidden wheel would stand still, so a spin is watched to its end.
-            (free.Interactable, paid.Interactable) = (wheel.CanSpinFree, wheel.CanSpinForGold);
-            close.Interactable = !wheel.spin;
+            (free.CanBeWorked, paid.CanBeWorked) = (wheel.CanSpinFree, wheel.CanSpinForGold);
+            close.CanBeWorked = !wheel.spin;
             Tick();
             if (wheel.spin != wasSpinning)
                 news.Text = wheel.spin || underPointer?.Prize is not null ? rule : "A blank. Nothing this time.";

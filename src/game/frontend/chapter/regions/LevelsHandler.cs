@@ -159,8 +159,8 @@ public sealed partial class LevelsHandler : Component
         if (!region.Has(levelNumber))
             return;
 
-        nextButton.Interactable = region.IsOpen(levelNumber);
-        lockedImage.IsShown = !nextButton.Interactable;
+        nextButton.CanBeWorked = region.IsOpen(levelNumber);
+        lockedImage.IsShown = !nextButton.CanBeWorked;
     }
 
     private void MarkFirstRegion()

@@ -38,7 +38,7 @@ public sealed class HandAnimationScript : Component
     private void SetTimeScaleZero()
     {
         Time.Scale = 0;
-        SlideButton.Interactable = true;
+        SlideButton.CanBeWorked = true;
         TapAnywhere.Show();
     }
 
@@ -49,7 +49,7 @@ public sealed class HandAnimationScript : Component
         HandAnimationCamera.Hide();
         HandModel.Object.Hide();
         Gun.ModelInUse?.Play(ClipNames.StartGun);
-        ZoomSlider.Interactable = true;
+        ZoomSlider.CanBeWorked = true;
         gun_on_for_crosshair = true;
         if (Store.GetInt(SavedKeys.Tutorial) == 0 && !Progress.HasWonTutorial)
             Get<TutorialLevel>()?.Enabled = true;

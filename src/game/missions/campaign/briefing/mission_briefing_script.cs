@@ -118,7 +118,7 @@ public sealed partial class mission_briefing_script : Component
     {
         if (Progress.IsReturningPlayer)
             pause_btn.Show();
-        ZoomSlider.Interactable = true;
+        ZoomSlider.CanBeWorked = true;
         if (Progress.IsTutorialRun)
             return;
 

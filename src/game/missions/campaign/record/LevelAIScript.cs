@@ -78,7 +78,7 @@ public sealed partial class LevelAIScript : Component
     public void NewFun1()
     {
         var victim = Scene.Find(Names.Characters)?.Child(0);
-        victim?.Get<Animator>()?.SetBool(AnimatorParameters.Die, true);
+        victim?.Get<Animator>()?.SetFlag(AnimatorParameters.Die, true);
         victim?.Child(3)?.Show();
     }
 

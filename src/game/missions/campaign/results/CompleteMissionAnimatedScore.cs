@@ -69,7 +69,7 @@ public sealed class CompleteMissionAnimatedScore : Component
     private void Animation5()
     {
         Glow.Show();
-        RestartButton.Interactable = true;
+        RestartButton.CanBeWorked = true;
         RestartButton.Object.Show();
     }
 

@@ -6,7 +6,7 @@ namespace Torvane.Game;
 /// </summary>
 public sealed partial class GameStat : Component
 {
-    /// <summary>The panels' sorting order while one is up.</summary>
+    /// <summary>The panels' stack order while one is up.</summary>
     private const int InFront = 101;
 
     public static GameStat? instance
@@ -164,7 +164,7 @@ public sealed partial class GameStat : Component
         flag = false;
         panel.Show();
         topBar.Show();
-        money_button?.Interactable = Progress.IsReturningPlayer;
+        money_button?.CanBeWorked = Progress.IsReturningPlayer;
         fail_quick_responce_fun();
     }
 

@@ -5,9 +5,9 @@ internal static class Directions
 {
     extension(SceneObject character)
     {
-        public void Act(string parameter, bool on = true) => character.Get<Animator>()?.SetBool(parameter, on);
+        public void Act(string parameter, bool on = true) => character.Get<Animator>()?.SetFlag(parameter, on);
 
-        public void TurnAndRun() => character.Get<Animator>()?.SetTrigger(AnimatorParameters.TurnAndRun);
+        public void TurnAndRun() => character.Get<Animator>()?.PullTrigger(AnimatorParameters.TurnAndRun);
 
         /// <summary>Switches its navigator on or off.</summary>
         public void LetWalk(bool may = true) => character.Get<Navigator>()?.Enabled = may;

@@ -22,7 +22,7 @@ public sealed class level_11 : Component
         if (other.Tag == Tags.Rope)
         {
             (rp1.IsShown, rp2.IsShown) = (false, true);
-            anim.SetBool(AnimatorParameters.RopeClimb, true);
+            anim.SetFlag(AnimatorParameters.RopeClimb, true);
         }
         else if (other.Tag == Tags.Civilian)
             Run(Climb());

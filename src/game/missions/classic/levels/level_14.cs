@@ -29,7 +29,7 @@ public sealed class level_14 : Component
     /// <summary>The car is off.</summary>
     public bool check { get; private set; }
 
-    protected override void OnStart() => anim.SetBool(AnimatorParameters.BoxJog, true);
+    protected override void OnStart() => anim.SetFlag(AnimatorParameters.BoxJog, true);
 
     protected override void OnTrigger(Collider other)
     {

@@ -15,7 +15,7 @@ public sealed class level_5 : Component
     {
         level_5_failed.check = false;
         foreach (var man in animate)
-            man.SetBool(AnimatorParameters.WalkToMeeting, true);
+            man.SetFlag(AnimatorParameters.WalkToMeeting, true);
     }
 
     protected override void OnTrigger(Collider other)
@@ -29,15 +29,15 @@ public sealed class level_5 : Component
         (civilians[0].Angles, civilians[1].Angles) = (new(0, 90, 0), new(0, -90, 0));
         foreach (var man in animate)
         {
-            man.SetBool(AnimatorParameters.WaitShift, true);
-            man.SetBool(AnimatorParameters.HandShake, true);
+            man.SetFlag(AnimatorParameters.WaitShift, true);
+            man.SetFlag(AnimatorParameters.HandShake, true);
         }
 
         yield return Wait.Seconds(12);
         foreach (var man in animate)
-            man.SetBool(AnimatorParameters.HandShake, false);
-        animate[0].SetBool(AnimatorParameters.WaitShift, false);
-        animate[0].SetBool(AnimatorParameters.ShakingHandsDone, true);
+            man.SetFlag(AnimatorParameters.HandShake, false);
+        animate[0].SetFlag(AnimatorParameters.WaitShift, false);
+        animate[0].SetFlag(AnimatorParameters.ShakingHandsDone, true);
         brief_case.ShowOnly(1);
         goal.ShowOnly(1);
     }

@@ -22,9 +22,9 @@ public sealed class Level21Work : Component
             return;
 
         foreach (var plotter in plotters)
-            plotter.Get<Animator>()?.SetBool(AnimatorParameters.Nervous, true);
-        Ch1.Get<Animator>()?.SetBool(AnimatorParameters.Run, true);
-        Ch2.Get<Animator>()?.SetBool(AnimatorParameters.Run, true);
+            plotter.Get<Animator>()?.SetFlag(AnimatorParameters.Nervous, true);
+        Ch1.Get<Animator>()?.SetFlag(AnimatorParameters.Run, true);
+        Ch2.Get<Animator>()?.SetFlag(AnimatorParameters.Run, true);
         PathFor1Ch.Show();
     }
 

@@ -51,7 +51,7 @@ public sealed class Level26Work() : CountWatcher(armsAfter: 2)
             return;
 
         RealTarget1.walk_fun();
-        RealTarget2.anim?.SetBool(AnimatorParameters.Talking, false);
+        RealTarget2.anim?.SetFlag(AnimatorParameters.Talking, false);
         RealTarget2.walk_fun();
     }
 }

@@ -43,7 +43,7 @@ public sealed class Level35Work() : CountWatcher(armsAfter: 2)
         if (Scene.Find(Names.Characters) is not { } characters)
             return;
 
-        characters.Child(0)?.Get<Animator>()?.SetBool(AnimatorParameters.Die, true);
+        characters.Child(0)?.Get<Animator>()?.SetFlag(AnimatorParameters.Die, true);
         characters.Get<SoundSource>()?.Enabled = false;
         characters.Child(ShotChild)?.Hide();
         characters.Child(ShotChild)?.Show();
@@ -78,14 +78,14 @@ public sealed class Level35Work() : CountWatcher(armsAfter: 2)
         if (TargetGreen.IsGone)
             return;
 
-        TargetGreen.Get<Animator>()?.SetBool(AnimatorParameters.Run, true);
+        TargetGreen.Get<Animator>()?.SetFlag(AnimatorParameters.Run, true);
         GreenPath.Show();
     }
 
     protected override void React()
     {
         Level?.panic_fun_only_enemy();
-        TargetGreen.Live()?.Get<Animator>()?.SetBool(AnimatorParameters.ChairSitting, false);
+        TargetGreen.Live()?.Get<Animator>()?.SetFlag(AnimatorParameters.ChairSitting, false);
         TargetGreen.Live()?.Get<Behaviour_AI>()?.run_fun();
     }
 
@@ -103,7 +103,7 @@ public sealed class Level35Work() : CountWatcher(armsAfter: 2)
     {
         OpenFire(fallen);
         UpsetChair();
-        TargetGreen.Live()?.Get<Animator>()?.SetBool(AnimatorParameters.Nervous, true);
+        TargetGreen.Live()?.Get<Animator>()?.SetFlag(AnimatorParameters.Nervous, true);
         After(3, StartGreenRun);
     }
 

@@ -66,8 +66,8 @@ public sealed class Level28Work : Component, IEnemyFire
     {
         foreach (var animator in Gunmen.Select(gunman => gunman.Get<Animator>()))
         {
-            animator?.SetBool(AnimatorParameters.FiringRifle, firing);
-            animator?.SetBool(AnimatorParameters.Nervous, !firing);
+            animator?.SetFlag(AnimatorParameters.FiringRifle, firing);
+            animator?.SetFlag(AnimatorParameters.Nervous, !firing);
         }
     }
 }

@@ -36,8 +36,8 @@ public sealed class Level18Script : TimedKilling
     protected override void Kill()
     {
         RealTarget.Face(BriefCaseMan);
-        RealTarget.Get<Animator>()?.SetBool(AnimatorParameters.Shoot, true);
-        BriefCaseMan.Get<Animator>()?.SetBool(AnimatorParameters.Death, true);
+        RealTarget.Get<Animator>()?.SetFlag(AnimatorParameters.Shoot, true);
+        BriefCaseMan.Get<Animator>()?.SetFlag(AnimatorParameters.Death, true);
         mission_initial_work.instance?.run_fun();
     }
 }
@@ -57,8 +57,8 @@ public sealed class Level45Work : TimedKilling
 
     private static void HaltIn(SceneObject character, string pose)
     {
-        character.Get<Animator>()?.SetBool(AnimatorParameters.Run, false);
+        character.Get<Animator>()?.SetFlag(AnimatorParameters.Run, false);
         character.Get<Behaviour_AI>()?.halt_position_only();
-        character.Get<Animator>()?.SetBool(pose, true);
+        character.Get<Animator>()?.SetFlag(pose, true);
     }
 }

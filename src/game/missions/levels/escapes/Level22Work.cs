@@ -46,7 +46,7 @@ public sealed class Level22Work : Component
 
     private void EnableTargetPath()
     {
-        RealTarget.anim?.SetBool(AnimatorParameters.Walk, true);
+        RealTarget.anim?.SetFlag(AnimatorParameters.Walk, true);
         RealTarget.walk = true;
         Then(2, () => mission_initial_work.instance?.halt_not_car_fun());
     }

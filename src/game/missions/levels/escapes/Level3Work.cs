@@ -93,8 +93,8 @@ public sealed class Level3Work : Component
 
     private void SetPicking(bool picking)
     {
-        RealTarget.anim?.SetBool(AnimatorParameters.Pick, picking);
-        RealTarget.anim?.SetBool(AnimatorParameters.Walk, !picking);
+        RealTarget.anim?.SetFlag(AnimatorParameters.Pick, picking);
+        RealTarget.anim?.SetFlag(AnimatorParameters.Walk, !picking);
     }
 
     /// <summary>The dog either runs its route, or stands and barks.</summary>
@@ -103,8 +103,8 @@ public sealed class Level3Work : Component
         if (Dog.IsGone)
             return;
 
-        Dog.GetAbove<Animator>()?.SetBool(AnimatorParameters.Run, running);
-        Dog.GetAbove<Animator>()?.SetBool(AnimatorParameters.Barking, !running);
+        Dog.GetAbove<Animator>()?.SetFlag(AnimatorParameters.Run, running);
+        Dog.GetAbove<Animator>()?.SetFlag(AnimatorParameters.Barking, !running);
         Dog.Get<SoundSource>()?.Enabled = !running;
         DogWalker?.walk |= running;
         DogWalker?.agent?.Speed = running ? Behaviour_AI.WalkSpeed : 0;

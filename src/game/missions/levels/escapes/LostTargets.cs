@@ -28,10 +28,10 @@ public sealed class Level2FailDueToLostTarget : Component
         if (Gun.Var1 != ShotOutcome.None || Progress.Level != AgentInDanger)
             return;
 
-        Scene.Find(Names.OldAgent)?.Get<Animator>()?.SetBool(AnimatorParameters.Die, true);
+        Scene.Find(Names.OldAgent)?.Get<Animator>()?.SetFlag(AnimatorParameters.Die, true);
         if (Scene.Find(Names.AgentsKiller) is { } killer)
         {
-            killer.Get<Animator>()?.SetBool(AnimatorParameters.Run, true);
+            killer.Get<Animator>()?.SetFlag(AnimatorParameters.Run, true);
             Scene.Find(Names.PathsRun)?.Child(0)?.Show();
         }
     }
@@ -51,7 +51,7 @@ public sealed class Level12FailDueToLostTarget : Component
             return;
 
         Door.Enabled = true;
-        Target.Get<Animator>()?.SetBool(AnimatorParameters.EnteringCar, true);
+        Target.Get<Animator>()?.SetFlag(AnimatorParameters.EnteringCar, true);
         CarPath.Show();
         After(3, Do12);
     }

@@ -20,7 +20,7 @@ public sealed class StopBoss : Component
                 Object.Tag = Tags.Criminal;
                 Object.Face(Scene.FindTagged(Tags.PlayerCube));
                 StopAt(other);
-                Get<Animator>()?.SetBool(AnimatorParameters.HandsUp, true);
+                Get<Animator>()?.SetFlag(AnimatorParameters.HandsUp, true);
                 break;
         }
     }
@@ -45,6 +45,6 @@ public sealed class StopManForLevel26 : Component
 
         other.Enabled = flag = false;
         Get<Behaviour_AI>()?.StopWalking();
-        Get<Animator>()?.SetBool(AnimatorParameters.Talking, true);
+        Get<Animator>()?.SetFlag(AnimatorParameters.Talking, true);
     }
 }

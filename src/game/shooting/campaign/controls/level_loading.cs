@@ -107,7 +107,7 @@ public sealed class level_loading : Component
     {
         ReloadFlag = false;
         FireButton.Hide();
-        ZoomSlider.Interactable = false;
+        ZoomSlider.CanBeWorked = false;
         if (Gun.ModelInUse is { } model)
         {
             model[ClipNames.Reload]?.Speed = ReloadSpeed;
@@ -128,7 +128,7 @@ public sealed class level_loading : Component
         foreach (var image in ammo_white.Take(Gun.MagazineSize))
             image.Show();
         FireButton.Show();
-        ZoomSlider.Interactable = true;
+        ZoomSlider.CanBeWorked = true;
         Gun.ModelInUse?.Stop(ClipNames.Reload);
         ReloadSound.Hide();
         RifleInUse?.Zooming = flag;

@@ -107,7 +107,7 @@ public sealed partial class Gun
     {
         if (target.hp == FullHealth)
         {
-            target.Get<Animator>()?.SetBool(AnimatorParameters.Drunk, true);
+            target.Get<Animator>()?.SetFlag(AnimatorParameters.Drunk, true);
             ArmPartnerOf(target.Name);
         }
 

@@ -56,7 +56,7 @@ public sealed class ChapterBullet : Component
 
         var distance = Vector3.Distance(Object.Position, target.Position);
         if (onceAnim && distance <= ShortFlight)
-            bulletCamera.SetBool(AnimatorParameters.Switch, true);
+            bulletCamera.SetFlag(AnimatorParameters.Switch, true);
         onceAnim = false;
 
         // The frame's length is taken at the new scale, or the bullet would stall for a frame as it comes near.

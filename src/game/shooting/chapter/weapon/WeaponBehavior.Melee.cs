@@ -33,8 +33,8 @@ public sealed partial class WeaponBehavior
         var right = swingsRight || rig.CanBackstab;
         swingsRight = !right;
         MoveView(right ? Cam.MeleeSwingRight : Cam.MeleeSwingLeft, right ? 1.7f : 1.6f);
-        weaponAnimator?.SetTrigger(right ? Triggers.MeleeSwingRight : Triggers.MeleeSwingLeft);
-        rig.Figure?.SetTrigger(right ? Triggers.SwingRight : Triggers.SwingLeft);
+        weaponAnimator?.PullTrigger(right ? Triggers.MeleeSwingRight : Triggers.MeleeSwingLeft);
+        rig.Figure?.PullTrigger(right ? Triggers.SwingRight : Triggers.SwingLeft);
         yield return Wait.Seconds(IsThirdPerson ? tpMeleeSwingDelay : meleeSwingDelay);
     }
 
@@ -43,8 +43,8 @@ public sealed partial class WeaponBehavior
         if (Legs.IsSprinting)
             yield return Wait.Seconds(0.15);
         MoveView(Cam.MeleeSwingLeft, 1.6f);
-        weaponAnimator?.SetTrigger(Triggers.Melee);
-        rig.Figure?.SetTrigger(Triggers.OffhandMelee);
+        weaponAnimator?.PullTrigger(Triggers.Melee);
+        rig.Figure?.PullTrigger(Triggers.OffhandMelee);
         yield return Wait.Seconds(offhandMeleeDelay);
     }
 

@@ -50,7 +50,7 @@ public sealed partial class WeaponBehavior
         (isPulled, isReleased, doReleaseFire, fireHoldTimer) = (false, false, false, 0);
         otherfx.Stop();
         if (neutralAnim && weaponNumber != 0)
-            weaponAnimator?.SetTrigger(Triggers.Neutral);
+            weaponAnimator?.PullTrigger(Triggers.Neutral);
     }
 
     private void PullAndRelease()
@@ -75,11 +75,11 @@ public sealed partial class WeaponBehavior
             return;
 
         (isPulled, pulledAt) = (true, Now);
-        weaponAnimator?.SetTrigger(Triggers.Pull);
+        weaponAnimator?.PullTrigger(Triggers.Pull);
         if (tpWeaponAnimType == HeldAsBow)
         {
-            rig.Figure?.SetTrigger(Triggers.BowPull);
-            tpBowAnimator?.SetTrigger(Triggers.BowPull);
+            rig.Figure?.PullTrigger(Triggers.BowPull);
+            tpBowAnimator?.PullTrigger(Triggers.BowPull);
         }
 
         SwingView(CamPullAnim1speed, CamPullAnim2speed);
@@ -90,10 +90,10 @@ public sealed partial class WeaponBehavior
     {
         (isPulled, isReleased, releasedAt) = (false, true, Now);
         if (!Sights.IsReloading)
-            weaponAnimator?.SetTrigger(Triggers.Fire);
+            weaponAnimator?.PullTrigger(Triggers.Fire);
         if (tpWeaponAnimType == HeldAsGrenade)
-            rig.Figure?.SetTrigger(Triggers.Throw);
-        tpBowAnimator?.SetTrigger(Triggers.Release);
+            rig.Figure?.PullTrigger(Triggers.Throw);
+        tpBowAnimator?.PullTrigger(Triggers.Release);
         SwingView(CamReleaseAnim1speed, CamReleaseAnim2speed);
     }
 

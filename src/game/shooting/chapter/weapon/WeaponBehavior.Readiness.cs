@@ -71,6 +71,6 @@ public sealed partial class WeaponBehavior
             return;
 
         sprintAnimState = isLowered;
-        Get<Animator>()?.SetTrigger(isLowered ? Triggers.Sprinting : Triggers.SprintingReverse);
+        Get<Animator>()?.PullTrigger(isLowered ? Triggers.Sprinting : Triggers.SprintingReverse);
     }
 }

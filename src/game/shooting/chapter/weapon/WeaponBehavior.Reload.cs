@@ -109,7 +109,7 @@ public sealed partial class WeaponBehavior
 
         otherfx.Clip = null;
         if (!LoadsByShell)
-            weaponAnimator?.SetTrigger(Triggers.Reload);
+            weaponAnimator?.PullTrigger(Triggers.Reload);
     }
 
     private void ForgetShellsLoaded()
@@ -137,7 +137,7 @@ public sealed partial class WeaponBehavior
             : weaponNumber is >= 5 and <= 7 ? Cam.ReloadLongGun
             : Cam.ReloadShortGun
         );
-        weaponAnimator?.SetTrigger(Triggers.Reload);
+        weaponAnimator?.PullTrigger(Triggers.Reload);
         yield return Wait.Seconds(reloadTime);
 
         Load(bulletsPerClip);
@@ -160,19 +160,19 @@ public sealed partial class WeaponBehavior
         if (ammo >= Math.Min(bulletsToReload, bulletsPerClip - bulletsLeft))
             bulletsReloaded += bulletsToReload;
         Load(bulletsToReload);
-        weaponAnimator?.SetTrigger(Triggers.Reload);
+        weaponAnimator?.PullTrigger(Triggers.Reload);
         MoveView(Cam.ReloadSingle);
 
         var isLast = bulletsLeft == bulletsPerClip || ammo == 0;
         if (isLast)
         {
-            weaponAnimator?.SetTrigger(Triggers.Neutral);
-            rig.Figure?.SetTrigger(Triggers.ReloadLast);
-            tpShotgunAnimator?.SetTrigger(Triggers.Pump);
+            weaponAnimator?.PullTrigger(Triggers.Neutral);
+            rig.Figure?.PullTrigger(Triggers.ReloadLast);
+            tpShotgunAnimator?.PullTrigger(Triggers.Pump);
             Sights.IsReloading = false;
         }
         else if (Legs.Stance != Stance.Prone)
-            rig.Figure?.SetTrigger(Triggers.ReloadSingle);
+            rig.Figure?.PullTrigger(Triggers.ReloadSingle);
 
         otherfx.Pitch = DecorChance.Range(0.95f, 1) * Time.Scale;
         otherfx.PlayOnce(isLast ? reloadLastSnd : reloadSnd);

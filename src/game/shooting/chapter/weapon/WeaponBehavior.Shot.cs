@@ -91,7 +91,7 @@ public sealed partial class WeaponBehavior
         if (useWeaponKick)
         {
             WeaponKick();
-            weaponAnimator?.SetTrigger(Triggers.Fire);
+            weaponAnimator?.PullTrigger(Triggers.Fire);
         }
 
         if (doReload)
@@ -101,10 +101,10 @@ public sealed partial class WeaponBehavior
         if (burstFire)
             burstShotsFired++;
 
-        rig.Figure?.SetTrigger(Triggers.Fire);
-        tpPistolAnimator?.SetTrigger(Triggers.Fire);
+        rig.Figure?.PullTrigger(Triggers.Fire);
+        tpPistolAnimator?.PullTrigger(Triggers.Fire);
         if (tpUseShotgunAnims)
-            tpShotgunAnimator?.SetTrigger(Triggers.Pump);
+            tpShotgunAnimator?.PullTrigger(Triggers.Pump);
     }
 
     private void Hitscan()

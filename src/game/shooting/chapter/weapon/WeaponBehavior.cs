@@ -126,7 +126,7 @@ public sealed partial class WeaponBehavior : Component, IWeapon
 
         otherfx.PlayOnce(readySnd);
         if (!Arsenal.ThrowsOffhand)
-            weaponAnimator?.SetTrigger(Triggers.Ready);
+            weaponAnimator?.PullTrigger(Triggers.Ready);
     }
 
     /// <summary>The part of a frame that keeps the weapon's own state.</summary>
@@ -192,6 +192,6 @@ public sealed partial class WeaponBehavior : Component, IWeapon
     private void MoveView(string trigger, float speed = 1)
     {
         rig.View.Animator?.Speed = speed;
-        rig.View.Animator?.SetTrigger(trigger);
+        rig.View.Animator?.PullTrigger(trigger);
     }
 }
