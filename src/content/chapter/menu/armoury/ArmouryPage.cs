@@ -3,8 +3,6 @@ namespace Torvane.Content.Chapter;
 /// <summary>The weapon screen: a rifle on its turntable over the carousel, and its stats and buttons at the right.</summary>
 internal sealed class ArmouryPage
 {
-    private const float PanelWidth = 360;
-
     private readonly WeaponSelection rules;
     private readonly CarouselFollower follower;
 
@@ -31,11 +29,11 @@ internal sealed class ArmouryPage
             .OnKey(Key.Right)
             .At(Anchor.Right);
         view.Caption("DRAG THE RIFLE TO TURN IT").Coloured(Theme.Text).At(Anchor.Bottom).Shadowed();
-        var carousel = new RifleCarousel(left, MenuParts.PageWidth - PanelWidth - 20, 0, CarouselFollower.Pitch);
+        var carousel = new RifleCarousel(left, 0, CarouselFollower.Pitch);
         var tiles = Rifles.Chapter.Select((design, i) => Tile(carousel, design, i + 1)).ToList();
         SceneObject[] marks = [.. tiles.Select(tile => tile.Mark)];
 
-        var panel = halves.Panel(PanelWidth, gap: 18).Tall();
+        var panel = halves.Panel(360, gap: 18).Tall();
         var head = panel.Row(8).Tall(24);
         var tier = head.Caption().Coloured(Theme.Accent).Wide().Aligned(Anchor.Left);
         var (locked, owned) = (Badge("LOCKED", Theme.Muted), Badge("OWNED", Theme.Accent));

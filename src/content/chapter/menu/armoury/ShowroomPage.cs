@@ -26,7 +26,7 @@ internal sealed class ShowroomPage
 
         var weapons = content.Row(16).Named("Weapons panel").At(Anchor.Bottom).Wide();
         var shelf = WeaponSelectionSceneNew.Rifles;
-        var carousel = new RifleCarousel(weapons, 836, shelf[0].Position, Step);
+        var carousel = new RifleCarousel(weapons, shelf[0].Position, Step);
         var tiles = shelf
             .Select((rifle, i) => carousel.Add(Rifles.Chapter[i], rifle.Title, () => Pick(i + 1)))
             .ToList();
@@ -136,7 +136,7 @@ internal sealed class ShowroomPage
         const float length = 10;
         var gate = Object.AddChild("Carousel gate", Vector3.Down * 200);
         var rail = Object.AddChild("Carousel rail");
-        var size = new Vector3(-Step * length * 0.95f, 1, 1);
+        var size = new Vector3(-Step * length * 0.96f, 1, 1);
         foreach (var rifle in WeaponSelectionSceneNew.Rifles)
             rail.AddChild(rifle.Trigger, Vector3.Right * rifle.Position * length).Add(new BoxCollider { Size = size });
         rail.AddChild(WeaponColliderCheck.Leader, Vector3.Right * (length + 0.2f)).Add(new BoxCollider { Size = size });
