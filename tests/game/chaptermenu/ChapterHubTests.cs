@@ -117,7 +117,7 @@ public sealed class ChapterHubTests : ChapterMenuTest
 
         Click("PLAY", "START");
         Player.Wait(2.4);
-        Assert.False(Scenes.IsLoading);
+        Assert.Equal((0, 0f), (MainMenuScript.leveltoload, list.progress));
         Player.WaitForScene(SceneNames.ChapterLevel);
         Assert.Equal((20, 1), (MissionCatalogue.Current, MainMenuScript.leveltoload));
     }

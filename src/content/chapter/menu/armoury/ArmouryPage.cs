@@ -155,8 +155,11 @@ internal sealed class ArmouryPage
         padlock.Show();
         if (number > ChapterRifle.ForSale)
         {
-            tile.Get<Button>()!.CanBeWorked = false;
-            tile.Badge("COMING SOON", Theme.Text).Object.Parent!.Floating().At(Anchor.Centre, 0, -12);
+            var button = tile.Get<Button>()!;
+            (button.CanBeWorked, button.DisabledOpacity) = (false, 1);
+            tile.Get<Picture>()!.Colour = Theme.TileLocked;
+            tile.Child(0)!.Get<Picture>()!.Alpha = 0.3f;
+            tile.Caption("COMING SOON").Coloured(Theme.Accent).Shadowed().Floating().At(Anchor.Centre, 0, -12);
         }
         return (mark, padlock);
     }
