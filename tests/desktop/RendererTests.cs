@@ -49,6 +49,30 @@ public sealed class RendererTests(Darkroom darkroom) : WorldTest, IClassFixture<
     }
 
     [Theory]
+    [InlineData(Quality.Low, 1)]
+    [InlineData(Quality.High, 1)]
+    [InlineData(Quality.High, -1)]
+    public void A_sheet_of_triangles_smaller_than_a_pixel_has_no_holes_through_an_opening_in_a_wall(Quality quality, int mirror)
+    {
+        Display.Quality = quality;
+        Box(Red, new(-5.5f, 0, 10), new(10, 20, 1));
+        Box(Red, new(5.5f, 0, 10), new(10, 20, 1));
+        var sheet = MeshBuilder.Make(m =>
+        {
+            for (var i = 0; i < 200 * 200; i++)
+                m.Box(Green, new Vector3(i % 200 - 100, i / 200 - 100, 0) / 50, new(0.0201f));
+        });
+        var far = new SceneObject("Sheet") { Position = new(0, 0, 50), LocalScale = new(mirror, 1, 1) };
+        far.Add(new MeshView { Mesh = sheet, Shading = Shading.Unlit });
+        var camera = Gallery.View(Vector3.Zero, Vector3.Forward);
+
+        var picture = darkroom.Photograph();
+
+        for (var i = 0; i < 70 * 70; i++)
+            AssertShows(Green, picture, camera.ToScreen(far.Position) + new Vector3(i % 70 - 35, i / 70 - 35, 0));
+    }
+
+    [Theory]
     [InlineData(1280)]
     [InlineData(640)]
     public void Cameras_stack_by_depth_in_their_viewports_under_the_widgets_at_any_render_scale(int resolution)

@@ -37,6 +37,7 @@ internal static partial class Gl
     public const int TextureWrapT = 0x2803;
     public const int PolygonOffsetFill = 0x8037;
     public const int Rgba8 = 0x8058;
+    public const int Samples = 0x80A9;
     public const int ClampToEdge = 0x812F;
     public const int DepthComponent16 = 0x81A5;
     public const int NumExtensions = 0x821D;
@@ -59,5 +60,6 @@ internal static partial class Gl
     public const int DepthAttachment = 0x8D00;
     public const int Framebuffer = 0x8D40;
     public const int Renderbuffer = 0x8D41;
+    public const int SamplePosition = 0x8E50;
     public const int ZeroToOne = 0x935F;
 }

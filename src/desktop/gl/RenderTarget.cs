@@ -18,10 +18,12 @@ internal sealed unsafe class RenderTarget : IDisposable
         colour = Attach(Gl.ColorAttachment0, Gl.Rgba8);
         if (format.HasDepth)
             depth = Attach(Gl.DepthAttachment, Gl.DepthComponent32F);
+        Samples = format.Samples == 0 ? SamplePattern.PixelCentres : AskForSamples();
     }
 
     public uint Name { get; } = Gl.Make(Gl.GenFramebuffers);
     public TargetFormat Format { get; }
+    public SamplePattern Samples { get; }
 
     /// <summary>Keeps a target that has this format, and replaces one that has not.</summary>
     public static RenderTarget Fit(ref RenderTarget? target, TargetFormat format)
@@ -63,6 +65,19 @@ internal sealed unsafe class RenderTarget : IDisposable
         Gl.Free(Gl.DeleteFramebuffers, Name);
         Gl.Free(Gl.DeleteRenderbuffers, colour);
         Gl.Free(Gl.DeleteRenderbuffers, depth);
+    }
+
+    private static SamplePattern AskForSamples()
+    {
+        int count;
+        Gl.GetIntegerv(Gl.Samples, &count);
+        if (count != 4)
+            return SamplePattern.Everywhere;
+
+        var at = stackalloc Vector2[count];
+        for (var i = 0; i < count; i++)
+            Gl.GetMultisamplefv(Gl.SamplePosition, i, &at[i].X);
+        return new(new(at[0].X, at[1].X, at[2].X, at[3].X), new(at[0].Y, at[1].Y, at[2].Y, at[3].Y), Period: 1);
     }
 
     private uint Attach(int attachment, int storage)

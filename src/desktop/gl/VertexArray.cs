@@ -51,7 +51,15 @@ internal sealed unsafe class VertexArray<T> : IDisposable
         if (indexBuffer == 0)
             Gl.DrawArrays(Gl.Triangles, first, count);
         else
-            Gl.DrawElements(Gl.Triangles, count, Gl.UnsignedInt, first * sizeof(int));
+            Draw(indexBuffer, first, count);
+    }
+
+    /// <summary>Draws a run of other indices than its own, from a buffer that holds them.</summary>
+    public void Draw(uint indices, int first, int count)
+    {
+        Gl.BindVertexArray(array);
+        Gl.BindBuffer(Gl.ElementArrayBuffer, indices);
+        Gl.DrawElements(Gl.Triangles, count, Gl.UnsignedInt, first * sizeof(int));
     }
 
     public void Dispose()

@@ -10,6 +10,7 @@ internal sealed unsafe class MeshPainter(Shaders shaders)
     private const int IndicesBetweenFlushes = 3 * 8000;
 
     private readonly GpuCache<Mesh, VertexArray<Vertex>> meshes = new(Upload);
+    private readonly uint siftedIndices = Gl.Make(Gl.GenBuffers);
     private int indicesSinceFlush;
 
     /// <summary>Chooses the shader and places the item. The caller sets what else it needs, and then draws.</summary>
@@ -21,13 +22,23 @@ internal sealed unsafe class MeshPainter(Shaders shaders)
             shader.Set("bones", bones.Slice(item.FirstBone, item.BoneCount));
         else
             shader.Set("model", item.Matrix);
-        Gl.FrontFace(item.Matrix.GetDeterminant() < 0 ? Gl.CounterClockwise : Gl.Clockwise);
+        Gl.FrontFace(item.IsMirrored ? Gl.CounterClockwise : Gl.Clockwise);
         return shader;
+    }
+
+    /// <summary>Takes the indices that sifted items refer to.</summary>
+    public void Send(ReadOnlySpan<int> sifted)
+    {
+        Gl.BindBuffer(Gl.ArrayBuffer, siftedIndices);
+        Gl.Upload(Gl.ArrayBuffer, sifted, Gl.StreamDraw);
     }
 
     public void Draw(in DrawItem item)
     {
-        meshes[item.Mesh].Draw(item.FirstIndex, item.IndexCount);
+        if (item.IsSifted)
+            meshes[item.Mesh].Draw(siftedIndices, item.FirstIndex, item.IndexCount);
+        else
+            meshes[item.Mesh].Draw(item.FirstIndex, item.IndexCount);
         indicesSinceFlush += item.IndexCount;
         if (indicesSinceFlush < IndicesBetweenFlushes)
             return;

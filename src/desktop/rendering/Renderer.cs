@@ -78,7 +78,7 @@ public sealed unsafe class Renderer
         if (list.Views[0].Camera is var lowest && (lowest.Backdrop == Backdrop.Keep || lowest.Viewport != Rect.Unit))
             ClearToBlack();
         foreach (var view in list.Views)
-            views.Draw(view, list.Daylight, size);
+            views.Draw(view, list.Daylight, target);
         Gl.Disable(Gl.ScissorTest);
         if (target.Format.Samples == 0)
             return target;

@@ -9,6 +9,7 @@ internal sealed unsafe class ViewPainter(Shaders shaders, MeshPainter meshes, Sh
     private const float FilteredTexelPixels = 1.5f;
     private const float SoftenedTexelPixels = 3;
 
+    private readonly Sieve sieve = new();
     private readonly uint uniforms = Gl.Make(Gl.GenBuffers);
     private readonly VertexArray<SoftVertex> softShapes = new(
         VertexField.Floats(3),
@@ -18,15 +19,19 @@ internal sealed unsafe class ViewPainter(Shaders shaders, MeshPainter meshes, Sh
     );
     private (Daylight? Day, DrawItem Dome) sky;
 
-    /// <summary>Draws into the bound target, whose size is given.</summary>
-    public void Draw(CameraView view, Daylight day, Vector2 targetSize)
+    /// <summary>Draws into the bound target, which is the one given.</summary>
+    public void Draw(CameraView view, Daylight day, RenderTarget target)
     {
+        var size = new Vector2(target.Format.Width, target.Format.Height);
+        var area = PixelArea.Of(view.Camera.Viewport, size, size.Y);
+        sieve.Sift(view, depthRange.WorldToClip(view.Camera), area, target.Samples);
+        meshes.Send(sieve.Indices);
         Gl.BindBufferBase(Gl.UniformBuffer, 0, uniforms);
         Gl.Upload(Gl.UniformBuffer, [new ViewUniforms(view, day, shadows, depthRange)], Gl.StreamDraw);
-        Begin(view.Camera, targetSize);
+        Begin(view.Camera, day, area);
 
         Gl.Enable(Gl.CullFace);
-        DrawItems(AsSpan(view.Solids), view);
+        DrawItems(AsSpan(sieve.Solids), view);
         Gl.Disable(Gl.CullFace);
 
         Gl.DepthMask(0);
@@ -37,7 +42,7 @@ internal sealed unsafe class ViewPainter(Shaders shaders, MeshPainter meshes, Sh
         // shadows that overlap each other, or one from the map, are no darker than one alone.
         Gl.Enable(Gl.Blend);
         Gl.BlendFuncSeparate(Gl.OneMinusDstAlpha, Gl.DstAlpha, Gl.One, Gl.Zero);
-        DrawShadows(AsSpan(view.CastShadows), Variant.Cast, view);
+        DrawShadows(AsSpan(sieve.CastShadows), Variant.Cast, view);
 
         Gl.BlendFuncSeparate(Gl.One, Gl.OneMinusSrcAlpha, Gl.Zero, Gl.One);
         DrawShadows(AsSpan(view.ContactShadows), Variant.None, view);
@@ -45,9 +50,8 @@ internal sealed unsafe class ViewPainter(Shaders shaders, MeshPainter meshes, Sh
         DrawSoftShapes(AsSpan(view.SoftShapes.Vertices));
     }
 
-    private void Begin(Camera camera, Vector2 targetSize)
+    private void Begin(Camera camera, Daylight day, PixelArea area)
     {
-        var area = PixelArea.Of(camera.Viewport, targetSize, targetSize.Y);
         Gl.Viewport(area.X, area.Y, area.Width, area.Height);
         Gl.Scissor(area.X, area.Y, area.Width, area.Height);
         Gl.Switch(Gl.ScissorTest, camera.Viewport != Rect.Unit);
@@ -56,8 +60,10 @@ internal sealed unsafe class ViewPainter(Shaders shaders, MeshPainter meshes, Sh
         Gl.DepthFunc(Gl.GreaterOrEqual);
         Gl.DepthMask(1);
         Gl.ClearDepth(depthRange.Farthest);
-        Gl.ClearColor(camera.BackdropColour.R, camera.BackdropColour.G, camera.BackdropColour.B, 1);
-        Gl.Clear(Gl.DepthBufferBit | (camera.Backdrop == Backdrop.Colour ? Gl.ColorBufferBit : 0));
+        // Below the horizon the sky is all haze.
+        var backdrop = camera.Backdrop == Backdrop.Sky ? day.Haze : camera.BackdropColour;
+        Gl.ClearColor(backdrop.R, backdrop.G, backdrop.B, 1);
+        Gl.Clear(Gl.DepthBufferBit | (camera.Backdrop == Backdrop.Keep ? 0 : Gl.ColorBufferBit));
     }
 
     private void DrawItems(ReadOnlySpan<DrawItem> items, CameraView view)
@@ -94,7 +100,7 @@ internal sealed unsafe class ViewPainter(Shaders shaders, MeshPainter meshes, Sh
     {
         foreach (ref readonly var item in items)
         {
-            meshes.Prepare("ground-shadow", variant, item, AsSpan(view.Bones)).Set("ground", new Vector4(item.Ground));
+            meshes.Prepare("ground-shadow", variant, item, AsSpan(view.Bones)).Set("flattening", view.Flattening(item.Ground));
             meshes.Draw(item);
         }
     }

@@ -26,7 +26,7 @@ internal readonly struct ViewUniforms
         toSun = new(day.ToSun.Direction, 1f / shadows.Size);
         sunColour = new(Rgb(day.Sun), day.HazeStart);
         skyLight = new(Rgb(day.SkyLight), 1 / Math.Max(1, day.HazeEnd - day.HazeStart));
-        groundLight = new(Rgb(day.GroundLight), CameraView.LowestSun);
+        groundLight = new(Rgb(day.GroundLight), 0);
         hazeColour = new(Rgb(day.Haze), 0);
         for (var i = 0; i < view.Lights.Count; i++)
         {

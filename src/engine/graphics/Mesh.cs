@@ -24,8 +24,8 @@ public struct Vertex
     public float SecondWeight;
 }
 
-/// <summary>A run of a mesh's indices, and the box round its triangles.</summary>
-public readonly record struct MeshPiece(int First, int Count, Bounds Bounds);
+/// <summary>A run of a mesh's indices, the run of vertices that they use, and the box round those.</summary>
+public readonly record struct MeshPiece(int First, int Count, Range Vertices, Bounds Bounds);
 
 /// <summary>Triangles that never change, shared between objects and threads. A face looks along (b - a) × (c - a).</summary>
 public sealed class Mesh(Vertex[] vertices, int[] indices)
@@ -45,9 +45,13 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
         for (var first = 0; first < indices.Length; first += indicesInPiece)
         {
             var (count, bounds) = (Math.Min(indicesInPiece, indices.Length - first), Bounds.Empty);
+            var (lowest, highest) = (int.MaxValue, 0);
             for (var i = first; i < first + count; i++)
+            {
                 bounds = bounds.With(vertices[indices[i]].Position);
-            yield return new(first, count, bounds);
+                (lowest, highest) = (Math.Min(lowest, indices[i]), Math.Max(highest, indices[i]));
+            }
+            yield return new(first, count, lowest..(highest + 1), bounds);
         }
     }
 }

@@ -12,7 +12,6 @@ layout(std140) uniform View
     vec3 skyLight;
     float hazePerMetre;
     vec3 groundLight;
-    float lowestSun;
     vec3 hazeColour;
     vec4 lightPlaces[MOST_LIGHTS]; // xyz, and one over the range squared
     vec4 lightColours[MOST_LIGHTS];

@@ -3,17 +3,13 @@ VARYING vec3 underfoot;
 VARYING float strength;
 
 #ifdef VERTEX
-uniform vec4 ground;
+uniform mat4 flattening;
 
-// Clear of paving and road markings.
-const float LIFT = 0.025;
 const float FOOTING = 0.6;
 
 void main()
 {
-    vec3 at = (meshToWorld() * vec4(position, 1.0)).xyz;
-    at.xz -= toSun.xz * max(at.y - ground.x, 0.0) / max(toSun.y, lowestSun);
-    at.y = ground.x + LIFT;
+    vec3 at = (flattening * (meshToWorld() * vec4(position, 1.0))).xyz;
     gl_Position = worldToClip * vec4(at, 1.0);
     underfoot = (worldToShadow * vec4(at.x, at.y - FOOTING, at.z, 1.0)).xyz;
     strength = colour.a * clamp(1.0 - hazeAt(gl_Position.w), 0.0, 1.0);

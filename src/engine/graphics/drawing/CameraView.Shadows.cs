@@ -5,7 +5,10 @@ namespace Torvane.Engine;
 public sealed partial class CameraView
 {
     /// <summary>The sine of the sun's lowest height for moving shadows, which keeps them from growing without end.</summary>
-    public const float LowestSun = 0.2f;
+    private const float LowestSun = 0.2f;
+
+    /// <summary>Shadows lie this high, clear of paving and road markings.</summary>
+    private const float Lift = 0.025f;
 
     private const float SmallestCastPixels = 24;
     private const float PatchSpread = 0.72f;
@@ -18,6 +21,17 @@ public sealed partial class CameraView
 
     /// <summary>Soft patches that seat things on the ground in shade too.</summary>
     public List<DrawItem> ContactShadows { get; } = [];
+
+    /// <summary>Takes a point along the sun's rays to where a moving shadow lies, on ground of this height.</summary>
+    public Matrix4x4 Flattening(float ground)
+    {
+        var slant = -toSun.Flat / Math.Max(toSun.Y, LowestSun);
+        return Matrix4x4.Identity with
+        {
+            Y = new(slant, 0),
+            Translation = Vector3.Up * (ground + Lift) - slant * ground,
+        };
+    }
 
     private Bounds WithShadow(in Bounds bounds)
     {

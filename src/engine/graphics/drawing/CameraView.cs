@@ -97,6 +97,7 @@ public sealed partial class CameraView
                 {
                     FirstIndex = piece.First,
                     IndexCount = piece.Count,
+                    Vertices = piece.Vertices,
                 },
                 piece.Bounds.Transformed(item.Matrix)
             );

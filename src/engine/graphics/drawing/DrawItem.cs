@@ -5,6 +5,12 @@ public readonly record struct DrawItem(Mesh Mesh, Matrix4x4 Matrix)
 {
     public int FirstIndex { get; init; }
     public int IndexCount { get; init; } = Mesh.Indices.Length;
+
+    /// <summary>The run is one of the indices that the renderer has picked for this picture, and not of the mesh's own.</summary>
+    public bool IsSifted { get; init; }
+
+    /// <summary>Holds every vertex that the run uses.</summary>
+    public Range Vertices { get; init; } = Range.All;
     public Shading Shading { get; init; }
     public Colour Tint { get; init; } = Colour.White;
 
@@ -23,4 +29,7 @@ public readonly record struct DrawItem(Mesh Mesh, Matrix4x4 Matrix)
 
     /// <summary>From the camera, in metres.</summary>
     public float Distance { get; init; }
+
+    /// <summary>Its faces' corners run the other way round.</summary>
+    public bool IsMirrored => Matrix.GetDeterminant() < 0;
 }

@@ -2,7 +2,7 @@ namespace Torvane.Engine;
 
 /// <summary>
 /// The sky as one mesh of directions, painted from back to front: gradient, stars, sun, clouds. Colours at corners
-/// cost a software renderer far less than a sky worked out for each pixel.
+/// cost a software renderer far less than a sky worked out for each pixel. It ends at the horizon.
 /// </summary>
 public sealed class SkyDome
 {
@@ -37,7 +37,7 @@ public sealed class SkyDome
 
     private void Gradient()
     {
-        ReadOnlySpan<float> heights = [-90, -30, 0, 2, 4, 7, 10, 14, 18, 23, 28, 34, 40, 47, 55, 65, 77, 90];
+        ReadOnlySpan<float> heights = [0, 2, 4, 7, 10, 14, 18, 23, 28, 34, 40, 47, 55, 65, 77, 90];
         foreach (var height in heights)
             grid.Row(48, t => (Toward(t * 360, height), ColourToward(Toward(t * 360, height))));
         grid.EndSheet();

@@ -1,0 +1,139 @@
+using System.Runtime.CompilerServices;
+using static System.Runtime.InteropServices.CollectionsMarshal;
+
+namespace Torvane.Desktop;
+
+/// <summary>
+/// Picks out the triangles of a view that can show. Three in four face away, lie off the screen or between its samples,
+/// or are behind a wall, and a software renderer takes far longer to find that out, on one thread.
+/// </summary>
+internal sealed class Sieve
+{
+    /// <summary>In square pixels. A smaller triangle hides too little to repay the trouble.</summary>
+    private const float SmallestOccluder = 60;
+
+    private readonly Occluders occluders = new();
+    private readonly List<Batch> batches = [];
+    private readonly List<Candidate> candidates = [];
+    private readonly List<int> indices = [];
+    private readonly SharedLoop nominating;
+    private readonly SharedLoop droppingHidden;
+    private CameraView view = null!;
+    private Matrix4x4 worldToPixels;
+    private Vector2 size;
+    private SamplePattern samples;
+
+    public Sieve() => (nominating, droppingHidden) = (new(Nominate), new(DropHidden));
+
+    /// <summary>The triangles that have passed, of which each sifted item has a run.</summary>
+    public ReadOnlySpan<int> Indices => AsSpan(indices);
+
+    public List<DrawItem> Solids { get; } = [];
+    public List<DrawItem> CastShadows { get; } = [];
+
+    public void Sift(CameraView seen, Matrix4x4 worldToClip, PixelArea area, SamplePattern pattern)
+    {
+        (view, size, samples) = (seen, new(area.Width, area.Height), pattern.From(area));
+        worldToPixels = worldToClip * Matrix4x4.CreateTranslation(1, 1, 0) * Matrix4x4.CreateScale(new Vector3(size / 2, 1));
+        occluders.Clear(size);
+        batches.Clear();
+        candidates.Clear();
+        MakeRoom(view.Solids, areShadows: false);
+        MakeRoom(view.CastShadows, areShadows: true);
+
+        nominating.Run(batches.Count);
+        droppingHidden.Run(batches.Count);
+        Collect();
+    }
+
+    private void MakeRoom(List<DrawItem> items, bool areShadows)
+    {
+        foreach (ref readonly var item in AsSpan(items))
+        {
+            batches.Add(new(item, areShadows, candidates.Count));
+            SetCount(candidates, candidates.Count + item.IndexCount / 3);
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Nominate(int number)
+    {
+        ref var batch = ref AsSpan(batches)[number];
+        var item = batch.Item;
+        var at = Projection.Of(item, view, batch.IsShadow ? view.Flattening(item.Ground) * worldToPixels : worldToPixels);
+        var all = item.Mesh.Indices;
+        var kept = AsSpan(candidates)[batch.First..];
+        var (second, third) = item.IsMirrored ? (1, 2) : (2, 1);
+        var (pattern, screen, occludes, count) = (samples, size, !batch.IsShadow, 0);
+        for (var i = item.FirstIndex; i < item.FirstIndex + item.IndexCount; i += 3)
+        {
+            var (a, b, c) = (at[all[i]], at[all[i + second]], at[all[i + third]]);
+            var min = Vector4.MinNative(a, Vector4.MinNative(b, c));
+            var max = Vector4.MaxNative(a, Vector4.MaxNative(b, c));
+            if (min.Z < 0)
+            {
+                // It reaches past the near plane, where its corners have no place on the screen.
+                if (max.Z > 0)
+                    kept[count++] = new(i, Vector4.Zero, Vector4.PositiveInfinity);
+                continue;
+            }
+
+            var (toB, toC) = (b - a, c - a);
+            var area = (toB.X * toC.Y - toB.Y * toC.X) / 2;
+            if (area <= 0 || max.X < 0 || max.Y < 0 || min.X > screen.X || min.Y > screen.Y)
+                continue;
+
+            if (area >= SmallestOccluder && occludes)
+                occluders.Add(a, b, c, min, max);
+            if (pattern.MayCover(a, b, c, min, max))
+                kept[count++] = new(i, min, max);
+        }
+        batch.Count = count;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void DropHidden(int number)
+    {
+        ref var batch = ref AsSpan(batches)[number];
+        // The occluders can miss a slit, and a person must show even through that.
+        if (batch.Item.BoneCount > 0 && !batch.IsShadow)
+            return;
+
+        var triangles = AsSpan(candidates).Slice(batch.First, batch.Count);
+        var count = 0;
+        foreach (var triangle in triangles)
+        {
+            if (!occluders.Hide(triangle.Min, triangle.Max))
+                triangles[count++] = triangle;
+        }
+        batch.Count = count;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Collect()
+    {
+        indices.Clear();
+        Solids.Clear();
+        CastShadows.Clear();
+        foreach (ref readonly var batch in AsSpan(batches))
+        {
+            if (batch.Count == 0)
+                continue;
+
+            var (all, first) = (batch.Item.Mesh.Indices, indices.Count);
+            SetCount(indices, first + 3 * batch.Count);
+            var run = AsSpan(indices)[first..];
+            var triangles = AsSpan(candidates).Slice(batch.First, batch.Count);
+            for (var i = 0; i < triangles.Length; i++)
+                all.AsSpan(triangles[i].FirstIndex, 3).CopyTo(run[(3 * i)..]);
+            var sifted = batch.Item with { FirstIndex = first, IndexCount = run.Length, IsSifted = true };
+            (batch.IsShadow ? CastShadows : Solids).Add(sifted);
+        }
+    }
+
+    /// <summary>An item, and its run of the candidates.</summary>
+    private record struct Batch(DrawItem Item, bool IsShadow, int First, int Count = 0);
+
+    /// <summary>A triangle that shows unless it is hidden, and the box round its projected corners.</summary>
+    private readonly record struct Candidate(int FirstIndex, Vector4 Min, Vector4 Max);
+}
