@@ -52,7 +52,10 @@ public sealed class RendererTests(Darkroom darkroom) : WorldTest, IClassFixture<
     [InlineData(Quality.Low, 1)]
     [InlineData(Quality.High, 1)]
     [InlineData(Quality.High, -1)]
-    public void A_sheet_of_triangles_smaller_than_a_pixel_has_no_holes_through_an_opening_in_a_wall(Quality quality, int mirror)
+    public void A_sheet_of_triangles_smaller_than_a_pixel_has_no_holes_through_an_opening_in_a_wall(
+        Quality quality,
+        int mirror
+    )
     {
         Display.Quality = quality;
         Box(Red, new(-5.5f, 0, 10), new(10, 20, 1));

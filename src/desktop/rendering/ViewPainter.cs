@@ -100,7 +100,9 @@ internal sealed unsafe class ViewPainter(Shaders shaders, MeshPainter meshes, Sh
     {
         foreach (ref readonly var item in items)
         {
-            meshes.Prepare("ground-shadow", variant, item, AsSpan(view.Bones)).Set("flattening", view.Flattening(item.Ground));
+            meshes
+                .Prepare("ground-shadow", variant, item, AsSpan(view.Bones))
+                .Set("flattening", view.Flattening(item.Ground));
             meshes.Draw(item);
         }
     }

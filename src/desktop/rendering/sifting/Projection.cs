@@ -44,5 +44,6 @@ internal static class Projection
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector4 Divide(Vector4 clip, float near) => clip.W < near ? -Vector4.UnitZ : clip.WithElement(2, 1) / clip.W;
+    private static Vector4 Divide(Vector4 clip, float near) =>
+        clip.W < near ? -Vector4.UnitZ : clip.WithElement(2, 1) / clip.W;
 }

@@ -30,7 +30,10 @@ internal readonly record struct SamplePattern(Vector4 X, Vector4 Y, float Period
         // A box this small holds no samples but those four.
         if (Math.Max(size.X, size.Y) < Period - 2 * Slack)
         {
-            var edges = Vector4.MinNative(LeftOf(a, b, x, y), Vector4.MinNative(LeftOf(b, c, x, y), LeftOf(c, a, x, y)));
+            var edges = Vector4.MinNative(
+                LeftOf(a, b, x, y),
+                Vector4.MinNative(LeftOf(b, c, x, y), LeftOf(c, a, x, y))
+            );
             inside = Vector4.MinNative(inside, edges / (size.X + size.Y + Slack));
         }
         return Vector4.GreaterThanAny(inside, new(-Slack));

@@ -34,7 +34,8 @@ internal sealed class Sieve
     public void Sift(CameraView seen, Matrix4x4 worldToClip, PixelArea area, SamplePattern pattern)
     {
         (view, size, samples) = (seen, new(area.Width, area.Height), pattern.From(area));
-        worldToPixels = worldToClip * Matrix4x4.CreateTranslation(1, 1, 0) * Matrix4x4.CreateScale(new Vector3(size / 2, 1));
+        worldToPixels =
+            worldToClip * Matrix4x4.CreateTranslation(1, 1, 0) * Matrix4x4.CreateScale(new Vector3(size / 2, 1));
         occluders.Clear(size);
         batches.Clear();
         candidates.Clear();
@@ -60,7 +61,11 @@ internal sealed class Sieve
     {
         ref var batch = ref AsSpan(batches)[number];
         var item = batch.Item;
-        var at = Projection.Of(item, view, batch.IsShadow ? view.Flattening(item.Ground) * worldToPixels : worldToPixels);
+        var at = Projection.Of(
+            item,
+            view,
+            batch.IsShadow ? view.Flattening(item.Ground) * worldToPixels : worldToPixels
+        );
         var all = item.Mesh.Indices;
         var kept = AsSpan(candidates)[batch.First..];
         var (second, third) = item.IsMirrored ? (1, 2) : (2, 1);
