@@ -262,7 +262,7 @@ public static partial class ClassicLevels
         {
             Heading = "The Share-Out",
             Description =
-                "Three masked robbers are sharing out their loot by the pond. Shoot all three. At your first shot they will run for the van, so reload while they run.",
+                "Three masked robbers are sharing out their loot by the pond. Shoot all three. At your first shot they will run for their van, and stop only once for breath.",
             Order = "All three robbers",
             FailText = "A robber reached the van.",
             Story = stage =>
@@ -275,7 +275,10 @@ public static partial class ClassicLevels
                     )
                     .ToList();
                 foreach (var (i, robber) in gang.Index())
-                    robber.Bears(Tags.CivilEnemy).FleesTo(park.Crossroads.Step(-36, i - 1), van.Step(1.9f, 0));
+                {
+                    robber.Bears(Tags.CivilEnemy).FleesTo(park.Crossroads.Step(2 * i, 0));
+                    stage.When(() => robber.HasArrived, () => stage.After(6, () => robber.Walks(park.Crossroads.Step(-36, 0), van.Step(1.9f, 0))));
+                }
 
                 StoryProps.MoneySack.Place(loot, parent: stage.Root);
                 stage.Park(VehicleKind.Van, Palette.Gunmetal, van);

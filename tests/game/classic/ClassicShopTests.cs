@@ -1,0 +1,137 @@
+namespace Torvane.Tests.Game;
+
+public sealed class ClassicShopTests : ClassicTest
+{
+    private static start_script Desk => Scene.Find<start_script>()!;
+
+    [Theory]
+    [InlineData(1999, 1999, 0)]
+    [InlineData(2000, 0, 1)]
+    public void Only_a_rifle_that_has_been_paid_for_is_taken_into_a_level(int coins, int left, int carried)
+    {
+        OpenMenu(coins: coins);
+        Click("PLAY", "Next rifle");
+        Assert.Equal((true, false, false), (Player.Sees("DSR 50"), Player.CanClick("TAKE THIS ONE"), Player.CanClick("PARTS")));
+
+        Scene.Find<gun_upgrade>()!.Buy_Gun();
+        Scene.Find<gun_upgrade>()!.Buy_Gun();
+        Click("Back", "LEVELS", "START");
+        AwaitLevel();
+
+        Assert.Equal((left, Rifles.Classic[carried].Name), (ClassicCoins, Gun.instance!.Name));
+    }
+
+    [Theory]
+    [InlineData(2, "KM50", "750ft", false)]
+    [InlineData(6, "HUNTING RIFLE", "500ft", true)]
+    public void The_gun_scene_opens_with_the_name_the_stats_and_the_offer_of_the_rifle_on_show(int saved, string name, string range, bool owned)
+    {
+        OpenMenu(saved: (SavedKeys.Gun, saved));
+
+        Click("PLAY");
+        Player.Step(2);
+
+        Assert.Equal((true, true, owned), (Player.Sees(name), Player.Sees(range), Player.CanClick("TAKE THIS ONE")));
+        Assert.Equal(saved, Store.GetInt(SavedKeys.Gun));
+    }
+
+    [Fact]
+    public void A_parts_page_flies_to_the_part_and_leaves_the_campaigns_turntables_free()
+    {
+        OpenMenu();
+        Click("PLAY", "PARTS", "MUZZLE", "Previous variant", "Next variant", "Next variant", "Next variant", "Next variant");
+        Player.Wait(1);
+
+        var muzzle = Scene.FindTagged(PartKind.Muzzle.Key)!;
+        Assert.Equal([false, false, false, true], muzzle.Children.Select(variant => variant.IsShown));
+        Assert.InRange(Vector3.Distance(Camera.Main!.Object.Position, muzzle.Position), 0.2, 0.3);
+
+        Click("Back");
+        Assert.Equal((false, false), (follow_camera.temp, follow_camera.rot_gun));
+    }
+
+    [Fact]
+    public void A_dragged_rifle_spins_and_drifts_back_to_its_slow_turn()
+    {
+        OpenMenu();
+        Click("PLAY");
+        Player.Wait(0.5);
+        var turntable = Scene.FindTagged(Tags.ShownRifle)!;
+        Player.PointAt(new(450, 350));
+        Player.Hold(Key.MouseLeft);
+        Player.Step(2);
+
+        Assert.Equal(20, TurnDuring(() => { Player.MoveMouse(new(120, 0)); Player.Step(); }), tolerance: 0.1);
+        Player.Release(Key.MouseLeft);
+        Player.Wait(8);
+        Assert.Equal(7.5, TurnDuring(() => Player.Wait(1)), tolerance: 0.1);
+
+        float TurnDuring(Action action)
+        {
+            var before = turntable.Angles.Y;
+            action();
+            return Maths.TurnBetween(before, turntable.Angles.Y);
+        }
+    }
+
+    [Theory]
+    [InlineData(900, 900, "Not enough coins")]
+    [InlineData(5000, 4000, "You own this one already")]
+    public void An_attachment_is_paid_for_once_and_a_refusal_shows_for_three_seconds(int coins, int left, string message)
+    {
+        OpenMenu(coins: coins);
+
+        Click("SHOP", "ATTACHMENTS", "SCOPE", "Buy Marksman", "Buy Marksman");
+
+        Assert.Equal((left, true, 0), (ClassicCoins, Player.Sees(message), PartKind.Scope.Chosen(1)));
+        Player.Wait(3.1);
+        Assert.False(Player.Sees(message));
+    }
+
+    [Fact]
+    public void The_arrows_offer_what_is_not_owned_and_fit_what_is()
+    {
+        OpenMenu();
+        PartKind.Scope.Grant(1, 4);
+
+        Click("SHOP", "ATTACHMENTS", "SCOPE", "Next scope");
+        Assert.Equal([false, true, false, false], Desk.Pages[0].Purchase.Select(button => button.Interactable));
+        Assert.Equal((true, 0), (Desk.purchase_It.IsShown, PartKind.Scope.Chosen(1)));
+
+        Click("Next scope", "Next scope", "Next scope");
+        Assert.Equal((4, 0.8f), (Store.GetInt("gun_1_scope"), Store.GetFloat("gun_1_Zoom")));
+        Assert.DoesNotContain(Desk.Pages[0].Purchase, button => button.Interactable);
+    }
+
+    [Theory]
+    [InlineData(1, ClassicArmoury.SingleShot)]
+    [InlineData(2, ClassicArmoury.SemiAutomatic)]
+    public void Chosen_attachments_show_on_the_shops_gun_in_a_level(int gun, int rifle)
+    {
+        OpenMenu(coins: 20000, saved: (SavedKeys.ClassicRifleOwned(1), 1));
+        Click("SHOP", "ATTACHMENTS");
+        if (gun == 2)
+            Click("Next gun", "Buy rifle");
+
+        Click("SCOPE", "Buy Offset", "Offset", "MAGAZINE", "Buy Curved", "Next magazine", "TO THE LEVELS", "START");
+        AwaitLevel();
+
+        var carried = Gun.instance!.Object;
+        Assert.Equal(Rifles.Classic[rifle].Name, carried.Name);
+        Assert.Equal(["Scope 4", "Muzzle 0", "Magazine 2"], ((string[])["Scope", "Muzzle", "Magazine"]).Select(slot => carried.Descendant(slot)!.Children.Single(part => part.IsShown).Name));
+    }
+
+    [Fact]
+    public void With_another_flows_rifle_in_the_shared_key_the_shop_sells_and_fits_nothing()
+    {
+        OpenMenu(coins: 5000, saved: (SavedKeys.Gun, 6));
+        Click("MISSION DESK");
+
+        Desk.Scope();
+        Desk.scope_right();
+        Desk.assign_price_tag(1000);
+        Desk.Scope_2_transaction();
+
+        Assert.Equal((5000, false), (ClassicCoins, Desk.purchase_It.IsShown));
+    }
+}
