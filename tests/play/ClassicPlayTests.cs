@@ -21,7 +21,10 @@ public sealed class ClassicWinTests : ClassicPlayTests
 
     [Theory, MemberData(nameof(Levels))]
     public void A_miss_never_leaves_the_player_stuck(int level) =>
-        Assert.Contains(Classic.Play(level, PlayStyle.Miss, seed: level).Outcome, (Outcome[])[Outcome.Won, Outcome.Lost]);
+        Assert.Contains(
+            Classic.Play(level, PlayStyle.Miss, seed: level).Outcome,
+            (Outcome[])[Outcome.Won, Outcome.Lost]
+        );
 
     [Theory]
     [InlineData(1)]

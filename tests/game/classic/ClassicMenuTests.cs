@@ -23,7 +23,10 @@ public sealed class ClassicMenuTests : ClassicTest
 
         Click("Back", "CLASSIC MENU", "CAMPAIGN", "CLASSIC");
         Player.Wait(1);
-        Assert.Equal((0, false, Math.Max(cleared, 2)), (ClassicCoins, Player.CanClick("COLLECT"), Progress.LevelsCleared));
+        Assert.Equal(
+            (0, false, Math.Max(cleared, 2)),
+            (ClassicCoins, Player.CanClick("COLLECT"), Progress.LevelsCleared)
+        );
     }
 
     [Theory]
@@ -40,7 +43,10 @@ public sealed class ClassicMenuTests : ClassicTest
         Click("LEVELS");
 
         var grid = Scene.Find<unlock_level>()!;
-        Assert.Equal(Enumerable.Range(1, newest + 1), Enumerable.Range(1, 22).Where(level => Player.CanClick($"{level}")));
+        Assert.Equal(
+            Enumerable.Range(1, newest + 1),
+            Enumerable.Range(1, 22).Where(level => Player.CanClick($"{level}"))
+        );
         Assert.Equal((newest, true), (grid.cleared_btn.Count(mark => mark.IsShown), grid.current_btn[newest].IsShown));
         Assert.Equal((newest, cleared), (Store.GetInt(SavedKeys.LevelNum), Progress.LevelsCleared));
     }
@@ -51,7 +57,15 @@ public sealed class ClassicMenuTests : ClassicTest
         OpenMenu(saved: (SavedKeys.Gun, 2));
         Click("LEVELS");
 
-        foreach (var (words, rifle) in new[] { ("CHOOSE YOUR RIFLE", 2), ("MISSION DESK", 1), ("Go back", 1), ("Go back", 1) })
+        foreach (
+            var (words, rifle) in new[]
+            {
+                ("CHOOSE YOUR RIFLE", 2),
+                ("MISSION DESK", 1),
+                ("Go back", 1),
+                ("Go back", 1),
+            }
+        )
         {
             Player.Tap(Key.Escape);
             Assert.Equal((true, rifle), (Player.Sees(words), Store.GetInt(SavedKeys.Gun)));

@@ -11,7 +11,10 @@ public sealed class ClassicShopTests : ClassicTest
     {
         OpenMenu(coins: coins);
         Click("PLAY", "Next rifle");
-        Assert.Equal((true, false, false), (Player.Sees("DSR 50"), Player.CanClick("TAKE THIS ONE"), Player.CanClick("PARTS")));
+        Assert.Equal(
+            (true, false, false),
+            (Player.Sees("DSR 50"), Player.CanClick("TAKE THIS ONE"), Player.CanClick("PARTS"))
+        );
 
         Scene.Find<gun_upgrade>()!.Buy_Gun();
         Scene.Find<gun_upgrade>()!.Buy_Gun();
@@ -24,7 +27,12 @@ public sealed class ClassicShopTests : ClassicTest
     [Theory]
     [InlineData(2, "KM50", "750ft", false)]
     [InlineData(6, "HUNTING RIFLE", "500ft", true)]
-    public void The_gun_scene_opens_with_the_name_the_stats_and_the_offer_of_the_rifle_on_show(int saved, string name, string range, bool owned)
+    public void The_gun_scene_opens_with_the_name_the_stats_and_the_offer_of_the_rifle_on_show(
+        int saved,
+        string name,
+        string range,
+        bool owned
+    )
     {
         OpenMenu(saved: (SavedKeys.Gun, saved));
 
@@ -39,7 +47,16 @@ public sealed class ClassicShopTests : ClassicTest
     public void A_parts_page_flies_to_the_part_and_leaves_the_campaigns_turntables_free()
     {
         OpenMenu();
-        Click("PLAY", "PARTS", "MUZZLE", "Previous variant", "Next variant", "Next variant", "Next variant", "Next variant");
+        Click(
+            "PLAY",
+            "PARTS",
+            "MUZZLE",
+            "Previous variant",
+            "Next variant",
+            "Next variant",
+            "Next variant",
+            "Next variant"
+        );
         Player.Wait(1);
 
         var muzzle = Scene.FindTagged(PartKind.Muzzle.Key)!;
@@ -61,7 +78,15 @@ public sealed class ClassicShopTests : ClassicTest
         Player.Hold(Key.MouseLeft);
         Player.Step(2);
 
-        Assert.Equal(20, TurnDuring(() => { Player.MoveMouse(new(120, 0)); Player.Step(); }), tolerance: 0.1);
+        Assert.Equal(
+            20,
+            TurnDuring(() =>
+            {
+                Player.MoveMouse(new(120, 0));
+                Player.Step();
+            }),
+            tolerance: 0.1
+        );
         Player.Release(Key.MouseLeft);
         Player.Wait(8);
         Assert.Equal(7.5, TurnDuring(() => Player.Wait(1)), tolerance: 0.1);
@@ -77,7 +102,11 @@ public sealed class ClassicShopTests : ClassicTest
     [Theory]
     [InlineData(900, 900, "Not enough coins")]
     [InlineData(5000, 4000, "You own this one already")]
-    public void An_attachment_is_paid_for_once_and_a_refusal_shows_for_three_seconds(int coins, int left, string message)
+    public void An_attachment_is_paid_for_once_and_a_refusal_shows_for_three_seconds(
+        int coins,
+        int left,
+        string message
+    )
     {
         OpenMenu(coins: coins);
 
@@ -95,12 +124,12 @@ public sealed class ClassicShopTests : ClassicTest
         PartKind.Scope.Grant(1, 4);
 
         Click("SHOP", "ATTACHMENTS", "SCOPE", "Next scope");
-        Assert.Equal([false, true, false, false], Desk.Pages[0].Purchase.Select(button => button.Interactable));
+        Assert.Equal([false, true, false, false], Desk.Pages[0].Purchase.Select(button => button.CanBeWorked));
         Assert.Equal((true, 0), (Desk.purchase_It.IsShown, PartKind.Scope.Chosen(1)));
 
         Click("Next scope", "Next scope", "Next scope");
         Assert.Equal((4, 0.8f), (Store.GetInt("gun_1_scope"), Store.GetFloat("gun_1_Zoom")));
-        Assert.DoesNotContain(Desk.Pages[0].Purchase, button => button.Interactable);
+        Assert.DoesNotContain(Desk.Pages[0].Purchase, button => button.CanBeWorked);
     }
 
     [Theory]
@@ -118,7 +147,12 @@ public sealed class ClassicShopTests : ClassicTest
 
         var carried = Gun.instance!.Object;
         Assert.Equal(Rifles.Classic[rifle].Name, carried.Name);
-        Assert.Equal(["Scope 4", "Muzzle 0", "Magazine 2"], ((string[])["Scope", "Muzzle", "Magazine"]).Select(slot => carried.Descendant(slot)!.Children.Single(part => part.IsShown).Name));
+        Assert.Equal(
+            ["Scope 4", "Muzzle 0", "Magazine 2"],
+            ((string[])["Scope", "Muzzle", "Magazine"]).Select(slot =>
+                carried.Descendant(slot)!.Children.Single(part => part.IsShown).Name
+            )
+        );
     }
 
     [Fact]

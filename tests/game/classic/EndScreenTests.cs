@@ -8,7 +8,15 @@ public sealed class EndScreenTests : ClassicTest
     [InlineData(4, 10, 1, false, 10, 1, 500)]
     [InlineData(22, 21, 21, false, 22, 22, 500)]
     [InlineData(22, 48, 0, true, 48, 0, 1500)]
-    public void A_win_always_pays_and_never_lowers_progress(int level, int grid, int desk, bool headShot, int gridAfter, int deskAfter, int pay)
+    public void A_win_always_pays_and_never_lowers_progress(
+        int level,
+        int grid,
+        int desk,
+        bool headShot,
+        int gridAfter,
+        int deskAfter,
+        int pay
+    )
     {
         Enter(level, (SavedKeys.LevelComplete, grid), (SavedKeys.LevelComplete1, desk));
         var campaignCoins = Coins;
@@ -64,7 +72,11 @@ public sealed class EndScreenTests : ClassicTest
     [InlineData(LevelOutcome.Complete, "Rifles", "CHOOSE YOUR RIFLE")]
     [InlineData(LevelOutcome.Failed, "TRY AGAIN", "LEVEL 2 ")]
     [InlineData(LevelOutcome.Failed, "Classic menu", "MISSION DESK")]
-    public void A_results_buttons_lead_where_they_say_with_the_clock_running(string outcome, string button, string words)
+    public void A_results_buttons_lead_where_they_say_with_the_clock_running(
+        string outcome,
+        string button,
+        string words
+    )
     {
         Enter(2);
         Report(outcome);

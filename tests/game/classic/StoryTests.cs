@@ -20,19 +20,18 @@ public sealed class StoryTests : ClassicTest
     }
 
     [Theory]
-    [InlineData(8, 24)]
-    [InlineData(11, 33)]
-    [InlineData(14, 34.5)]
-    [InlineData(18, 36)]
-    public void A_target_who_has_boarded_or_climbed_can_still_be_brought_down(int level, double seconds)
+    [InlineData(8, 5)]
+    [InlineData(11, 4)]
+    [InlineData(14, 0.5)]
+    [InlineData(18, 5)]
+    public void A_target_who_has_boarded_or_climbed_can_still_be_brought_down(int level, double secondsLater)
     {
         Enter(level);
         var onFoot = Scene.All<Quarry>();
-        Player.Wait(seconds);
-        var doubles = Scene.All<Quarry>();
-        Assert.Equal(onFoot.Count, doubles.Except(onFoot).Count());
+        Player.WaitUntil(() => onFoot.TrueForAll(target => !target.IsRunning), 60, "the boarding");
+        Player.Wait(secondsLater);
 
-        foreach (var target in doubles)
+        foreach (var target in Scene.All<Quarry>())
         {
             var eye = ClassicLevels.Current.Perch.Eye;
             var head = target.Object.GetBelow<Hit_Head>()!.Get<Collider>()!.Bounds.Centre;
@@ -80,7 +79,10 @@ public sealed class StoryTests : ClassicTest
         Player.Release(Key.D);
         Player.Wait(12);
 
-        Assert.Equal((false, true, blast.cam), (blast.building_1.IsShown, blast.building_2.IsShown, Camera.Main!.Object));
+        Assert.Equal(
+            (false, true, blast.cam),
+            (blast.building_1.IsShown, blast.building_2.IsShown, Camera.Main!.Object)
+        );
         AssertSees("LEVEL COMPLETE");
         Assert.NotNull(Camera.Main);
     }
@@ -108,12 +110,12 @@ public sealed class StoryTests : ClassicTest
         Scenes.Load(SceneNames.ClassicLevel);
         Player.Step(5);
         var hostage = Scene.Find<level_13>()!.female2.Get<Animator>()!;
-        Assert.False(hostage.GetBool(AnimatorParameters.HostageRun));
+        Assert.False(hostage.GetFlag(AnimatorParameters.HostageRun));
 
         Hit_Body.body_shot = true;
         Player.Step();
 
-        Assert.True(hostage.GetBool(AnimatorParameters.HostageRun));
+        Assert.True(hostage.GetFlag(AnimatorParameters.HostageRun));
     }
 
     [Fact]

@@ -60,7 +60,12 @@ public sealed class WatcherTests : WorldTest
     public void Only_the_escape_tag_fails_the_level_and_a_later_death_changes_nothing(string tag, string outcome)
     {
         Watch(1).Add(new SphereCollider { IsTrigger = true });
-        var runner = new SceneObject("Runner") { Tag = tag, Layer = Layers.Actors, Position = new(5, 0, 0) };
+        var runner = new SceneObject("Runner")
+        {
+            Tag = tag,
+            Layer = Layers.Actors,
+            Position = new(5, 0, 0),
+        };
         runner.Add(new SphereCollider());
         Step();
 
@@ -77,13 +82,41 @@ public sealed class WatcherTests : WorldTest
         var (a, b, c) = (people[0], people[1], people[2]);
         OutcomeWatcher watcher = level switch
         {
-            1 => new level_1_failed { civil_red = a, civil_blue = b, civil_green = c },
-            2 => new level_2_failed { civil_red = a, civil_blue = b, civil_green = c },
-            4 => new level_4_failed { civil = [a, b, c], civil_enemy = people[5], gun = people[4] },
-            6 => new level_6_failed { civil_red = a, civil_blue = b, civil_green = c, civil_red1 = people[3], civil_blue1 = people[4], civil_green1 = people[5] },
+            1 => new level_1_failed
+            {
+                civil_red = a,
+                civil_blue = b,
+                civil_green = c,
+            },
+            2 => new level_2_failed
+            {
+                civil_red = a,
+                civil_blue = b,
+                civil_green = c,
+            },
+            4 => new level_4_failed
+            {
+                civil = [a, b, c],
+                civil_enemy = people[5],
+                gun = people[4],
+            },
+            6 => new level_6_failed
+            {
+                civil_red = a,
+                civil_blue = b,
+                civil_green = c,
+                civil_red1 = people[3],
+                civil_blue1 = people[4],
+                civil_green1 = people[5],
+            },
             13 => new level_13_failed { civil = a, villian = b },
             17 => new level_17 { civil_security = a, civil_gangster = b },
-            _ => new level_20_failed { civil_red = a, civil_blue = b, civil_green = c },
+            _ => new level_20_failed
+            {
+                civil_red = a,
+                civil_blue = b,
+                civil_green = c,
+            },
         };
         return new SceneObject("Watcher").Add(watcher).Object;
     }

@@ -125,7 +125,7 @@ public static partial class ClassicLevels
                     }
                 );
 
-                stage.SpareUntil(burglar, () => watcher.check, "Now: the man on the rope");
+                stage.SpareUntil(burglar, () => watcher.check, "Now: the man who took the rope");
                 stage.When(() => watcher.check, Climb);
                 stage.Focus = foot.Position + Vector3.Up * 3;
 

@@ -277,7 +277,10 @@ public static partial class ClassicLevels
                 foreach (var (i, robber) in gang.Index())
                 {
                     robber.Bears(Tags.CivilEnemy).FleesTo(park.Crossroads.Step(2 * i, 0));
-                    stage.When(() => robber.HasArrived, () => stage.After(6, () => robber.Walks(park.Crossroads.Step(-36, 0), van.Step(1.9f, 0))));
+                    stage.When(
+                        () => robber.HasArrived,
+                        () => stage.After(6, () => robber.Walks(park.Crossroads.Step(-36, 0), van.Step(1.9f, 0)))
+                    );
                 }
 
                 StoryProps.MoneySack.Place(loot, parent: stage.Root);

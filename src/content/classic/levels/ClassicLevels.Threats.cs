@@ -242,7 +242,7 @@ public static partial class ClassicLevels
                 [
                     bank.StepsFoot.Step(36, 2),
                     bank.StepsFoot.Step(27, 3),
-                    bank.VanStand.Step(-2.6f, -3),
+                    bank.VanStand.Step(1.8f, -4),
                     bank.StepsFoot.Step(7, 1),
                 ];
                 var gangster = stage.Target(

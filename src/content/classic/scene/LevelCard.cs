@@ -2,7 +2,7 @@ namespace Torvane.Content.Classic;
 
 /// <summary>
 /// The words at the top of a classic level's view. A level starts without a briefing, so its description stays up
-/// until the player raises the scope or has had time to read it, and then gives way to one line.
+/// until the player raises the scope or has had time to read it, or there is news, and then gives way to one line.
 /// </summary>
 internal sealed class LevelCard
 {
@@ -26,7 +26,7 @@ internal sealed class LevelCard
         canvas
             .Add(new Cues())
             .When(
-                () => hud.Zoom.Value > 0 || Time.Now > began + ReadingSeconds,
+                () => hud.Zoom.Value > 0 || Order.Text != level.Order || Time.Now > began + ReadingSeconds,
                 () => (card.IsShown, line.IsShown) = (false, true)
             );
     }
