@@ -69,7 +69,7 @@ public sealed class ArcadeMenuTests
 
     [Theory]
     [InlineData("LEVELS", SceneNames.ArcadeMenu)]
-    [InlineData("CHAPTER 2 MENU", SceneNames.Loading)]
+    [InlineData("CHAPTER 2 MENU", SceneNames.ChapterMenu)]
     public void Leaving_a_paused_level_brings_the_sound_back(string button, string scene)
     {
         var player = new ArcadeFlow().Enter(1);

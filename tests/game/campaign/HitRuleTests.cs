@@ -108,16 +108,16 @@ public sealed class HitRuleTests
     public void A_barrel_kills_those_near_it_and_counts_as_a_miss()
     {
         var range = new FiringRange([Tags.Criminal, Tags.Criminal, Tags.Criminal]).Begin();
-        var barrel = new SceneObject("Barrel") { Tag = Tags.Barrel, Position = new(-6, 1, 20) };
-        barrel.Add(new HullCollider());
+        var barrel = Barrels.Explosive(new(-6, 0, 20));
         barrel.Add(new explosive_barrel());
 
-        range.Shoot(() => barrel.Position);
+        range.Shoot(() => barrel.Position + Vector3.Up * 0.5f);
         range.Player.Step(3);
 
         Assert.Equal([false, true, true], new[] { range[0].IsAlive, range[1].IsAlive, range[2].IsAlive });
         Assert.Equal(2, EnemyCounter.instance!.TotalEnemies);
         Assert.True(LevelAIScript.InScene!.Enabled);
+        Assert.True(barrel.Get<BreakableBarrel>()!.IsCrushed);
     }
 
     [Theory]
