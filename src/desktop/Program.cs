@@ -8,7 +8,6 @@ if (save is null)
 }
 
 using var window = Window.Open();
-_ = Task.Run(PhysicsWorld.WarmUp);
 using var loop = new GameLoop(window, DesktopSetup.For(save.Store, SaveFile.DefaultFolder));
 loop.Run();
 return 0;

@@ -9,15 +9,18 @@ internal static class SceneBench
     private const int Frames = 1200;
     private const int Pictures = 60;
 
+    private static readonly TimeSpan Splash = TimeSpan.FromSeconds(3);
+
     public static IEnumerable<Reading> Measure(BenchScene scene)
     {
         using var window = Window.OpenForTool(shown: true);
         var quad = TimeOneQuad();
 
-        // A level is always entered from the running game, whose common code has been compiled by then.
+        // No level comes sooner than after the splash, which the game spends on warming up.
         var player = BenchScenes.Launch();
         player.Wait(0.1);
         window.ShowPicture();
+        WarmUp.Begin().Wait(Splash);
         yield return new($"{scene.Name}.load", Milliseconds(() => Enter(scene)), "ms", 400);
         Console.Error.WriteLine($"  its first picture {Milliseconds(window.ShowPicture):0} ms");
 

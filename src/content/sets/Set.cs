@@ -66,6 +66,16 @@ public abstract class Set
         return place;
     }
 
+    /// <summary>Makes the scenery afresh, and does not keep it.</summary>
+    internal Scenery Make(Sky sky)
+    {
+        var builder = new SetBuilder(sky, Perches, Landmarks, seed: Name.Sum(letter => letter));
+        Build(builder);
+        foreach (var perch in Perches)
+            builder.SnipersKit(perch);
+        return builder.Finish();
+    }
+
     /// <summary>Two people in conversation at each of these places.</summary>
     protected static Spot[] Pairs(params Spot[] places) => [.. places.SelectMany(place => place.Ring(2, 0.6f))];
 
@@ -89,14 +99,5 @@ public abstract class Set
             var centre = side.Ahead(thickness / 2).AtHeight(height / 2);
             fence.Add(HullCollider.Block(centre, new(length + 2 * thickness, height, thickness), side.Rotation));
         }
-    }
-
-    private Scenery Make(Sky sky)
-    {
-        var builder = new SetBuilder(sky, Perches, Landmarks, seed: Name.Sum(letter => letter));
-        Build(builder);
-        foreach (var perch in Perches)
-            builder.SnipersKit(perch);
-        return builder.Finish();
     }
 }

@@ -31,6 +31,7 @@ public sealed class GameLoop : IDisposable
     public void Run()
     {
         ShowFirstPicture();
+        _ = WarmUp.Begin();
         window.SetIcon(Lettering.WindowIcon());
         speakers = Speakers.Open(world.Audio);
         if (speakers is not null)

@@ -54,19 +54,12 @@ public sealed partial class CameraView
             CastShadows.Add(CoarseIfUnseen(item, bounds, toleratedPixels: 4) with { Ground = ground });
     }
 
-    /// <summary>A level disc of radius 1, dark in the middle and clear at the rim.</summary>
+    /// <summary>A level square round a disc of radius 1, which is all of it that shows.</summary>
     private static Mesh MakePatch()
     {
-        const int sides = 12;
         var grid = new ColouredGrid();
-        ReadOnlySpan<(float Radius, float Alpha)> rings = [(0, 0.42f), (0.5f, 0.34f), (0.8f, 0.1f), (1, 0)];
-        foreach (var (radius, alpha) in rings)
-        {
-            grid.Row(
-                sides,
-                t => (Quaternion.FromAngles(0, t * 360, 0) * Vector3.Forward * radius, Colour.Black.WithAlpha(alpha))
-            );
-        }
+        grid.Row(1, t => (new(2 * t - 1, 0, -1), Colour.Black));
+        grid.Row(1, t => (new(2 * t - 1, 0, 1), Colour.Black));
         return grid.Build();
     }
 }
