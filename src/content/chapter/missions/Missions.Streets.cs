@@ -55,6 +55,7 @@ public static partial class Missions
                 Square.Market.Ahead(-2),
                 Square.Metro.Ahead(-1)
             );
+        stage.Crowd.Avoid(Palette.Teal);
         stage.Bystanders(Square.Market.Ahead(1.5f).Row(3, 5), 3);
         stage.Bystanders(Square.Terrace, 6, seated: true);
         stage.Bystanders(Square.WestMeeting.Step(1, -5).Ring(3, 0.8f), 3);
