@@ -4,6 +4,36 @@ namespace Torvane.Tests.Game;
 
 public sealed class ChapterDressingTests : ChapterTest
 {
+    [Theory]
+    [InlineData(Names.Slider, 1)]
+    [InlineData("Wall", 0.2f)]
+    public void A_touch_ends_slow_motion_only_on_the_slider(string touched, float scale)
+    {
+        new SceneObject("Eye") { Tag = Camera.MainTag }
+            .Add(new Camera())
+            .Object.Add(new SetTimeScaleToOneOnSlider());
+        Block(touched, new(0, 0, 5), Vector3.One);
+        Time.Scale = 0.2f;
+
+        Step(2, new() { Held = Key.MouseLeft, Pointer = Display.Size / 2 });
+
+        Assert.Equal(scale, Time.Scale);
+    }
+
+    [Fact]
+    public void The_plain_completion_check_is_met_by_any_one_death()
+    {
+        CharacterGenericHandler[] targets = [Target(default), Target(Vector3.Right)];
+        Point(default).Add(new Chapter1CompletionHandler { levelTargets = targets });
+        Step(2);
+        Assert.False(General.complete);
+
+        targets[1].dead = true;
+        Step();
+
+        Assert.True(General.complete);
+    }
+
     [Fact]
     public void The_scope_snipers_tutorial_goes_from_dragging_to_the_shot()
     {
