@@ -18,7 +18,7 @@ public static class BenchScenes
             new("street", BenchStreet.Definition.Name),
             new("campaign", SceneNames.CampaignLevel)
             {
-                Saved = store => CampaignFlow.Reach(store, 4),
+                Saved = store => CampaignFlow.Reach(store, 18),
                 Begin = player => player.Click("START"),
             },
             new("chapter", SceneNames.ChapterLevel)

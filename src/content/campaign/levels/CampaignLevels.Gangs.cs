@@ -168,7 +168,7 @@ public static partial class CampaignLevels
                         .Doing(i % 2 == 0 ? Activity.Talk : Activity.Listen)
                         .LeavesAfter(30 + i, alley.ViaductExit);
                 }
-                Barrels.Explosive(corner.Step(-4.6f, 0), stage.Root).Add(new explosive_barrel());
+                stage.Barrel(corner.Step(-4.6f, 0));
                 stage.Script(new Level24Work());
                 stage.BriefOn(stage.Mark("Corner", corner), span: 1.2f);
                 stage.StartFacing(alley.Brazier);

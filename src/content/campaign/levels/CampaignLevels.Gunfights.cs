@@ -55,9 +55,9 @@ public static partial class CampaignLevels
                 var pad = roofs.Helipad.Toward(stage.Perch.Eye);
                 stage.Park(VehicleKind.Helicopter, Palette.Blue, roofs.Helipad.Step(2, -2));
                 var blue = Guard(Outfit.Shirt(Palette.Blue)).At(roofs.Nests[2]);
-                var grey = Guard(Outfit.Shirt(Palette.Grey)).At(pad.Step(-6, 7));
+                var grey = Guard(Outfit.Shirt(Palette.Grey)).At(pad.Step(5, 7));
                 Guard(Outfit.Suit(Palette.Black)).Patrols(roofs.HelipadPatrol.Points);
-                stage.Innocent(Vorsk).At(pad.Step(5, 3)).Doing(Activity.Phone).Fearless().FleesTo(roofs.HelipadExit);
+                stage.Innocent(Vorsk).At(pad.Step(3, 2)).Doing(Activity.Phone).Fearless().FleesTo(roofs.HelipadExit);
                 stage.AfterFirstKill(0.6, stage.Rules.run_fun);
                 stage.UnderFire(
                     new Level27Work
@@ -68,7 +68,7 @@ public static partial class CampaignLevels
                         GreyMuzzle = grey.Person.Gun!.Flash,
                     }
                 );
-                stage.BriefOn(stage.Mark("Pad", pad.Step(6, 4)), span: 3.4f);
+                stage.BriefOn(stage.Mark("Pad", pad.Step(10, 5)), span: 3.2f);
                 stage.StartFacing(pad.Step(6, 4));
                 stage.StreetLife(standing: 4, sitting: 2, strolling: 1);
 
@@ -91,17 +91,17 @@ public static partial class CampaignLevels
             TargetLine = "Mr. Vorsk and his guard",
             Story = stage =>
             {
-                var post = alley.Lot.Step(-15, -3).Toward(alley.BackDoor);
-                stage.Park(VehicleKind.PoliceCar, Palette.Navy, alley.Cordon.Ahead(5).Step(3, 0));
+                var post = alley.Lot.Step(-8, -1).Toward(alley.BackDoor);
+                stage.Park(VehicleKind.PoliceCar, Palette.Navy, post.Step(0.5f, -3.4f).Turned(70));
                 var policeman = stage.Innocent(Outfit.Police).At(post).Doing(Activity.Aim).Fearless().ShootsBack();
-                stage.Innocent(Outfit.Police.OnWoman()).At(post.Step(1.8f, -2)).Doing(Activity.Aim).Fearless();
+                stage.Innocent(Outfit.Police.OnWoman()).At(post.Step(2.2f, -0.8f)).Doing(Activity.Aim).Fearless();
                 policeman.StartsWith(AnimatorParameters.Shoot).FiresEvery(1.7);
 
                 // The script takes exactly no hit points for the gunmen's work, so the player's bullet must leave fewer.
                 policeman.Health.hp = 50;
 
                 var white = Gunman(Vorsk, Prop.Pistol, alley.BackDoor.Ahead(1), interval: 1.3);
-                var black = Gunman(Outfit.Suit(Palette.Black), Prop.Rifle, alley.Lot.Step(-1, -1.5f), interval: 0.9);
+                var black = Gunman(Outfit.Suit(Palette.Black), Prop.Rifle, alley.Lot.Step(3.5f, -2), interval: 0.9);
                 var script = stage.UnderFire(
                     new Level28Work
                     {
@@ -114,7 +114,7 @@ public static partial class CampaignLevels
                 stage.When(() => !policeman.IsAlive, stage.Rules.shoot_at_player_fun);
                 stage.When(() => script.PlayerHealth <= 0, stage.Rules.run_fun);
                 stage.AfterFirstKill(4, stage.Rules.run_fun);
-                stage.BriefOn(stage.Mark("Gunfight", alley.Lot.Step(-5, -3)), span: 2.6f);
+                stage.BriefOn(stage.Mark("Gunfight", alley.Lot.Step(-2.5f, -2)), span: 2.6f);
                 stage.Bystanders(alley.VanStand.Step(3, -6).Row(3, 1.4f), count: 3, doing: Activity.Nervous);
 
                 Role Gunman(Outfit outfit, Prop gun, Spot spot, double interval) =>
@@ -196,7 +196,7 @@ public static partial class CampaignLevels
                         WhiteGun2 = whiteGun.Drawn,
                     }
                 );
-                foreach (var loot in roofs.CardTable[0].Step(1.5f, 0).Ring(3, 0.4f))
+                foreach (var loot in roofs.CardTable[0].Step(-1.8f, 0.8f).Ring(3, 0.4f))
                     StoryProps.MoneySack.Place(loot, loot.Yaw, stage.Root);
                 stage.BriefOn(boss, span: 2);
                 stage.StreetLife(standing: 4, sitting: 2, strolling: 0);

@@ -54,7 +54,7 @@ public static partial class CampaignLevels
 
                 stage.Park(VehicleKind.Van, Palette.Navy, prison.VanStand);
                 Warders(stage);
-                stage.BriefOn(stage.Mark("Yard", prison.Weights.Step(-4, 5)), span: 3);
+                stage.BriefOn(stage.Mark("Yard", prison.LandingGround.Ahead(6)), span: 1.6f);
             },
         };
     }
@@ -72,14 +72,6 @@ public static partial class CampaignLevels
             {
                 var helicopter = Chopper.Cast(stage, Palette.Maroon, Course);
                 stage.Script(new Level31Work());
-
-                // Its fall wakes the alarm like a miss, but there is no target left to warn of.
-                stage.When(
-                    () =>
-                        helicopter.Get<DamageManager>() is { IsAlive: false }
-                        && LevelAIScript.InScene!.WarningImage.IsShown,
-                    () => LevelAIScript.InScene!.WarningImage.Hide()
-                );
                 foreach (var (i, spot) in prison.Yard.Step(-8, 2).Ring(5, 7).Index())
                     stage.Corpse(Outfit.Prisoner.OnWearer(i), spot.Step(i, i % 3).Turned(i * 50));
                 Warders(stage);
@@ -93,7 +85,7 @@ public static partial class CampaignLevels
         {
             var (sin, cos) = MathF.SinCos((float)seconds * 0.42f + 2);
             var leaving = (float)Math.Max(0, seconds - Level31Work.LeavesAfter);
-            var height = Maths.Lerp(19, 12, (float)(seconds / Level31Work.LeavesAfter));
+            var height = Maths.Lerp(15, 10, (float)(seconds / Level31Work.LeavesAfter));
             return prison.Yard.Position
                 + new Vector3(4 + 22 * cos, height, 11 * sin - 2)
                 + new Vector3(-0.9f, 0.3f, 0.6f) * leaving * leaving;

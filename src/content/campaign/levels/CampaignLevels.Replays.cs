@@ -15,7 +15,7 @@ public static partial class CampaignLevels
             Perch = Sets.BackAlley.DepotRoof,
             Sky = Sky.Sunset,
             Briefing =
-                "The man in the blue shirt is arming a bomb at the club's door. You have a minute, and need his head.",
+                "The man in the blue shirt has set a bomb at the club's door. You have a minute, and need his head.",
             TargetLine = "Blue shirt: head shot only",
             FailText = "Only a head shot on the man in the blue shirt will do.",
             WinText = "BOMB DEFUSED!",
@@ -124,7 +124,7 @@ public static partial class CampaignLevels
             }) with
         {
             Perch = Sets.HighStreet.CornerRoof,
-            Sky = Sky.Morning,
+            Sky = Sky.Noon,
             Briefing = "Three robbers and three bullets. A head scores 200 and a body 100, so you need two heads.",
             TargetLine = "Three robbers: two heads, no miss",
             FailText = "You needed more than 400 from three shots at the robbers.",
@@ -136,7 +136,7 @@ public static partial class CampaignLevels
             .Adding(stage =>
             {
                 // A head at a full run is too much to ask of a single bullet.
-                const float trot = 2.3f;
+                const float trot = 2.5f;
                 var courier = stage.Targets.Single().FleesTo(Sets.CafeSquare.Fountain.Ahead(3), Sets.CafeSquare.Metro);
                 stage.NeedsHeadShots(1);
                 stage.NeedsRunningKill();
@@ -172,6 +172,9 @@ public static partial class CampaignLevels
             .Adding(stage =>
             {
                 stage.AllowsNoMiss();
+
+                // A shot at the barrel would count as a miss, and kill the shopkeeper.
+                stage.Root.GetBelow<explosive_barrel>()?.Object.Hide();
                 var leader = stage.Targets.First();
                 leader.Person.Arm(Prop.Pistol);
                 var stand = new Spot(leader.Object.Position, Compass.South);

@@ -8,7 +8,7 @@ public static partial class CampaignLevels
     {
         const double setsOffAt = 7;
         var street = Sets.HighStreet;
-        return new(street, street.CornerRoof, Sky.Noon)
+        return new(street, street.CornerRoof, Sky.Sunset)
         {
             Briefing =
                 "He has stopped the mother and her son outside the cinema, and will march them to the van. Mind your line.",
@@ -62,7 +62,7 @@ public static partial class CampaignLevels
             WinText = "GOOD DOG, BAD MAN!",
             Story = stage =>
             {
-                var start = park.Lawn.Ahead(-9);
+                var start = park.Lawn.Ahead(-15);
                 var drop = start.Ahead(dropsAt * Behaviour_AI.WalkSpeed + 0.5f);
                 var dog = stage.DogWithBag(start, [drop.Ahead(8), .. park.RoundThePond.Points.Skip(1)]);
                 var bag = Prop.Bag.Stand(stage.Root, drop);
@@ -119,7 +119,7 @@ public static partial class CampaignLevels
                 Climber(Palette.Cream, wall, height: 6.2f, speed: 0.45f);
                 Climber(Palette.PaleBlue, Rope(wall.Step(-5.6f, 0)), height: 8.2f, speed: 0.42f);
                 Climber(Palette.Mustard, Rope(wall.Step(-15.7f, 0)), height: 8.6f, speed: 0.34f);
-                stage.BriefOn(stage.Mark("Wall", alley.BackDoor.AtHeight(4)), span: 3);
+                stage.BriefOn(stage.Mark("Wall", alley.BackDoor.AtHeight(5.5f)), span: 3.2f);
                 stage.StreetLife(standing: 4, sitting: 2, strolling: 0, cars: 1);
                 stage.Strollers(alley.ScrapYardPavement, 2);
 
@@ -153,7 +153,7 @@ public static partial class CampaignLevels
             WinText = "INFORMERS RESCUED!",
             Story = stage =>
             {
-                var line = bank.StepsFoot.Ahead(3).Row(3, 3);
+                var line = bank.StepsFoot.Step(-7.5f, 3).Row(3, 2.6f);
                 Outfit[] captives =
                 [
                     Outfit.Shirt(Palette.PaleBlue),
@@ -190,7 +190,7 @@ public static partial class CampaignLevels
                 var heart = stage.Characters.Add(new SoundSource { Clip = Sounds.Heartbeat, Loops = true });
                 stage.At(patience - 10, heart.Play);
 
-                var seat = bank.CarStand.Step(-2.5f, -1).Toward(line[1]);
+                var seat = line[0].Step(-4, 0).Toward(line[1]);
                 var (chair, upset) = (
                     StoryProps.Chair.Place(seat, seat.Yaw, stage.Root),
                     StoryProps.Chair.Place(seat.Ahead(-0.3f).AtHeight(0.26f), parent: stage.Root)
@@ -218,7 +218,7 @@ public static partial class CampaignLevels
                 stage.AfterFirstKill(0, () => heart.Enabled = false);
                 stage.At(patience, Execute);
                 stage.Park(VehicleKind.Van, Palette.Black, bank.VanStand);
-                stage.BriefOn(stage.Mark("Line", line[0]), span: 2);
+                stage.BriefOn(stage.Mark("Line", line[0]), span: 1.7f);
                 stage.StartFacing(line[1]);
 
                 // The fail panel follows the last hostage's death at once, so the others go first to be seen.

@@ -93,7 +93,25 @@ internal sealed class Chopper : Component
                 Spin = new(0, 3.2f, 0.15f),
             }
         );
-        Gun.instance?.slide.Value = 0;
+        WatchFall();
+    }
+
+    /// <summary>No kill camera follows a shot at a helicopter, so it has a camera of its own, on the line of fire.</summary>
+    private void WatchFall()
+    {
+        var lens = stage.Mark("Crash camera", new(Maths.Approach(Object.Position, stage.Perch.Eye, 20)), stage.Root);
+        Camera.Main?.Enabled = false;
+        lens.Add(
+            new Camera
+            {
+                FieldOfView = 40,
+                Far = Gun.Range,
+                Sees = LayerSet.AllBut(Layers.Hands),
+            }
+        );
+        lens.Add(new Watcher(() => lens.LookAt(Object.Position + Vector3.Up)));
+        if (GameStat.instance is { } result)
+            (result.GunView.IsShown, result.Scope.IsShown, result.TouchCanvas.Enabled) = (false, false, false);
     }
 
     private void Crash()

@@ -75,7 +75,7 @@ public sealed partial class Stage
             new AiCarNew
             {
                 pathGroup = lap,
-                currentPathObj = road.Loop.Count / 4,
+                currentPathObj = road.Loop.ToList().FindIndex(point => Vector3.Dot(point - start, start.Forward) > 0),
                 wheelFL = Hub(-1, 1),
                 wheelFR = Hub(1, 1),
                 wheelRL = Hub(-1, -1),

@@ -7,8 +7,8 @@ namespace Torvane.Content;
 internal sealed class Wounds(Picture blood, Vector3 eye) : Component
 {
     private const float FullHealth = 100;
-    private const float NearMiss = 0.2f;
-    private const float Hit = 0.45f;
+    private const float NearMiss = 0.35f;
+    private const float Hit = 0.8f;
     private const float FadePerSecond = 0.8f;
 
     /// <summary>Some scripts hurt a little in every frame, which is felt as one hit in this many seconds.</summary>
