@@ -168,4 +168,19 @@ public sealed class ClassicShopTests : ClassicTest
 
         Assert.Equal((5000, false), (ClassicCoins, Desk.purchase_It.IsShown));
     }
+
+    [Fact]
+    public void A_plain_display_shows_the_saved_rifle_and_on_request_its_saved_part()
+    {
+        OpenMenu(saved: [(SavedKeys.Gun, 1), ("gun_muzzle_1", 1)]);
+        SceneObject[] rifles = [.. Enumerable.Range(0, 4).Select(_ => new SceneObject("Rifle").Hidden())];
+        SceneObject[] muzzles = [new("Plain") { Tag = "muzzle" }, new("Brake") { Tag = "muzzle" }];
+        var display = new SceneObject("Display").Add(new sniper_purchase { Gun = rifles });
+        Player.Step();
+        Array.ForEach(muzzles, muzzle => muzzle.Hide());
+
+        display.Muzzle_m();
+
+        Assert.Equal([rifles[1], muzzles[1]], rifles.Concat(muzzles).Where(item => item.IsShown));
+    }
 }
