@@ -15,6 +15,7 @@ public sealed class ClassicMenuTests : ClassicTest
         Click("CLASSIC", "COLLECT", "PLAY", "TAKE THIS ONE", "START");
         AwaitLevel();
         Assert.Equal((level, Rifles.Classic[0].Name), (ClassicProgress.Level, Gun.instance!.Name));
+        Assert.Null(Scene.Find("Banner"));
         Assert.Equal(Outcome.Won, Play().Outcome);
         Assert.Equal(2500, ClassicCoins);
 

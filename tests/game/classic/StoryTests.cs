@@ -33,11 +33,11 @@ public sealed class StoryTests : ClassicTest
 
         foreach (var target in Scene.All<Quarry>())
         {
-            // The shot goes at the chin, under a car's roof, and leads him by the one frame that it takes over 50 m.
+            // The shot goes at the collar, under a car's roof, and leads him by the one frame that it takes over 50 m.
             var head = target.Object.GetBelow<Hit_Head>()!.Get<Collider>()!;
             var before = head.Bounds.Centre;
             Player.Step();
-            var aim = 2 * head.Bounds.Centre - before + Vector3.Down * 0.1f;
+            var aim = 2 * head.Bounds.Centre - before + Vector3.Down * 0.25f;
             var from = Maths.Approach(aim, ClassicLevels.Current.Perch.Eye, 50);
             Gun.instance!.Bullets!.Spawn(from, Quaternion.Facing(aim - from));
         }

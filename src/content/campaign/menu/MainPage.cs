@@ -25,8 +25,8 @@ internal sealed class MainPage
         column.Image(Lettering.Title).Sized(Width, 112).Inset(new(0, 0, 0, 10));
         var play = PlayButton(column);
         column.Way("CHAPTERS", "THE STORY SO FAR", Icons.Flag, () => menu.Chapters.OpenCh());
-        column.Way("CLASSIC", "22 LEVELS", Icons.Target, static () => Scenes.Load(SceneNames.ClassicMenu));
-        column.Way("ARCADE", "AGAINST THE CLOCK", Icons.Clock, static () => Scenes.Load(SceneNames.ArcadeMenu));
+        column.Way("CLASSIC", "22 LEVELS", Icons.Target, static () => LeaveFor(SceneNames.ClassicMenu));
+        column.Way("ARCADE", "AGAINST THE CLOCK", Icons.Clock, static () => LeaveFor(SceneNames.ArcadeMenu));
 
         var shops = column.Row(10).Inset(new(0, 14, 0, 0));
         shops.Button("GUN SHOP", OpenGunShop, Icons.Cart).Wide();
@@ -68,6 +68,13 @@ internal sealed class MainPage
                 ),
             }
         );
+
+    /// <summary>These flows show no ads, and a banner left up would lie over their levels.</summary>
+    private static void LeaveFor(string menuScene)
+    {
+        AdBanner.InScene?.HideBanner();
+        Scenes.Load(menuScene);
+    }
 
     private Button PlayButton(SceneObject column)
     {
