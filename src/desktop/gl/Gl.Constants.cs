@@ -40,6 +40,8 @@ internal static partial class Gl
     public const int Samples = 0x80A9;
     public const int ClampToEdge = 0x812F;
     public const int DepthComponent16 = 0x81A5;
+    public const int MajorVersion = 0x821B;
+    public const int MinorVersion = 0x821C;
     public const int NumExtensions = 0x821D;
     public const int DepthClamp = 0x864F;
     public const int TextureCompareMode = 0x884C;

@@ -83,11 +83,14 @@ internal static unsafe partial class Gl
     public static readonly delegate* unmanaged<int, int, int, int, void> Viewport = (delegate* unmanaged<int, int, int, int, void>)Find();
     // csharpier-ignore-end
 
-    public static bool HasExtension(string name)
+    public static bool HasExtension(string name) =>
+        Enumerable.Range(0, Ask(NumExtensions)).Any(i => Marshal.PtrToStringUTF8(GetStringi(Extensions, i)) == name);
+
+    public static int Ask(int question)
     {
-        int count;
-        GetIntegerv(NumExtensions, &count);
-        return Enumerable.Range(0, count).Any(i => Marshal.PtrToStringUTF8(GetStringi(Extensions, i)) == name);
+        int answer;
+        GetIntegerv(question, &answer);
+        return answer;
     }
 
     /// <summary>Makes one object with a <c>Gen</c> call.</summary>

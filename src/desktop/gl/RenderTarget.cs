@@ -69,9 +69,8 @@ internal sealed unsafe class RenderTarget : IDisposable
 
     private static SamplePattern AskForSamples()
     {
-        int count;
-        Gl.GetIntegerv(Gl.Samples, &count);
-        if (count != 4)
+        const int count = 4;
+        if (Gl.Ask(Gl.Samples) != count)
             return SamplePattern.Everywhere;
 
         var at = stackalloc Vector2[count];

@@ -10,6 +10,7 @@ public sealed unsafe class Renderer
     private readonly ShadowMap shadows;
     private readonly ViewPainter views;
     private readonly FlatPainter widgets;
+    private readonly bool mergesIntoAnyKind = Gl.Ask(Gl.MajorVersion) * 10 + Gl.Ask(Gl.MinorVersion) >= 44;
     private RenderTarget? scene;
     private RenderTarget? resolved;
     private RenderTarget? photograph;
@@ -80,10 +81,10 @@ public sealed unsafe class Renderer
         foreach (var view in list.Views)
             views.Draw(view, list.Daylight, target);
         Gl.Disable(Gl.ScissorTest);
-        if (target.Format.Samples == 0)
+        if (target.Format.Samples == 0 || (mergesIntoAnyKind && size == Display.Size))
             return target;
 
-        // Samples can only be merged into a target of their own size and kind, which the window need not be.
+        // Samples can only be merged into a target of their own size and, before OpenGL 4.4, of their own kind.
         var merged = RenderTarget.Fit(ref resolved, plain);
         target.CopyTo(merged.Name, plain.Width, plain.Height);
         return merged;

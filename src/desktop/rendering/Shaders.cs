@@ -13,6 +13,7 @@ internal enum Variant
     Additive = 32,
     Cast = 64,
     Textured = 128,
+    CornerShadows = 256,
 }
 
 /// <summary>Compiles each variant of a shader when it is first drawn with, which keeps the launch short.</summary>

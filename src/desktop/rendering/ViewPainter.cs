@@ -42,6 +42,7 @@ internal sealed unsafe class ViewPainter(Shaders shaders, MeshPainter meshes, Sh
         // shadows that overlap each other, or one from the map, are no darker than one alone.
         Gl.Enable(Gl.Blend);
         Gl.BlendFuncSeparate(Gl.OneMinusDstAlpha, Gl.DstAlpha, Gl.One, Gl.Zero);
+        shadows.Filter(false);
         DrawShadows(AsSpan(sieve.CastShadows), Variant.Cast, view);
 
         Gl.BlendFuncSeparate(Gl.One, Gl.OneMinusSrcAlpha, Gl.Zero, Gl.One);
@@ -72,7 +73,10 @@ internal sealed unsafe class ViewPainter(Shaders shaders, MeshPainter meshes, Sh
         foreach (ref readonly var item in items)
         {
             var texelPixels = item.PixelsPerMetre * shadows.TexelMetres;
-            var sunlit = softens && texelPixels > SoftenedTexelPixels ? Variant.SoftShadows : Variant.None;
+            var sunlit =
+                view.Camera.Backdrop == Backdrop.Keep ? Variant.CornerShadows
+                : softens && texelPixels > SoftenedTexelPixels ? Variant.SoftShadows
+                : Variant.None;
             shadows.Filter(texelPixels > FilteredTexelPixels);
             var (file, variant) = item.Shading switch
             {

@@ -9,6 +9,8 @@ VARYING vec3 facing;
 VARYING vec3 paint;
 #endif
 
+uniform sampler2DShadow shadowMap;
+
 #ifdef VERTEX
 uniform vec4 tint;
 
@@ -52,6 +54,10 @@ void main()
     // Looking up the shadow map from just off the surface keeps it from shadowing itself.
     vec3 lifted = at + n * shadowTexelMetres * LIFT_TEXELS;
     shadowPlaceAndHaze = vec4((worldToShadow * vec4(lifted, 1.0)).xyz, hazeAt(gl_Position.w));
+#ifdef CORNER_SHADOWS
+    // What is held before the eye has faces finer than the map's texels.
+    inSun = mix(inShade, inSun, textureLod(shadowMap, shadowPlaceAndHaze.xyz, 0.0));
+#endif
 #ifdef LIGHTS
     place = at;
     facing = n;
@@ -60,11 +66,11 @@ void main()
 }
 
 #else
-uniform sampler2DShadow shadowMap;
-
 float sunlight(vec3 at)
 {
-#ifdef SOFT_SHADOWS
+#if defined(CORNER_SHADOWS)
+    return 1.0;
+#elif defined(SOFT_SHADOWS)
     vec3 a = vec3(0.7, 0.2, 0.0) * shadowTexel, b = vec3(-0.52, 0.5, 0.0) * shadowTexel;
     float sum = texture(shadowMap, at + a) + texture(shadowMap, at + b) + texture(shadowMap, at - a - b);
     return smoothstep(0.0, 3.0, sum);
@@ -93,7 +99,11 @@ void main()
 #endif
     float haze = clamp(shadowPlaceAndHaze.w, 0.0, 1.0);
     lit = mix(lit, hazeColour, haze);
+#ifdef CORNER_SHADOWS
+    pixel = vec4(lit, 1.0);
+#else
     // Alpha records how dark this pixel would be without the sun, for the shadows of moving things.
     pixel = vec4(lit, mix(shaded.r, hazeColour.r, haze) / max(lit.r, 0.004));
+#endif
 }
 #endif
