@@ -7,7 +7,10 @@ namespace Torvane.Desktop;
 internal readonly record struct SamplePattern(Vector4 X, Vector4 Y, float Period)
 {
     /// <summary>In pixels. The card rounds a corner's place in its own way.</summary>
-    private const float Slack = 0.02f;
+    private const float Slack = 0.01f;
+
+    /// <summary>A triangle whose box holds more repeats than this is not searched.</summary>
+    private const int MostTries = 24;
 
     public static SamplePattern PixelCentres => new(new(0.5f, 1.5f, 0.5f, 1.5f), new(0.5f, 0.5f, 1.5f, 1.5f), 2);
 
@@ -21,22 +24,23 @@ internal readonly record struct SamplePattern(Vector4 X, Vector4 Y, float Period
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool MayCover(Vector4 a, Vector4 b, Vector4 c, Vector4 min, Vector4 max)
     {
-        if (Period == 0)
+        var size = max - min;
+        if ((size.X + Period) * (size.Y + Period) > MostTries * Period * Period || Period == 0)
             return true;
 
-        var (x, y) = (FirstFrom(min.X - Slack, X), FirstFrom(min.Y - Slack, Y));
-        var inside = Vector4.MinNative(new Vector4(max.X) - x, new Vector4(max.Y) - y);
-        var size = max - min;
-        // A box this small holds no samples but those four.
-        if (Math.Max(size.X, size.Y) < Period - 2 * Slack)
+        var nearEnough = new Vector4(-Slack * (size.X + size.Y));
+        var (left, y) = (FirstFrom(min.X - Slack, X), FirstFrom(min.Y - Slack, Y));
+        for (var row = min.Y - Slack; row <= max.Y + Slack; row += Period, y += new Vector4(Period))
         {
-            var edges = Vector4.MinNative(
-                LeftOf(a, b, x, y),
-                Vector4.MinNative(LeftOf(b, c, x, y), LeftOf(c, a, x, y))
-            );
-            inside = Vector4.MinNative(inside, edges / (size.X + size.Y + Slack));
+            var x = left;
+            for (var column = min.X - Slack; column <= max.X + Slack; column += Period, x += new Vector4(Period))
+            {
+                var inside = Vector4.MinNative(LeftOf(a, b, x, y), Vector4.MinNative(LeftOf(b, c, x, y), LeftOf(c, a, x, y)));
+                if (Vector4.GreaterThanAny(inside, nearEnough))
+                    return true;
+            }
         }
-        return Vector4.GreaterThanAny(inside, new(-Slack));
+        return false;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

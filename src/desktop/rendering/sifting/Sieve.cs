@@ -10,7 +10,7 @@ namespace Torvane.Desktop;
 internal sealed class Sieve
 {
     /// <summary>In square pixels. A smaller triangle hides too little to repay the trouble.</summary>
-    private const float SmallestOccluder = 60;
+    private const float SmallestOccluder = 30;
 
     private readonly Occluders occluders = new();
     private readonly List<Batch> batches = [];
@@ -100,16 +100,17 @@ internal sealed class Sieve
     private void DropHidden(int number)
     {
         ref var batch = ref AsSpan(batches)[number];
-        // The occluders can miss a slit, and a person must show even through that.
-        if (batch.Item.BoneCount > 0 && !batch.IsShadow)
-            return;
-
         var triangles = AsSpan(candidates).Slice(batch.First, batch.Count);
+        var isPerson = batch.Item.BoneCount > 0 && !batch.IsShadow;
         var count = 0;
         foreach (var triangle in triangles)
         {
-            if (!occluders.Hide(triangle.Min, triangle.Max))
-                triangles[count++] = triangle;
+            if (occluders.Hide(triangle.Min, triangle.Max))
+                continue;
+            // The occluders can miss a slit, so a person is drawn whole or not at all.
+            if (isPerson)
+                return;
+            triangles[count++] = triangle;
         }
         batch.Count = count;
     }
