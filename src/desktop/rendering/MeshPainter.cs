@@ -7,7 +7,7 @@ internal sealed unsafe class MeshPainter(Shaders shaders)
     /// A software renderer places triangles on this thread and fills them on others, but only after a flush. Flushing
     /// now and then lets the two go on at once.
     /// </summary>
-    private const int IndicesBetweenFlushes = 3 * 8000;
+    private const int IndicesBetweenFlushes = 3 * 4000;
 
     private readonly GpuCache<Mesh, VertexArray<Vertex>> meshes = new(Upload);
     private readonly uint siftedIndices = Gl.Make(Gl.GenBuffers);

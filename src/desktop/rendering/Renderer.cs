@@ -65,7 +65,8 @@ public sealed unsafe class Renderer
     {
         shadows.Refresh(list);
 
-        var size = Vector2.Max(Vector2.One, Vector2.Round(Display.Size * Display.RenderScale));
+        var lowest = list.Views[0].Camera;
+        var size = Vector2.Max(Vector2.One, Vector2.Round(Display.Size * QualityLevel.Current.ScaleFor(lowest)));
         var plain = new TargetFormat((int)size.X, (int)size.Y);
         var target = RenderTarget.Fit(
             ref scene,
@@ -76,7 +77,7 @@ public sealed unsafe class Renderer
             }
         );
         Gl.BindFramebuffer(Gl.Framebuffer, target.Name);
-        if (list.Views[0].Camera is var lowest && (lowest.Backdrop == Backdrop.Keep || lowest.Viewport != Rect.Unit))
+        if (lowest.Backdrop == Backdrop.Keep || lowest.Viewport != Rect.Unit)
             ClearToBlack();
         foreach (var view in list.Views)
             views.Draw(view, list.Daylight, target);

@@ -6,7 +6,7 @@ namespace Torvane.Desktop;
 internal sealed unsafe class ViewPainter(Shaders shaders, MeshPainter meshes, ShadowMap shadows, DepthRange depthRange)
 {
     // A shadow's edge is worth filtering, and then softening, only where the map's texels are this large on the screen.
-    private const float FilteredTexelPixels = 1.5f;
+    private const float FilteredTexelPixels = 2;
     private const float SoftenedTexelPixels = 3;
 
     private readonly Sieve sieve = new();
