@@ -35,7 +35,10 @@ internal readonly record struct SamplePattern(Vector4 X, Vector4 Y, float Period
             var x = left;
             for (var column = min.X - Slack; column <= max.X + Slack; column += Period, x += new Vector4(Period))
             {
-                var inside = Vector4.MinNative(LeftOf(a, b, x, y), Vector4.MinNative(LeftOf(b, c, x, y), LeftOf(c, a, x, y)));
+                var inside = Vector4.MinNative(
+                    LeftOf(a, b, x, y),
+                    Vector4.MinNative(LeftOf(b, c, x, y), LeftOf(c, a, x, y))
+                );
                 if (Vector4.GreaterThanAny(inside, nearEnough))
                     return true;
             }
