@@ -9,6 +9,9 @@ internal static class SceneBench
     private const int Frames = 1200;
     private const int Pictures = 60;
 
+    /// <summary>Steady play begins once a level has faded in.</summary>
+    private const double FadeInSeconds = 3;
+
     private static readonly TimeSpan Splash = TimeSpan.FromSeconds(3);
 
     public static IEnumerable<Reading> Measure(BenchScene scene)
@@ -25,6 +28,7 @@ internal static class SceneBench
         Console.Error.WriteLine($"  its first picture {Milliseconds(window.ShowPicture):0} ms");
 
         scene.Begin?.Invoke(player);
+        player.Wait(FadeInSeconds);
         var low = TimePicture(window, Quality.Low);
         var high = TimePicture(window, Quality.High);
         foreach (var reading in MeasureFrames(scene.Name))

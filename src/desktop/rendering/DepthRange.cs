@@ -15,12 +15,17 @@ internal sealed unsafe class DepthRange
             Gl.ClipControl(Gl.LowerLeft, Gl.ZeroToOne);
     }
 
-    /// <summary>What the depth buffer holds at the far plane.</summary>
-    public double Farthest => exact ? 0 : 0.5;
+    /// <summary>What the depth buffer holds at the far plane of its far half.</summary>
+    public double Farthest => exact ? 0 : 0.25;
 
     /// <summary>Takes a place in a depth texture (0..1 each way) to clip space.</summary>
     public Matrix4x4 TextureToClip =>
         Matrix4x4.CreateScale(2, 2, exact ? 1 : 2) * Matrix4x4.CreateTranslation(-1, -1, exact ? 0 : -1);
+
+    public static void UseWhole() => Gl.DepthRange(0, 1);
+
+    /// <summary>What is drawn in the near half hides all that is drawn in the far one.</summary>
+    public static void UseHalf(bool near) => Gl.DepthRange(near ? 0.5 : 0, near ? 1 : 0.5);
 
     public Matrix4x4 WorldToClip(Camera camera)
     {

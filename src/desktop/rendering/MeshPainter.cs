@@ -40,9 +40,12 @@ internal sealed unsafe class MeshPainter(Shaders shaders)
         else
             meshes[item.Mesh].Draw(item.FirstIndex, item.IndexCount);
         indicesSinceFlush += item.IndexCount;
-        if (indicesSinceFlush < IndicesBetweenFlushes)
-            return;
+        if (indicesSinceFlush >= IndicesBetweenFlushes)
+            Flush();
+    }
 
+    public void Flush()
+    {
         indicesSinceFlush = 0;
         Gl.Flush();
     }

@@ -79,8 +79,7 @@ public sealed unsafe class Renderer
         Gl.BindFramebuffer(Gl.Framebuffer, target.Name);
         if (lowest.Backdrop == Backdrop.Keep || lowest.Viewport != Rect.Unit)
             ClearToBlack();
-        foreach (var view in list.Views)
-            views.Draw(view, list.Daylight, target);
+        views.Draw(list.Views, list.Daylight, target);
         Gl.Disable(Gl.ScissorTest);
         if (target.Format.Samples == 0 || (mergesIntoAnyKind && size == Display.Size))
             return target;

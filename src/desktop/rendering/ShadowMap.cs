@@ -74,6 +74,7 @@ internal sealed unsafe class ShadowMap(MeshPainter meshes, DepthRange depthRange
         Gl.Viewport(0, 0, Size, Size);
         Gl.Disable(Gl.ScissorTest);
         Gl.DepthMask(1);
+        DepthRange.UseWhole();
         Gl.ClearDepth(1);
         Gl.Clear(Gl.DepthBufferBit);
 

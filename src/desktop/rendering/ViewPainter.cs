@@ -2,12 +2,12 @@ using static System.Runtime.InteropServices.CollectionsMarshal;
 
 namespace Torvane.Desktop;
 
-/// <summary>Draws what one camera sees: solids, the sky behind them, moving shadows, then all that is see-through.</summary>
+/// <summary>Draws what each camera sees: solids, the sky behind them, moving shadows, then all that is see-through.</summary>
 internal sealed unsafe class ViewPainter(Shaders shaders, MeshPainter meshes, ShadowMap shadows, DepthRange depthRange)
 {
     // A shadow's edge is worth filtering, and then softening, only where the map's texels are this large on the screen.
-    private const float FilteredTexelPixels = 2;
-    private const float SoftenedTexelPixels = 3;
+    private const float FilteredTexelPixels = 1.5f;
+    private const float SoftenedTexelPixels = 4;
 
     private readonly Sieve sieve = new();
     private readonly uint uniforms = Gl.Make(Gl.GenBuffers);
@@ -20,20 +20,57 @@ internal sealed unsafe class ViewPainter(Shaders shaders, MeshPainter meshes, Sh
     private (Daylight? Day, DrawItem Dome) sky;
 
     /// <summary>Draws into the bound target, which is the one given.</summary>
-    public void Draw(CameraView view, Daylight day, RenderTarget target)
+    public void Draw(ReadOnlySpan<CameraView> views, Daylight day, RenderTarget target)
     {
         var size = new Vector2(target.Format.Width, target.Format.Height);
-        var area = PixelArea.Of(view.Camera.Viewport, size, size.Y);
-        sieve.Sift(view, depthRange.WorldToClip(view.Camera), area, target.Samples);
-        meshes.Send(sieve.Indices);
+        for (var i = 0; i < views.Length; i++)
+        {
+            var view = views[i];
+            var front = i + 1 < views.Length && LiesOver(views[i + 1], view) ? views[++i] : null;
+            var area = PixelArea.Of(view.Camera.Viewport, size, size.Y);
+            Begin(view.Camera, day, area);
+
+            // The hands go first, which spares the pixels behind them.
+            if (front is not null)
+            {
+                LookThrough(front, day, isFront: true);
+                DrawSolids(front, area, target.Samples);
+                meshes.Flush();
+            }
+            LookThrough(view, day, isFront: false);
+            DrawSolids(view, area, target.Samples);
+            DrawSkyAndShadows(view, day);
+            DrawSeeThrough(view);
+            if (front is not null)
+            {
+                LookThrough(front, day, isFront: true);
+                DrawSeeThrough(front);
+            }
+        }
+    }
+
+    private static bool LiesOver(CameraView upper, CameraView lower) =>
+        upper is { Camera.Backdrop: Backdrop.Keep, ContactShadows.Count: 0 }
+        && upper.Camera.Viewport == lower.Camera.Viewport;
+
+    private void LookThrough(CameraView view, Daylight day, bool isFront)
+    {
         Gl.BindBufferBase(Gl.UniformBuffer, 0, uniforms);
         Gl.Upload(Gl.UniformBuffer, [new ViewUniforms(view, day, shadows, depthRange)], Gl.StreamDraw);
-        Begin(view.Camera, day, area);
+        DepthRange.UseHalf(near: isFront);
+    }
 
+    private void DrawSolids(CameraView view, PixelArea area, SamplePattern samples)
+    {
+        sieve.Sift(view, depthRange.WorldToClip(view.Camera), area, samples);
+        meshes.Send(sieve.Indices);
         Gl.Enable(Gl.CullFace);
         DrawItems(AsSpan(sieve.Solids), view);
         Gl.Disable(Gl.CullFace);
+    }
 
+    private void DrawSkyAndShadows(CameraView view, Daylight day)
+    {
         Gl.DepthMask(0);
         if (view.Camera.Backdrop == Backdrop.Sky)
             DrawSky(day);
@@ -47,6 +84,10 @@ internal sealed unsafe class ViewPainter(Shaders shaders, MeshPainter meshes, Sh
 
         Gl.BlendFuncSeparate(Gl.One, Gl.OneMinusSrcAlpha, Gl.Zero, Gl.One);
         DrawShadows(AsSpan(view.ContactShadows), Variant.None, view);
+    }
+
+    private void DrawSeeThrough(CameraView view)
+    {
         DrawItems(AsSpan(view.SeeThrough), view);
         DrawSoftShapes(AsSpan(view.SoftShapes.Vertices));
     }

@@ -118,6 +118,7 @@ internal sealed class Sieve
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Collect()
     {
+        var focalLength = view.Camera.FocalLength * size.Y / view.Camera.Pixels.Height;
         indices.Clear();
         Solids.Clear();
         CastShadows.Clear();
@@ -130,9 +131,19 @@ internal sealed class Sieve
             SetCount(indices, first + 3 * batch.Count);
             var run = AsSpan(indices)[first..];
             var triangles = AsSpan(candidates).Slice(batch.First, batch.Count);
+            var nearest = 0f;
             for (var i = 0; i < triangles.Length; i++)
+            {
                 all.AsSpan(triangles[i].FirstIndex, 3).CopyTo(run[(3 * i)..]);
-            var sifted = batch.Item with { FirstIndex = first, IndexCount = run.Length, IsSifted = true };
+                nearest = float.MaxNative(nearest, triangles[i].Max.Z);
+            }
+            var sifted = batch.Item with
+            {
+                FirstIndex = first,
+                IndexCount = run.Length,
+                IsSifted = true,
+                PixelsPerMetre = Math.Min(batch.Item.PixelsPerMetre, nearest * focalLength),
+            };
             (batch.IsShadow ? CastShadows : Solids).Add(sifted);
         }
     }
