@@ -41,7 +41,7 @@ public abstract class LevelBot(Player player, PlayStyle style, int seed)
     /// <summary>A mark that is half hidden, or out of the look's range, is left for another after this long.</summary>
     private const double LongestTry = 5;
 
-    private readonly Dictionary<Collider, double> givenUpUntil = [];
+    private readonly Dictionary<Collider, double> givenUpAt = [];
     private readonly Aim aim = new(player, seed);
     private Mark? mark;
     private Mark? stray;
@@ -130,11 +130,18 @@ public abstract class LevelBot(Player player, PlayStyle style, int seed)
             if (!Zoom(view) && aim.IsSteady && !chosen.HoldFire && CanFire)
                 Fire(chosen);
             else if (aim.Fruitless > LongestTry && !chosen.HoldFire && CanFire)
-                givenUpUntil[chosen.Collider] = Time.RealNow + LongestTry;
+                GiveUp(chosen);
         }
         else
             aim.Forget();
         player.Step();
+    }
+
+    /// <summary>Puts a mark behind all the others, so that each has its turn before it is tried again.</summary>
+    private void GiveUp(Mark hopeless)
+    {
+        (givenUpAt[hopeless.Collider], mark) = (Time.RealNow, null);
+        aim.Forget();
     }
 
     private Mark? Choose(SceneObject eye)
@@ -146,7 +153,8 @@ public abstract class LevelBot(Player player, PlayStyle style, int seed)
 
         // Having settled on a mark, the bot keeps to it for as long as it is as good as any, and in sight.
         var marks = (style == PlayStyle.Wrong ? WrongMarks() : RightMarks())
-            .Where(m => Time.RealNow >= givenUpUntil.GetValueOrDefault(m.Collider) && m.IsSeenFrom(eye.Position))
+            .Where(m => m.IsSeenFrom(eye.Position))
+            .OrderBy(m => givenUpAt.GetValueOrDefault(m.Collider))
             .ToList();
         var kept = marks.FindIndex(m => m.Collider == mark?.Collider && (!m.HoldFire || marks[0].HoldFire));
         return mark = marks.Count == 0 ? null : marks[Math.Max(0, kept)];

@@ -14,11 +14,12 @@ public readonly record struct Mark(Collider Collider, Vector3? FixedPoint = null
     /// <summary>Nothing stands between an eye and the mark.</summary>
     public bool IsSeenFrom(Vector3 eye) => IsStruckBy(new(eye, (Point - eye).Direction));
 
-    /// <summary>For a point, anything within a pace of it will do.</summary>
+    /// <summary>An arm across a chest is as good as the chest. For a point, anything within a pace of it will do.</summary>
     public bool IsStruckBy(Ray ray) =>
         Physics.Raycast(ray, 1500, Layers.Shootable) is { } hit
         && (
             hit.Collider == Collider
+            || Collider is CapsuleCollider && hit.Collider is CapsuleCollider && hit.Object == Collider.Object
             || FixedPoint is { } point && hit.Collider.Layer == Collider.Layer && Vector3.Distance(hit.Point, point) < 1
         );
 

@@ -177,6 +177,16 @@ public sealed class LevelScriptTests
         Assert.Equal(1, van.Object.Up.Y, 0.02f);
     }
 
+    [Fact]
+    public void The_police_fire_their_tracers_toward_the_gunmen()
+    {
+        Begin(28, settle: 1.1);
+
+        var round = Scene.Find("Tracer round(Clone)")!;
+        var toDoor = (Sets.BackAlley.BackDoor - round.Position).Flat.Direction;
+        Assert.InRange(Vector3.Dot(round.Get<Body>()!.Velocity, toDoor), 35, 55);
+    }
+
     private static void Kill(params int[] places)
     {
         var cast = Scene.Find(Names.Characters)!.Children;

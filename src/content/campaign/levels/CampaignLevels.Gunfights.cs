@@ -94,7 +94,12 @@ public static partial class CampaignLevels
                 var post = alley.Lot.Step(-8, -1).Toward(alley.BackDoor);
                 stage.Park(VehicleKind.PoliceCar, Palette.Navy, post.Step(0.5f, -3.4f).Turned(70));
                 var policeman = stage.Innocent(Outfit.Police).At(post).Doing(Activity.Aim).Fearless().ShootsBack();
-                stage.Innocent(Outfit.Police.OnWoman()).At(post.Step(2.2f, -0.8f)).Doing(Activity.Aim).Fearless();
+                stage
+                    .Innocent(Outfit.Police.OnWoman())
+                    .At(post.Step(2.2f, -0.8f))
+                    .Doing(Activity.Aim)
+                    .Fearless()
+                    .GivesCoveringFire();
                 policeman.StartsWith(AnimatorParameters.Shoot).FiresEvery(1.7);
 
                 // The script takes exactly no hit points for the gunmen's work, so the player's bullet must leave fewer.

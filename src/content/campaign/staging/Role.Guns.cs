@@ -5,6 +5,27 @@ public sealed partial class Role
 {
     private const float FlashSeconds = 0.15f;
 
+    /// <summary>A round that is only seen and heard. It passes through people.</summary>
+    private static readonly Template TracerRound = new(
+        "Tracer round",
+        round =>
+        {
+            round.Layer = Layers.Debris;
+            round.Add(new SphereCollider { Radius = 0.02f });
+            round.Add(new Body { HasGravity = false });
+            round.Add(
+                new SoundSource
+                {
+                    Clip = Sounds.EnemyShot,
+                    PlaysWhenEnabled = true,
+                    Range = 40,
+                }
+            );
+            round.Add(new Effect_AutoDestruct());
+            Effects.AddTracerStreak(round);
+        }
+    );
+
     /// <summary>Fires one shot at somebody, who falls dead.</summary>
     public void Shoots(Role victim)
     {
@@ -54,6 +75,24 @@ public sealed partial class Role
             if (Gun.Active && Mind is { run: false, anim: { } animator } && HumanAnimator.IsFiring(animator))
                 Flashes();
         }
+    }
+
+    /// <summary>Fires a tracer straight ahead about once a second, for as long as the player's turn goes on.</summary>
+    public Role GivesCoveringFire()
+    {
+        var gun = Person.Gun ?? Person.Arm(Prop.Pistol);
+        var trigger = gun.Object.Add(
+            new gunNewBehaviourScript
+            {
+                bullet = TracerRound,
+                start_point = gun.Muzzle,
+                bullet_force = 2500,
+                Enabled = false,
+            }
+        );
+        stage.At(0, () => trigger.Enabled = true);
+        stage.When(() => !Gun.Active, () => trigger.Enabled = false);
+        return StartsWith(AnimatorParameters.Shoot);
     }
 
     /// <summary>A tween by which a script fires his gun once. He <see cref="ShootsBack"/>.</summary>
