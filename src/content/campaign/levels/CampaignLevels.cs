@@ -35,7 +35,6 @@ public static partial class CampaignLevels
             Bodyguard(),
         ];
 
-    // From mission 26.
     private static CampaignLevel[] SecondHalf() =>
         [
             Dask(),
