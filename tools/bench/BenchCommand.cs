@@ -33,7 +33,7 @@ internal static class BenchCommand
         part switch
         {
             Launch => [MeasureLaunch()],
-            Reloads => [SceneBench.MeasureReloads(BenchScenes.All)],
+            Reloads => SceneBench.MeasureReloads(),
             _ => SceneBench.Measure(BenchScenes.All.First(scene => scene.Name == part)),
         };
 

@@ -33,37 +33,52 @@ internal static class SceneBench
         var high = TimePicture(window, Quality.High);
         foreach (var reading in MeasureFrames(scene.Name))
             yield return reading;
-        var peak = Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;
 
         Console.Error.WriteLine($"  one quad {quad:0.0} ms, low quality {low:0.0} ms, high quality {high:0.0} ms");
         yield return new($"{scene.Name}.picture-low", low / quad, "x", 6);
         yield return new($"{scene.Name}.picture-high", high / quad, "x", 14);
-        yield return new($"{scene.Name}.peak-memory", peak, "MB", 400);
+        yield return PeakMemory(scene.Name);
     }
 
-    /// <summary>What 200 loads add to the process's memory, once every scene has been seen.</summary>
-    public static Reading MeasureReloads(IReadOnlyList<BenchScene> scenes)
+    /// <summary>The process's memory on a long tour of the game: its peak, and what the last 200 loads add to it.</summary>
+    public static IEnumerable<Reading> MeasureReloads()
     {
         using var window = Window.OpenForTool(shown: true);
         BenchScenes.Launch();
-        // By way of the splash, so that each level's meshes leave the graphics card and come back.
-        BenchScene[] round = [.. scenes.SelectMany(scene => (BenchScene[])[scene, new("splash", SceneNames.Splash)])];
-        var settled = MemoryAfter(loads: 10 * round.Length);
+        WarmUp.Begin().Wait();
+        Sounds.WarmUp();
+        string[] menus =
+        [
+            SceneNames.CampaignMenu,
+            SceneNames.ChapterMenu,
+            SceneNames.ClassicMenu,
+            SceneNames.ArcadeMenu,
+        ];
+        BenchScene[] round =
+        [
+            .. menus.Select(menu => new BenchScene(menu, menu)),
+            .. Flow.All.SelectMany(flow => flow.Levels.Select(flow.ForBench)),
+        ];
+        var settled = MemoryAfter(loads: round.Length);
         var grown = MemoryAfter(loads: 200);
         Console.Error.WriteLine($"  memory {settled:0} MB before, {grown:0} MB after");
-        return new("memory-growth-over-200-loads", grown - settled, "MB", 20);
+        return [new("memory-growth-over-200-loads", grown - settled, "MB", 20), PeakMemory("every-level")];
 
         double MemoryAfter(int loads)
         {
-            for (var i = 0; i < loads; i++)
+            // Both tours end on the same level, so that the two figures differ only by what has been left behind.
+            for (var left = loads - 1; left >= 0; left--)
             {
-                Enter(round[i % round.Length]);
+                Enter(round[^(1 + left % round.Length)]);
                 window.ShowPicture();
             }
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             return Environment.WorkingSet / Megabyte;
         }
     }
+
+    private static Reading PeakMemory(string name) =>
+        new($"{name}.peak-memory", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, "MB", 400);
 
     /// <summary>Builds a scene and runs its first frame.</summary>
     private static void Enter(BenchScene scene)

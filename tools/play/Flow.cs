@@ -17,6 +17,9 @@ public abstract class Flow(string name, int levelCount, string scene)
         return Player.Launch(scene, store, seed);
     }
 
+    /// <summary>A level as the bench enters it, from a game that is running.</summary>
+    public BenchScene ForBench(int level) => new($"{name}-{level}", scene) { Saved = store => FillStore(store, level) };
+
     public Verdict Play(int level, PlayStyle style, int seed = 1) => Bot(Enter(level, seed), style, seed).Play();
 
     /// <summary>A bot for the level that is loaded.</summary>

@@ -12,9 +12,7 @@ public abstract class Set
     protected const float West = Compass.West;
 
     /// <summary>The running scene's set, and the one that a background load is making.</summary>
-    private const int MostCached = 2;
-
-    private static readonly List<(Set Set, Sky Sky, Lazy<Scenery> Scenery)> Cached = [];
+    private static readonly ArtCache<(Set Set, Sky Sky), Scenery> Made = new(key => key.Set.Make(key.Sky), most: 2);
 
     public string Name => GetType().Name;
 
@@ -40,19 +38,7 @@ public abstract class Set
     protected virtual Bounds ShadowArea => new(new(-85, 0, -70), new(85, 45, 90));
 
     /// <summary>Makes the scenery for an hour, or finds it made. Any thread may call this.</summary>
-    public Scenery Prepare(Sky sky)
-    {
-        Lazy<Scenery> scenery;
-        lock (Cached)
-        {
-            scenery = Cached.Find(entry => entry.Set == this && entry.Sky == sky).Scenery ?? new(() => Make(sky));
-            Cached.RemoveAll(entry => entry.Scenery == scenery);
-            Cached.Add((this, sky, scenery));
-            if (Cached.Count > MostCached)
-                Cached.RemoveAt(0);
-        }
-        return scenery.Value;
-    }
+    public Scenery Prepare(Sky sky) => Made[(this, sky)];
 
     /// <summary>Puts the scenery, its sky, its walkable area and the perches' fences in the running scene, at the origin.</summary>
     public SceneObject Place(Sky sky, SceneObject? parent = null)

@@ -96,6 +96,9 @@ public sealed unsafe class Renderer
         if (now == sweptIn && ++picturesSinceSweep < PicturesBetweenSweeps)
             return;
 
+        // Sending a mesh again takes less than keeping two scenes' worth.
+        if (now != sweptIn)
+            meshes.Sweep();
         (sweptIn, picturesSinceSweep) = (now, 0);
         meshes.Sweep();
         widgets.Sweep();

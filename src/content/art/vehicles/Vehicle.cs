@@ -20,7 +20,8 @@ public sealed class Vehicle
     private const string FrontTyre = "FTyre";
 
     private static readonly ArtCache<(VehicleKind Kind, Colour Colour, bool Parked), Blueprint> Blueprints = new(
-        key => new Blueprint(key.Kind, key.Colour, key.Parked)
+        key => new Blueprint(key.Kind, key.Colour, key.Parked),
+        most: 10
     );
 
     /// <param name="shadow">None for a helicopter that leaves the ground.</param>

@@ -3,7 +3,7 @@ namespace Torvane.Content;
 /// <summary>Models one outfit as a skinned mesh, standing straight with the arms down, as the skeleton rests.</summary>
 internal sealed partial class PersonModel
 {
-    private static readonly ArtCache<Outfit, Mesh> Meshes = new(outfit => new PersonModel(outfit).Model());
+    private static readonly ArtCache<Outfit, Mesh> Meshes = new(outfit => new PersonModel(outfit).Model(), most: 48);
 
     private static readonly Colour Dark = Colour.Hex(0x1D1C1F);
     private static readonly Paint Brass = new(Colour.Hex(0xE0B84C), Gloss: 0.7f);
