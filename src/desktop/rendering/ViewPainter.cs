@@ -17,7 +17,7 @@ internal sealed unsafe class ViewPainter(Shaders shaders, MeshPainter meshes, Sh
         VertexField.Bytes,
         VertexField.Floats(2)
     );
-    private (Daylight? Day, DrawItem Dome) sky;
+    private (Daylight? Day, Mesh Dome) sky;
 
     /// <summary>Draws into the bound target, which is the one given.</summary>
     public void Draw(ReadOnlySpan<CameraView> views, Daylight day, RenderTarget target)
@@ -34,12 +34,12 @@ internal sealed unsafe class ViewPainter(Shaders shaders, MeshPainter meshes, Sh
             if (front is not null)
             {
                 LookThrough(front, day, isFront: true);
-                DrawSolids(front, area, target.Samples);
+                DrawSolids(front, day, area, target.Samples);
                 meshes.Flush();
             }
             LookThrough(view, day, isFront: false);
-            DrawSolids(view, area, target.Samples);
-            DrawSkyAndShadows(view, day);
+            DrawSolids(view, day, area, target.Samples);
+            DrawSkyAndShadows(view);
             DrawSeeThrough(view);
             if (front is not null)
             {
@@ -60,27 +60,30 @@ internal sealed unsafe class ViewPainter(Shaders shaders, MeshPainter meshes, Sh
         DepthRange.UseHalf(near: isFront);
     }
 
-    private void DrawSolids(CameraView view, PixelArea area, SamplePattern samples)
+    private void DrawSolids(CameraView view, Daylight day, PixelArea area, SamplePattern samples)
     {
-        sieve.Sift(view, depthRange.WorldToClip(view.Camera), area, samples);
+        sieve.Sift(view, view.Camera.Backdrop == Backdrop.Sky ? DomeFor(day) : null, depthRange.WorldToClip(view.Camera), area, samples);
         meshes.Send(sieve.Indices);
         Gl.Enable(Gl.CullFace);
-        DrawItems(AsSpan(sieve.Solids), view);
+        DrawItems(AsSpan(sieve[Sieve.Kind.Solid]), view);
         Gl.Disable(Gl.CullFace);
     }
 
-    private void DrawSkyAndShadows(CameraView view, Daylight day)
+    private void DrawSkyAndShadows(CameraView view)
     {
         Gl.DepthMask(0);
-        if (view.Camera.Backdrop == Backdrop.Sky)
-            DrawSky(day);
+        foreach (var dome in sieve[Sieve.Kind.Sky])
+        {
+            shaders.Use("sky", Variant.Mesh);
+            meshes.Draw(dome);
+        }
 
         // A solid's alpha is what is left of it in shade. A shadow multiplies by that and then sets it to 1, so
         // shadows that overlap each other, or one from the map, are no darker than one alone.
         Gl.Enable(Gl.Blend);
         Gl.BlendFuncSeparate(Gl.OneMinusDstAlpha, Gl.DstAlpha, Gl.One, Gl.Zero);
         shadows.Filter(false);
-        DrawShadows(AsSpan(sieve.CastShadows), Variant.Cast, view);
+        DrawShadows(AsSpan(sieve[Sieve.Kind.Shadow]), Variant.Cast, view);
 
         Gl.BlendFuncSeparate(Gl.One, Gl.OneMinusSrcAlpha, Gl.Zero, Gl.One);
         DrawShadows(AsSpan(view.ContactShadows), Variant.None, view);
@@ -133,12 +136,11 @@ internal sealed unsafe class ViewPainter(Shaders shaders, MeshPainter meshes, Sh
         shadows.Filter(true);
     }
 
-    private void DrawSky(Daylight day)
+    private Mesh DomeFor(Daylight day)
     {
         if (sky.Day != day)
-            sky = (day, new(SkyDome.For(day), Matrix4x4.Identity));
-        shaders.Use("sky", Variant.Mesh);
-        meshes.Draw(sky.Dome);
+            sky = (day, SkyDome.For(day));
+        return sky.Dome;
     }
 
     private void DrawShadows(ReadOnlySpan<DrawItem> items, Variant variant, CameraView view)

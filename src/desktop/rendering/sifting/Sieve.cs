@@ -12,10 +12,13 @@ internal sealed class Sieve
     /// <summary>In square pixels. A smaller triangle hides too little to repay the trouble.</summary>
     private const float SmallestOccluder = 30;
 
+    private const float SkyDistance = 10_000;
+
     private readonly Occluders occluders = new();
     private readonly List<Batch> batches = [];
     private readonly List<Candidate> candidates = [];
     private readonly List<int> indices = [];
+    private readonly List<DrawItem>[] passed = [[], [], []];
     private readonly SharedLoop nominating;
     private readonly SharedLoop droppingHidden;
     private CameraView view = null!;
@@ -25,13 +28,19 @@ internal sealed class Sieve
 
     public Sieve() => (nominating, droppingHidden) = (new(Nominate), new(DropHidden));
 
+    public enum Kind
+    {
+        Solid,
+        Shadow,
+        Sky,
+    }
+
     /// <summary>The triangles that have passed, of which each sifted item has a run.</summary>
     public ReadOnlySpan<int> Indices => AsSpan(indices);
 
-    public List<DrawItem> Solids { get; } = [];
-    public List<DrawItem> CastShadows { get; } = [];
+    public List<DrawItem> this[Kind kind] => passed[(int)kind];
 
-    public void Sift(CameraView seen, Matrix4x4 worldToClip, PixelArea area, SamplePattern pattern)
+    public void Sift(CameraView seen, Mesh? dome, Matrix4x4 worldToClip, PixelArea area, SamplePattern pattern)
     {
         (view, size, samples) = (seen, new(area.Width, area.Height), pattern.From(area));
         worldToPixels =
@@ -39,19 +48,21 @@ internal sealed class Sieve
         occluders.Clear(size);
         batches.Clear();
         candidates.Clear();
-        MakeRoom(view.Solids, areShadows: false);
-        MakeRoom(view.CastShadows, areShadows: true);
+        MakeRoom(AsSpan(view.Solids), Kind.Solid);
+        MakeRoom(AsSpan(view.CastShadows), Kind.Shadow);
+        if (dome is not null)
+            MakeRoom([new(dome, Matrix4x4.CreateScale(SkyDistance) with { Translation = view.Camera.Object.Position })], Kind.Sky);
 
         nominating.Run(batches.Count);
         droppingHidden.Run(batches.Count);
         Collect();
     }
 
-    private void MakeRoom(List<DrawItem> items, bool areShadows)
+    private void MakeRoom(ReadOnlySpan<DrawItem> items, Kind kind)
     {
-        foreach (ref readonly var item in AsSpan(items))
+        foreach (ref readonly var item in items)
         {
-            batches.Add(new(item, areShadows, candidates.Count));
+            batches.Add(new(item, kind, candidates.Count));
             SetCount(candidates, candidates.Count + item.IndexCount / 3);
         }
     }
@@ -64,12 +75,12 @@ internal sealed class Sieve
         var at = Projection.Of(
             item,
             view,
-            batch.IsShadow ? view.Flattening(item.Ground) * worldToPixels : worldToPixels
+            batch.Kind == Kind.Shadow ? view.Flattening(item.Ground) * worldToPixels : worldToPixels
         );
         var all = item.Mesh.Indices;
         var kept = AsSpan(candidates)[batch.First..];
         var (second, third) = item.IsMirrored ? (1, 2) : (2, 1);
-        var (pattern, screen, occludes, count) = (samples, size, !batch.IsShadow, 0);
+        var (pattern, screen, kind, count) = (samples, size, batch.Kind, 0);
         for (var i = item.FirstIndex; i < item.FirstIndex + item.IndexCount; i += 3)
         {
             var (a, b, c) = (at[all[i]], at[all[i + second]], at[all[i + third]]);
@@ -85,10 +96,13 @@ internal sealed class Sieve
 
             var (toB, toC) = (b - a, c - a);
             var area = (toB.X * toC.Y - toB.Y * toC.X) / 2;
+            // The sky has no back.
+            if (kind == Kind.Sky && area < 0)
+                (b, c, area) = (c, b, -area);
             if (area <= 0 || max.X < 0 || max.Y < 0 || min.X > screen.X || min.Y > screen.Y)
                 continue;
 
-            if (area >= SmallestOccluder && occludes)
+            if (area >= SmallestOccluder && kind == Kind.Solid)
                 occluders.Add(a, b, c, min, max);
             if (pattern.MayCover(a, b, c, min, max))
                 kept[count++] = new(i, min, max);
@@ -101,7 +115,7 @@ internal sealed class Sieve
     {
         ref var batch = ref AsSpan(batches)[number];
         var triangles = AsSpan(candidates).Slice(batch.First, batch.Count);
-        var isPerson = batch.Item.BoneCount > 0 && !batch.IsShadow;
+        var isPerson = batch is { Kind: Kind.Solid, Item.BoneCount: > 0 };
         var count = 0;
         foreach (var triangle in triangles)
         {
@@ -120,8 +134,7 @@ internal sealed class Sieve
     {
         var focalLength = view.Camera.FocalLength * size.Y / view.Camera.Pixels.Height;
         indices.Clear();
-        Solids.Clear();
-        CastShadows.Clear();
+        Array.ForEach(passed, static items => items.Clear());
         foreach (ref readonly var batch in AsSpan(batches))
         {
             if (batch.Count == 0)
@@ -144,12 +157,12 @@ internal sealed class Sieve
                 IsSifted = true,
                 PixelsPerMetre = Math.Min(batch.Item.PixelsPerMetre, nearest * focalLength),
             };
-            (batch.IsShadow ? CastShadows : Solids).Add(sifted);
+            this[batch.Kind].Add(sifted);
         }
     }
 
     /// <summary>An item, and its run of the candidates.</summary>
-    private record struct Batch(DrawItem Item, bool IsShadow, int First, int Count = 0);
+    private record struct Batch(DrawItem Item, Kind Kind, int First, int Count = 0);
 
     /// <summary>A triangle that shows unless it is hidden, and the box round its projected corners.</summary>
     private readonly record struct Candidate(int FirstIndex, Vector4 Min, Vector4 Max);

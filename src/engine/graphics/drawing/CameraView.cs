@@ -12,7 +12,7 @@ public sealed partial class CameraView
 
     public Camera Camera { get; private set; } = null!;
 
-    /// <summary>From near to far, so that hidden pixels are never shaded.</summary>
+    /// <summary>From near to far, so that hidden pixels are never shaded. People, who hide few, come last and together.</summary>
     public List<DrawItem> Solids { get; } = [];
 
     /// <summary>Translucent and additive meshes, from far to near.</summary>
@@ -72,7 +72,7 @@ public sealed partial class CameraView
             if (all[i].IsDrawn && Camera.Sees.Has(all[i].Object.Layer))
                 Gather(all[i]);
         }
-        Solids.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        Solids.Sort(static (a, b) => (a.BoneCount > 0, a.Distance).CompareTo((b.BoneCount > 0, b.Distance)));
         SeeThrough.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
     }
 
