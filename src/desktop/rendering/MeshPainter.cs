@@ -7,7 +7,7 @@ internal sealed unsafe class MeshPainter(Shaders shaders)
     /// A software renderer places triangles on this thread and fills them on others, but only after a flush. Flushing
     /// now and then lets the two go on at once.
     /// </summary>
-    private const int IndicesBetweenFlushes = 3 * 4000;
+    private const int IndicesBetweenFlushes = 3 * 5000;
 
     private readonly GpuCache<Mesh, VertexArray<Vertex>> meshes = new(Upload);
     private readonly uint siftedIndices = Gl.Make(Gl.GenBuffers);
@@ -40,12 +40,9 @@ internal sealed unsafe class MeshPainter(Shaders shaders)
         else
             meshes[item.Mesh].Draw(item.FirstIndex, item.IndexCount);
         indicesSinceFlush += item.IndexCount;
-        if (indicesSinceFlush >= IndicesBetweenFlushes)
-            Flush();
-    }
+        if (indicesSinceFlush < IndicesBetweenFlushes)
+            return;
 
-    public void Flush()
-    {
         indicesSinceFlush = 0;
         Gl.Flush();
     }

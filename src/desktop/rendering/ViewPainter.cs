@@ -35,7 +35,6 @@ internal sealed unsafe class ViewPainter(Shaders shaders, MeshPainter meshes, Sh
             {
                 LookThrough(front, day, isFront: true);
                 DrawSolids(front, day, area, target.Samples);
-                meshes.Flush();
             }
             LookThrough(view, day, isFront: false);
             DrawSolids(view, day, area, target.Samples);
@@ -62,7 +61,13 @@ internal sealed unsafe class ViewPainter(Shaders shaders, MeshPainter meshes, Sh
 
     private void DrawSolids(CameraView view, Daylight day, PixelArea area, SamplePattern samples)
     {
-        sieve.Sift(view, view.Camera.Backdrop == Backdrop.Sky ? DomeFor(day) : null, depthRange.WorldToClip(view.Camera), area, samples);
+        sieve.Sift(
+            view,
+            view.Camera.Backdrop == Backdrop.Sky ? DomeFor(day) : null,
+            depthRange.WorldToClip(view.Camera),
+            area,
+            samples
+        );
         meshes.Send(sieve.Indices);
         Gl.Enable(Gl.CullFace);
         DrawItems(AsSpan(sieve[Sieve.Kind.Solid]), view);

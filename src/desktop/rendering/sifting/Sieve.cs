@@ -18,7 +18,12 @@ internal sealed class Sieve
     private readonly List<Batch> batches = [];
     private readonly List<Candidate> candidates = [];
     private readonly List<int> indices = [];
-    private readonly List<DrawItem>[] passed = [[], [], []];
+    private readonly List<DrawItem>[] passed =
+    [
+        [],
+        [],
+        [],
+    ];
     private readonly SharedLoop nominating;
     private readonly SharedLoop droppingHidden;
     private CameraView view = null!;
@@ -51,7 +56,10 @@ internal sealed class Sieve
         MakeRoom(AsSpan(view.Solids), Kind.Solid);
         MakeRoom(AsSpan(view.CastShadows), Kind.Shadow);
         if (dome is not null)
-            MakeRoom([new(dome, Matrix4x4.CreateScale(SkyDistance) with { Translation = view.Camera.Object.Position })], Kind.Sky);
+            MakeRoom(
+                [new(dome, Matrix4x4.CreateScale(SkyDistance) with { Translation = view.Camera.Object.Position })],
+                Kind.Sky
+            );
 
         nominating.Run(batches.Count);
         droppingHidden.Run(batches.Count);
@@ -147,7 +155,8 @@ internal sealed class Sieve
             var nearest = 0f;
             for (var i = 0; i < triangles.Length; i++)
             {
-                all.AsSpan(triangles[i].FirstIndex, 3).CopyTo(run[(3 * i)..]);
+                var from = triangles[i].FirstIndex;
+                (run[3 * i], run[3 * i + 1], run[3 * i + 2]) = (all[from], all[from + 1], all[from + 2]);
                 nearest = float.MaxNative(nearest, triangles[i].Max.Z);
             }
             var sifted = batch.Item with
