@@ -84,6 +84,31 @@ public sealed class ChapterDressingTests : ChapterTest
     }
 
     [Fact]
+    public void A_zoom_is_heard_when_the_view_narrows_or_a_moment_after_it_is_asked_for()
+    {
+        var camera = new SceneObject("Eye") { Tag = Tags.ZoomCamera }.Add(new Camera { FieldOfView = 30 });
+        var (source, click) = (camera.Object.Add(new SoundSource()), Torvane.Content.Sounds.ZoomIn);
+        var zoom = camera.Object.Add(
+            new ZoomSoundHandler
+            {
+                zoomSound = source,
+                zoomIn = click,
+                zoomOut = click,
+            }
+        );
+        Step(5);
+        Assert.False(source.IsPlaying);
+
+        camera.FieldOfView = 20;
+        Step();
+        Assert.True(source.IsPlaying);
+
+        source.Stop();
+        zoom.PlayZoomInSoon();
+        Assert.Equal(12, StepUntil(() => source.IsPlaying));
+    }
+
+    [Fact]
     public void A_light_follows_its_curve_period_after_period()
     {
         var light = Point(default).Add(new Light());

@@ -104,6 +104,19 @@ public sealed class ScopeSniperTests : MissionTest
         Assert.Equal((0, (false, true)), (Time.Scale, Panels));
     }
 
+    [Fact]
+    public void Ending_a_practice_shot_gives_the_view_back_before_the_bullet_has_struck()
+    {
+        Begin(9);
+        var view = Sniper.Camera.Object;
+        FireAtLastTarget();
+        var bullet = Scene.Find<Action_Bullet>()!;
+        (bullet.Enabled, Time.Scale) = (false, 1);
+        bullet.Run(bullet.PracticeEnder());
+        Assert.Equal(2, SecondsUntil(() => view.IsShown), 0.05f);
+        Assert.Null(bullet.Live());
+    }
+
     private void FireAtLastTarget()
     {
         AimAt(PartOf(Targets[0], Tags.Body));

@@ -66,3 +66,6 @@ public sealed class SettingsRotate : Component
 {
     protected override void OnFixedStep() => Object.Turn(0, 0, 1);
 }
+
+/// <summary>Marks a panel of gun details, and does nothing.</summary>
+public sealed class ShowDetailPanal : Component;

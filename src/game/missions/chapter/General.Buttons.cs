@@ -98,15 +98,15 @@ public sealed partial class General
         RestartButton();
     }
 
-    public void OnStar1() => Run(Rate(1));
+    public void OnStar1() => Run(waitRate(1));
 
-    public void OnStar2() => Run(Rate(2));
+    public void OnStar2() => Run(waitRate(2));
 
-    public void OnStar3() => Run(Rate(3));
+    public void OnStar3() => Run(waitRate(3));
 
-    public void OnStar4() => Run(Rate(4));
+    public void OnStar4() => Run(waitRate(4));
 
-    public void OnStar5() => Run(Rate(5));
+    public void OnStar5() => Run(waitRate(5));
 
     public void OnCrossPromo() => crossPromoPanel.Hide();
 
@@ -121,7 +121,7 @@ public sealed partial class General
         Store.SetFloat(SavedKeys.Volume, Audio.Volume);
     }
 
-    private IEnumerable<Wait> Rate(int count)
+    private IEnumerable<Wait> waitRate(int count)
     {
         foreach (var star in stars.Take(count))
             star.Show();

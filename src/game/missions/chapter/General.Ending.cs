@@ -62,12 +62,16 @@ public sealed partial class General
             : complete ? Ending.Won
             : Ending.None;
         if (Outcome == Ending.ShotDown)
-            After(FallSeconds, FailedFunction);
+            FailingFourteen();
         else if (Outcome == Ending.Won && Get<SoundSource>() is null)
-            After(1, PlayCompletedClip);
+            EndAudioDelay();
     }
 
-    private void PlayCompletedClip() => endAudio.PlayOnce(completedClip);
+    private void FailingFourteen() => After(FallSeconds, FailedFunction);
+
+    private void EndAudioDelay() => After(1, () => endAudio.PlayOnce(completedClip));
+
+    private void LoadingPanelDelay() => After(PanelDelay, Outcome == Ending.Won ? CompleteFunction : FailedFunction);
 
     private void WindUp()
     {
@@ -80,14 +84,13 @@ public sealed partial class General
             return;
 
         loading = true;
-        After(PanelDelay, Outcome == Ending.Won ? CompleteFunction : FailedFunction);
+        LoadingPanelDelay();
     }
 
     private void CompleteFunction()
     {
         var rewards = LevelCompletionRewards();
-        Analytics.MissionCompleted(missionNumber, Store.GetInt(SavedKeys.DeathCount));
-        Store.SetInt(SavedKeys.DeathCount, 0);
+        LevelCompleteAnalytic();
         CompletionPrefs();
         Store.AddInt(SavedKeys.Gold, rewards.totalGold);
         Store.AddInt(SavedKeys.Cash, rewards.totalCash);
@@ -102,6 +105,12 @@ public sealed partial class General
         combinedGold.Show(rewards.totalGold);
         xpLevel.Show($"Level {Store.GetInt(SavedKeys.XpLevel)}");
         FreezeBehind(completePanel);
+    }
+
+    private void LevelCompleteAnalytic()
+    {
+        Analytics.MissionCompleted(missionNumber, Store.GetInt(SavedKeys.DeathCount));
+        Store.SetInt(SavedKeys.DeathCount, 0);
     }
 
     private void CompletionPrefs()

@@ -38,9 +38,19 @@ public sealed partial class General
     {
         if (WeaponBehavior.lastBullet)
             CeaseFire();
+        StoppingBlood();
+        DamageHandlerForSpecificLevels();
+        heathFg.Fill = health / FullHealth;
+    }
+
+    private void StoppingBlood()
+    {
         if (bloodUi.IsShown && bloodFading is not { IsPending: true })
             bloodFading = After(1, bloodUi.Hide);
+    }
 
+    private void DamageHandlerForSpecificLevels()
+    {
         if (AreGunmenDown)
         {
             CeaseFire();
@@ -49,11 +59,9 @@ public sealed partial class General
         else if (damageLoop is null && Player_Controller.chaosNow && HasReturnFire(missionNumber))
         {
             damageLoop = Run(DamagePlayer());
-            gunfireLoop = Run(ShootingSound());
+            gunfireLoop = Run(ShootingDealy());
             endAudio.PlayOnce(attackClip);
         }
-
-        heathFg.Fill = health / FullHealth;
     }
 
     private void CeaseFire()
@@ -76,9 +84,10 @@ public sealed partial class General
         }
     }
 
+    private IEnumerable<Wait> ShootingDealy() => ShootingSound().Prepend(Wait.Seconds(2));
+
     private IEnumerable<Wait> ShootingSound()
     {
-        yield return Wait.Seconds(2);
         while (true)
         {
             yield return Wait.Seconds(DecorChance.Range(0.25f, 1.25f));

@@ -91,20 +91,19 @@ public sealed partial class General : Component
         CampaignWallet.Load();
         RestoreSound();
         allowGameStart = nextBool = Mission4.explode = Player_Controller.chaosNow = false;
-        OfMission(levels)?.Show();
-        if (OfMission(positions) is { } start)
-            player.PlaceAt(start);
+        LevelStarter();
+        SettingPlayerPosition();
     }
 
     protected override void OnStart()
     {
-        After(OpeningSeconds, FreezeUntilPlay);
+        After(OpeningSeconds, waitTime);
         player.Hide();
         thisCanvas.Enabled = false;
         OfMission(cinematics)?.Show();
         bgSoundCalm.Play();
         complete = fail = damageOff = WeaponBehavior.lastBullet = Action_Bullet.trueHit = false;
-        Analytics.MissionStarted(missionNumber);
+        LevelStartAnalytic();
         Store.AddInt(SavedKeys.DeathCount, 1);
         AdBanner.InScene?.HideBanner();
     }
@@ -127,11 +126,21 @@ public sealed partial class General : Component
         where T : class => slots.ElementAtOrDefault(missionNumber - 1);
 
     // A retry inherits stopped time, and then this call falls due during play.
-    private static void FreezeUntilPlay()
+    private static void waitTime()
     {
         if (!allowGameStart)
             Time.Scale = 0;
     }
+
+    private void LevelStarter() => OfMission(levels)?.Show();
+
+    private void SettingPlayerPosition()
+    {
+        if (OfMission(positions) is { } start)
+            player.PlaceAt(start);
+    }
+
+    private void LevelStartAnalytic() => Analytics.MissionStarted(missionNumber);
 
     private void CountHeadShot()
     {
@@ -140,6 +149,11 @@ public sealed partial class General : Component
 
         headShotCount++;
         Raycasting.headShot = ChapterBullet.headShot = false;
+        showHeadShotImage();
+    }
+
+    private void showHeadShotImage()
+    {
         headShot.Show();
         After(BannerSeconds, headShot.Hide);
     }

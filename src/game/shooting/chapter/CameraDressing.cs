@@ -10,6 +10,9 @@ public sealed class ZoomSoundHandler : Component
     private Camera? zoomCamera;
     private float currentFov;
 
+    /// <summary>Sounds a zoom in a moment from now, whatever the camera does.</summary>
+    public void PlayZoomInSoon() => After(0.2, () => zoomSound.PlayOnce(zoomIn));
+
     protected override void OnStart()
     {
         zoomCamera = Scene.FindTagged(Tags.ZoomCamera)?.Get<Camera>();

@@ -51,6 +51,14 @@ public sealed class Action_Bullet : Component
     private bool init;
     private bool struckNearby;
 
+    /// <summary>Gives the player his view back after two seconds, whether or not the bullet has struck.</summary>
+    public IEnumerable<Wait> PracticeEnder()
+    {
+        yield return Wait.Seconds(2);
+        ShowPlayersView(true);
+        Object.Remove();
+    }
+
     protected override void OnCreate()
     {
         touchUi = Scene.FindTagged(Tags.TouchControls);

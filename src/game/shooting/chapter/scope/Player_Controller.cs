@@ -92,13 +92,10 @@ public sealed class Player_Controller : Component
         if (Controls.KeyPressed(Key.A))
             ShootButtonFunction();
         if (shootNow)
-            After(0.5, static () => shootNow = false);
+            ShootBoolFalse();
         scopePoint = scopePoint.Live() ?? Scene.FindTagged(Tags.ScopePoint);
         if (detected == LastTarget.Struck)
-        {
-            detected = LastTarget.NotAimedAt;
-            After(1.5, Reload);
-        }
+            DetectedCorutine();
 
         Look();
         if (sniperAnim.Playing is null or { IsOver: true })
@@ -128,14 +125,11 @@ public sealed class Player_Controller : Component
 
     private void MoveScope()
     {
-        if (
-            (
-                scopeIn ? scopePoint
-                : scopeOut ? defaultPoint
-                : null
-            ) is
-            { } point
-        )
+        var point =
+            scopeIn ? scopePoint
+            : scopeOut ? defaultPoint
+            : null;
+        if (point is not null)
             Camera.Object.Position = Maths.Approach(Camera.Object.Position, point.Position, scopingSpeed * Time.Delta);
 
         if (scopeOut)
@@ -154,10 +148,25 @@ public sealed class Player_Controller : Component
 
         gunSounds.PlayOnce(sniperShoot);
         shootNow = true;
-        After(2, static () => chaosNow = true);
+        ChaosRoutine();
+        MuzzleFlash();
+        Run(Shoot());
+    }
+
+    private void ShootBoolFalse() => After(0.5, static () => shootNow = false);
+
+    private void ChaosRoutine() => After(2, static () => chaosNow = true);
+
+    private void MuzzleFlash()
+    {
         muzzle.Show();
         After(0.05, muzzle.Hide);
-        Run(Shoot());
+    }
+
+    private void DetectedCorutine()
+    {
+        detected = LastTarget.NotAimedAt;
+        After(1.5, Reload);
     }
 
     private IEnumerable<Wait> Shoot()
@@ -178,6 +187,11 @@ public sealed class Player_Controller : Component
     {
         ready = false;
         sniperAnim.Play(Clips.Shoot);
+        CloseScope();
+    }
+
+    private void CloseScope()
+    {
         zoomSlide.Value = NoZoom;
         After(0.25, () => (scopeIn, scopeOut) = (false, true));
     }

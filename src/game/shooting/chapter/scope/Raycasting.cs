@@ -35,6 +35,9 @@ public sealed class Raycasting : Component
                 ? 5
                 : MissionCatalogue.CountedTargetsOf(MissionCatalogue.Current) ?? 0;
 
+    /// <summary>Calls off a launch that is still pending a moment from now.</summary>
+    public void ShootBoolHandler() => After(0.25, static () => shoot = false);
+
     protected override void OnStart()
     {
         instantiationPoint = Scene.FindTagged(Tags.BulletPoint);
@@ -74,6 +77,9 @@ public sealed class Raycasting : Component
             bullet.Spawn(point.Position + Vector3.Down * LaunchDrop, point.Rotation);
     }
 
+    private void ChaosHandler(double waitForChaos) =>
+        After(waitForChaos, static () => Player_Controller.chaosNow = true);
+
     private void MeetTarget(RayHit hit, bool fired)
     {
         if (MissionCatalogue.Current == 1)
@@ -85,7 +91,7 @@ public sealed class Raycasting : Component
         {
             shoot = bodyShot = true;
             (target, targetparent) = (hit.Point, hit.Object.Parent);
-            After(4, static () => Player_Controller.chaosNow = true);
+            ChaosHandler(waitForChaos: 4);
         }
         else if (fired)
         {

@@ -102,6 +102,11 @@ public sealed class ChapterBullet : Component
         CharacterGenericHandler.ragDollActivated = false;
         touched.Get<Body>()?.AddForce(Object.Forward * Push);
         Time.Scale = FallScale;
+        Run(waitTimeScale());
+    }
+
+    private IEnumerable<Wait> waitTimeScale()
+    {
         yield return Wait.Seconds(0.1);
 
         cameraBullet.FieldOfView = 80;

@@ -52,13 +52,8 @@ public sealed partial class WeaponBehavior
     {
         reach += reach * Legs.ExtraHeight * 0.5f + (IsThirdPerson ? rig.View.Distance : 0);
         var blow = new Ray(Eye.Position, direction);
-        if (
-            (
-                Physics.SweepBall(blow, 0.3f * Legs.Capsule.Radius, reach, bulletMask)
-                ?? Physics.Raycast(blow, reach, bulletMask)
-            ) is
-            { } hit
-        )
+        var swept = Physics.SweepBall(blow, 0.3f * Legs.Capsule.Radius, reach, bulletMask);
+        if ((swept ?? Physics.Raycast(blow, reach, bulletMask)) is { } hit)
             HitObject(hit);
     }
 

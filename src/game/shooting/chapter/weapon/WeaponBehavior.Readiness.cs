@@ -12,6 +12,8 @@ public sealed partial class WeaponBehavior
     private double recoveryTime;
     private bool sprintAnimState;
 
+    private double recoveryTimeAmt => PistolSprintAnim ? 0.2 : 0.4;
+
     private bool IsHidden => Legs.HidesWeapon || Legs.IsClimbing;
 
     /// <summary>Something keeps the weapon up, however the player moves.</summary>

@@ -118,7 +118,7 @@ public sealed partial class WeaponBehavior
 
     private bool IsInHand()
     {
-        var hasRecovered = IsThirdPerson || Now > recoveryTime + (PistolSprintAnim ? 0.2 : 0.4);
+        var hasRecovered = IsThirdPerson || Now > recoveryTime + recoveryTimeAmt;
         return IsReady && (doReleaseFire || meleeActive || (canShoot && !Arsenal.IsSwitching && hasRecovered));
     }
 
