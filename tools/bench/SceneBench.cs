@@ -7,7 +7,7 @@ internal static class SceneBench
 {
     private const double Megabyte = 1 << 20;
     private const int Frames = 1200;
-    private const int Pictures = 60;
+    private const int Pictures = 120;
 
     /// <summary>Steady play begins once a level has faded in.</summary>
     private const double FadeInSeconds = 3;
@@ -112,7 +112,7 @@ internal static class SceneBench
     }
 
     /// <summary>The yardstick, drawn by Raylib alone so that no change to the renderer can move it.</summary>
-    private static double TimeOneQuad() => Enumerable.Range(0, 4 * Pictures).Min(_ => Milliseconds(Window.ShowOneQuad));
+    private static double TimeOneQuad() => Enumerable.Range(0, 2 * Pictures).Min(_ => Milliseconds(Window.ShowOneQuad));
 
     /// <summary>The best of many pictures, which other work on the machine disturbs least.</summary>
     private static double TimePicture(Window window, Quality quality)

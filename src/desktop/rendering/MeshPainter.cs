@@ -3,15 +3,15 @@ namespace Torvane.Desktop;
 /// <summary>Draws meshes, and keeps those in use on the graphics card.</summary>
 internal sealed unsafe class MeshPainter(Shaders shaders)
 {
-    /// <summary>
-    /// A software renderer places triangles on this thread and fills them on others, but only after a flush. Flushing
-    /// now and then lets the two go on at once.
-    /// </summary>
-    private const int IndicesBetweenFlushes = 3 * 5000;
-
     private readonly GpuCache<Mesh, VertexArray<Vertex>> meshes = new(Upload);
     private readonly uint siftedIndices = Gl.Make(Gl.GenBuffers);
     private int indicesSinceFlush;
+
+    /// <summary>
+    /// A software renderer places triangles on this thread and fills them on others, but only after a flush. Flushing
+    /// now and then lets the two go on at once. Each flush walks the whole target, which is dearer with more samples.
+    /// </summary>
+    private static int IndicesBetweenFlushes => 3 * (QualityLevel.Current.Samples > 0 ? 8000 : 4000);
 
     /// <summary>Chooses the shader and places the item. The caller sets what else it needs, and then draws.</summary>
     public Shader Prepare(string shaderFile, Variant variant, in DrawItem item, ReadOnlySpan<Matrix4x4> bones = default)

@@ -29,15 +29,16 @@ internal sealed unsafe class ViewPainter(Shaders shaders, MeshPainter meshes, Sh
             var front = i + 1 < views.Length && LiesOver(views[i + 1], view) ? views[++i] : null;
             var area = PixelArea.Of(view.Camera.Viewport, size, size.Y);
             Begin(view.Camera, day, area);
+            sieve.Begin(area, target.Samples);
 
             // The hands go first, which spares the pixels behind them.
             if (front is not null)
             {
                 LookThrough(front, day, isFront: true);
-                DrawSolids(front, day, area, target.Samples);
+                DrawSolids(front, day);
             }
             LookThrough(view, day, isFront: false);
-            DrawSolids(view, day, area, target.Samples);
+            DrawSolids(view, day);
             DrawSkyAndShadows(view);
             DrawSeeThrough(view);
             if (front is not null)
@@ -59,14 +60,12 @@ internal sealed unsafe class ViewPainter(Shaders shaders, MeshPainter meshes, Sh
         DepthRange.UseHalf(near: isFront);
     }
 
-    private void DrawSolids(CameraView view, Daylight day, PixelArea area, SamplePattern samples)
+    private void DrawSolids(CameraView view, Daylight day)
     {
         sieve.Sift(
             view,
             view.Camera.Backdrop == Backdrop.Sky ? DomeFor(day) : null,
-            depthRange.WorldToClip(view.Camera),
-            area,
-            samples
+            depthRange.WorldToClip(view.Camera)
         );
         meshes.Send(sieve.Indices);
         Gl.Enable(Gl.CullFace);

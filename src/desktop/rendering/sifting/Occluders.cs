@@ -12,7 +12,7 @@ internal sealed class Occluders
     private const int Rows = 180;
 
     /// <summary>A crease between two points of the grid lies deeper than either, and must not hide what stands in it.</summary>
-    private const float Clearance = 1.04f;
+    private const float Clearance = 1.025f;
 
     private float[] nearness = [];
     private int stride;

@@ -10,7 +10,7 @@ namespace Torvane.Desktop;
 internal sealed class Sieve
 {
     /// <summary>In square pixels. A smaller triangle hides too little to repay the trouble.</summary>
-    private const float SmallestOccluder = 30;
+    private const float SmallestOccluder = 12;
 
     private const float SkyDistance = 10_000;
 
@@ -45,12 +45,18 @@ internal sealed class Sieve
 
     public List<DrawItem> this[Kind kind] => passed[(int)kind];
 
-    public void Sift(CameraView seen, Mesh? dome, Matrix4x4 worldToClip, PixelArea area, SamplePattern pattern)
+    /// <summary>Forgets what hides what. Until then, the solids of one view also hide those of the next.</summary>
+    public void Begin(PixelArea area, SamplePattern pattern)
     {
-        (view, size, samples) = (seen, new(area.Width, area.Height), pattern.From(area));
+        (size, samples) = (new(area.Width, area.Height), pattern.From(area));
+        occluders.Clear(size);
+    }
+
+    public void Sift(CameraView seen, Mesh? dome, Matrix4x4 worldToClip)
+    {
+        view = seen;
         worldToPixels =
             worldToClip * Matrix4x4.CreateTranslation(1, 1, 0) * Matrix4x4.CreateScale(new Vector3(size / 2, 1));
-        occluders.Clear(size);
         batches.Clear();
         candidates.Clear();
         MakeRoom(AsSpan(view.Solids), Kind.Solid);

@@ -78,6 +78,12 @@ public sealed partial class CameraView
 
     private void Gather(MeshView view)
     {
+        // Scenery is never made coarse: its markings and signs would sink into what they lie on.
+        var mayBeCoarse = view is SkinnedMeshView || (view.Shadow == Shadow.Moving && Display.Quality == Quality.Low);
+        // The stand-in is made for the first picture, and not in the middle of play when its owner comes into view.
+        if (mayBeCoarse)
+            _ = view.Mesh.Coarse;
+
         var bounds = view.WorldBounds;
         if (!frustum.Touches(view.Shadow == Shadow.Moving ? WithShadow(bounds) : bounds))
             return;
@@ -85,8 +91,7 @@ public sealed partial class CameraView
         var item = Whole(view);
         if (view.Shadow == Shadow.Moving)
             AddShadows(view, item, bounds);
-        // Scenery is never made coarse: its markings and signs would sink into what they lie on.
-        if (view is SkinnedMeshView || (view.Shadow == Shadow.Moving && Display.Quality == Quality.Low))
+        if (mayBeCoarse)
         {
             Add(CoarseIfUnseen(item, bounds, toleratedPixels: Display.Quality == Quality.Low ? 2.5f : 1.3f), bounds);
             return;
