@@ -9,23 +9,21 @@ namespace Torvane.Desktop;
 /// </summary>
 internal sealed class Occluders
 {
+    private const int Columns = 320;
     private const int Rows = 180;
 
     /// <summary>A crease between two points of the grid lies deeper than either, and must not hide what stands in it.</summary>
     private const float Clearance = 1.025f;
 
-    private float[] nearness = [];
-    private int stride;
+    private readonly float[] nearness = new float[Stride * (Rows + 1)];
     private Vector4 toGrid;
-    private Vector4 lastPoint;
+
+    /// <summary>A row has room for a whole vector from its last point.</summary>
+    private static int Stride => Columns + Vector<float>.Count;
 
     public void Clear(Vector2 pixels)
     {
-        toGrid = new(new Vector2(Rows / pixels.Y), 1, 0);
-        lastPoint = new(MathF.Ceiling(pixels.X * toGrid.X), Rows, 0, 0);
-        stride = (int)lastPoint.X + Vector<float>.Count;
-        if (nearness.Length < stride * (Rows + 1))
-            nearness = new float[stride * (Rows + 1)];
+        toGrid = new(new Vector2(Columns, Rows) / Vector2.Max(pixels, Vector2.One), 1, 0);
         Array.Clear(nearness);
     }
 
@@ -49,7 +47,7 @@ internal sealed class Occluders
                 var least = Vector.MinNative(Vector.MinNative(ofB, ofC), Vector<float>.One - ofB - ofC);
                 var here = new Vector<float>(a.Z) + ofB * (b.Z - a.Z) + ofC * (c.Z - a.Z);
                 var covered = Vector.AsVectorSingle(Vector.GreaterThan(least, new Vector<float>(-1e-4f)));
-                var points = nearness.AsSpan(y * stride + x, Vector<float>.Count);
+                var points = nearness.AsSpan(y * Stride + x, Vector<float>.Count);
                 Vector.MaxNative(new Vector<float>(points), here & covered).CopyTo(points);
                 ofB -= new Vector<float>(toC.X);
                 ofC += new Vector<float>(toB.X);
@@ -65,7 +63,7 @@ internal sealed class Occluders
         var enough = max.Z * Clearance;
         for (var y = top; y >= bottom; y--)
         {
-            foreach (var point in nearness.AsSpan(y * stride + left, right - left + 1))
+            foreach (var point in nearness.AsSpan(y * Stride + left, right - left + 1))
             {
                 if (point <= enough)
                     return false;
@@ -83,5 +81,6 @@ internal sealed class Occluders
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private Vector128<float> OnGrid(Vector4 point) => Vector4.ClampNative(point, Vector4.Zero, lastPoint).AsVector128();
+    private static Vector128<float> OnGrid(Vector4 point) =>
+        Vector4.ClampNative(point, Vector4.Zero, new(Columns, Rows, 0, 0)).AsVector128();
 }
