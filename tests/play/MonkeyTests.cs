@@ -3,18 +3,25 @@ namespace Torvane.Tests.Play;
 public sealed class MonkeyTests
 {
     /// <summary>One seed for each kind of save: empty, half-way, rich and absurd.</summary>
-    [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void Random_play_breaks_nothing(int seed)
+    private static readonly int[] Seeds = [0, 1, 2, 3];
+
+    [Fact]
+    public void Random_play_reaches_every_scene_and_each_flows_results_and_breaks_nothing()
+    {
+        List<Monkey> monkeys = [.. Seeds.Select(Play)];
+
+        Assert.Empty(
+            SceneList.All.Select(scene => scene.Name).Except(monkeys.SelectMany(monkey => monkey.Visited.Keys))
+        );
+        var results = monkeys.SelectMany(monkey => monkey.Results.Keys).ToList();
+        Assert.All(Flow.All, flow => Assert.Contains(results, result => result.StartsWith(flow.Name)));
+    }
+
+    private static Monkey Play(int seed)
     {
         var monkey = new Monkey(seed);
-
-        var fault = Record.Exception(() => monkey.Play(minutes: 8));
-
-        Assert.True(fault is null, $"Failed {monkey.Trail}\n{fault}");
-        Assert.True(monkey.Visited.Count > 1, "The monkey never left the splash.");
+        var fault = Record.Exception(() => monkey.Play(minutes: 10));
+        Assert.True(fault is null, $"Seed {seed} failed {monkey.Trail}\n{fault}");
+        return monkey;
     }
 }

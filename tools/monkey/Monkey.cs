@@ -19,16 +19,30 @@ public sealed class Monkey(int seed)
         Key.D,
         Key.H,
     ];
-    private static readonly (int, int)[] Sizes = [(1280, 720), (960, 540), (1024, 768), (2560, 1080)];
+    private static readonly (int, int)[] Sizes = [(1280, 720), (640, 360), (1024, 768), (2560, 1080), (701, 1203)];
+
+    /// <summary>For each flow, the buttons of the campaign's menu that lead to it.</summary>
+    private static readonly string[][] Roads =
+    [
+        ["PLAY", "Equip", "START"],
+        ["CHAPTERS", "PLAY CHAPTER 2"],
+        ["CLASSIC"],
+        ["ARCADE"],
+    ];
 
     private readonly Dice dice = new(seed);
     private readonly SavedStore store = MonkeyStores.For(seed);
     private readonly Queue<string> lastActs = [];
     private Player player = null!;
     private double inControlAt;
+    private int launches = seed / 4;
+    private int loadsSeen;
 
     /// <summary>How many seconds were spent in each scene.</summary>
     public SortedDictionary<string, double> Visited { get; } = [];
+
+    /// <summary>How often a bot has handed it a result panel of each kind, such as "classic won".</summary>
+    public SortedDictionary<string, int> Results { get; } = [];
 
     /// <summary>Where it was and what it did last, to go with a fault.</summary>
     public string Trail => $"in \"{Scenes.ActiveName}\" after: {string.Join(", ", lastActs)}";
@@ -39,13 +53,14 @@ public sealed class Monkey(int seed)
         Launch();
         while (Visited.Values.Sum() < minutes * 60)
         {
-            var (scene, began) = (Scenes.ActiveName, Time.RealNow);
-            Act();
-            Visited[scene] = Visited.GetValueOrDefault(scene) + Time.RealNow - began;
+            if (LevelJustEntered() is { } flow && dice.Odds(0.5f))
+                HandToBot(flow);
+            else
+                Act();
             watch.Verify();
 
             // Now and then the program is closed in the middle of things, which also ends a level that never would.
-            if (World.Current.QuitRequested || dice.Odds(0.002f))
+            if (World.Current.QuitRequested || dice.Odds(0.006f))
                 Launch();
         }
     }
@@ -54,8 +69,39 @@ public sealed class Monkey(int seed)
     {
         Remember("launch");
         player = Player.Launch(SceneNames.Splash, store, dice.Whole(0, 1_000_000));
-        inControlAt = 0;
+        player.Stepped += () =>
+            Visited[Scenes.ActiveName] = Visited.GetValueOrDefault(Scenes.ActiveName) + 1.0 / Clock.FramesPerSecond;
+        (inControlAt, loadsSeen) = (0, 0);
+        launches++;
     }
+
+    private Flow? LevelJustEntered()
+    {
+        var isNew = loadsSeen != Scenes.Loads;
+        loadsSeen = Scenes.Loads;
+        return isNew ? Flow.All.FirstOrDefault(flow => flow.LevelScene == Scenes.ActiveName) : null;
+    }
+
+    /// <summary>Chance alone would seldom see a level to its end, and so never try what comes after one.</summary>
+    private void HandToBot(Flow flow)
+    {
+        var style = dice.Odds(0.6f) ? PlayStyle.Win : PlayStyle.Wrong;
+        Remember($"a bot's {style}");
+        player.CloseAds();
+        var outcome = flow.Bot(player, style, dice.Whole(0, 1000)).Play().Outcome;
+        if (outcome == Outcome.Stuck)
+            throw new InvalidOperationException("The level is neither playable nor ended.");
+
+        var result = $"{flow.Name} {outcome}".ToLowerInvariant();
+        Results[result] = Results.GetValueOrDefault(result) + 1;
+        inControlAt = Time.RealNow;
+    }
+
+    /// <summary>The button that leads on toward a level. Each launch heads for another flow.</summary>
+    private Button? WayOn(List<Button> buttons) =>
+        Scenes.ActiveName == SceneNames.CampaignMenu
+            ? buttons.Find(button => Roads[launches & 3].Any(name => name == button.Name || name == button.Caption))
+            : buttons.Find(button => button.Shortcut == Key.Enter || button.Caption == "PLAY");
 
     private void Act()
     {
@@ -81,8 +127,10 @@ public sealed class Monkey(int seed)
         else if (roll < 0.3f || buttons.Count == 0)
             Drag();
         else
-            Click(dice.Pick(buttons));
-        player.Step(dice.Odds(0.3f) ? 1 : dice.Whole(1, 60));
+            Click(dice.Odds(0.3f) && WayOn(buttons) is { } onward ? onward : dice.Pick(buttons));
+
+        // A new scene cuts the wait short, so that a bot can take a level from its start.
+        player.WaitFor(() => loadsSeen != Scenes.Loads, dice.Odds(0.3f) ? 0.01 : dice.Next());
     }
 
     private void Disturb()

@@ -36,9 +36,9 @@ internal static class MonkeyCommand
             Console.WriteLine($"monkey {seed} failed {monkey.Trail}\n{fault}");
             return 1;
         }
-        Console.WriteLine(
-            $"monkey {seed} ok: {string.Join(", ", monkey.Visited.Select(stay => $"{stay.Key} {stay.Value:0} s"))}"
-        );
+        var stays = monkey.Visited.Select(stay => $"{stay.Key} {stay.Value:0} s");
+        var results = monkey.Results.Select(result => $"{result.Key} {result.Value}");
+        Console.WriteLine($"monkey {seed} ok: {string.Join(", ", stays.Concat(results))}");
         return 0;
     }
 }

@@ -19,9 +19,16 @@ internal sealed partial class StoreWatch(SavedStore store)
 
     private Dictionary<string, int> before = store.Snapshot().Int;
 
-    /// <summary>The keys of cleared levels and owned rifles.</summary>
-    [GeneratedRegex(@"^(level_complete|MissionCheck|mission\d+|Gun[2-7])$")]
-    private static partial Regex Progress { get; }
+    private static readonly string[] Counters =
+    [
+        SavedKeys.LevelComplete,
+        SavedKeys.LevelComplete1,
+        SavedKeys.MissionCheck,
+    ];
+
+    /// <summary>The flags of open missions and owned rifles.</summary>
+    [GeneratedRegex(@"^(mission\d+|Gun[2-7]|gun_purchase_\d)$")]
+    private static partial Regex Flags { get; }
 
     public void Verify()
     {
@@ -32,9 +39,16 @@ internal sealed partial class StoreWatch(SavedStore store)
         }
         foreach (var (key, value) in before)
         {
-            if (value is > 0 and <= MostProgress && store.GetInt(key) < value && Progress.IsMatch(key))
+            if (store.GetInt(key) < LeastKept(key, value) && IsWon(key, value))
                 throw new InvalidOperationException($"\"{key}\" has fallen from {value} to {store.GetInt(key)}.");
         }
         before = store.Snapshot().Int;
     }
+
+    private static bool IsWon(string key, int value) =>
+        Counters.Contains(key) ? value is > 0 and <= MostProgress : value == 1 && Flags.IsMatch(key);
+
+    /// <summary>The campaign's menu turns a finished campaign back to its last level, and everything stays open.</summary>
+    private static int LeastKept(string key, int value) =>
+        (key, value) is (SavedKeys.LevelComplete, Progress.LevelCount) ? Progress.LastLevel : value;
 }

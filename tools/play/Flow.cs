@@ -7,6 +7,7 @@ public abstract class Flow(string name, int levelCount, string scene)
     [new CampaignFlow(), new ChapterFlow(), new ClassicFlow(), new ArcadeFlow()];
 
     public string Name => name;
+    public string LevelScene => scene;
     public IEnumerable<int> Levels => Enumerable.Range(1, levelCount);
 
     /// <summary>Starts a new game in a level, for a player who has come this far without paying.</summary>

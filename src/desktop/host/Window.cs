@@ -66,7 +66,7 @@ public sealed unsafe class Window : IDisposable
     internal void SetIcon(Texture icon) => icon.AsImage(Raylib.SetWindowIcon);
 
     internal void Describe(DisplaySettings display) =>
-        (display.Width, display.Height) = (Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));
+        (display.Width, display.Height) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
     internal void ToggleFullScreen()
     {

@@ -10,8 +10,17 @@ public enum Quality
 /// <summary>The window as the game sees it. The host sets the size; the game chooses the rest.</summary>
 public sealed class DisplaySettings
 {
-    public int Width { get; set; } = 1280;
-    public int Height { get; set; } = 720;
+    // A minimised window reports no size at all, and much is divided by these.
+    public int Width
+    {
+        get;
+        set => field = Math.Max(1, value);
+    } = 1280;
+    public int Height
+    {
+        get;
+        set => field = Math.Max(1, value);
+    } = 720;
     public float DotsPerInch { get; set; } = 96;
     public Vector2 Size => new(Width, Height);
     public Quality Quality { get; set; } = Quality.High;
