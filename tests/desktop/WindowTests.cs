@@ -39,10 +39,12 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void A_captured_pointer_reports_the_mouse_beyond_the_screens_edge_and_no_jump()
+    public void A_captured_pointer_reports_the_mouse_beyond_the_screens_edge_and_no_jump_at_a_capture_or_a_resize()
     {
         game.Do($"mousemove --window {game.WindowId} 30 40 key space");
         game.WaitUntil("the capture", () => game.Output.Count(line => line.EndsWith("captured True")) > 1);
+        game.Do($"windowsize {game.WindowId} 640 360");
+        game.WaitUntil("the new size", () => game.Output.Count(line => line.StartsWith("size 640 360")) > 1);
 
         for (var i = 0; i < 5; i++)
             game.Do("mousemove_relative -- 400 -20");

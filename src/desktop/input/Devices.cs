@@ -5,6 +5,9 @@ namespace Torvane.Desktop;
 /// <summary>Reads the window's keyboard and mouse into a queue.</summary>
 internal sealed class Devices(InputQueue queue)
 {
+    /// <summary>A window that shrinks pushes a captured pointer along, and news of that can trail the new size.</summary>
+    private const int PollsToSettle = 3;
+
     private static readonly Dictionary<KeyboardKey, Key> Keys = new(
         Enumerable.Range(0, Key.Z - Key.A + 1).Select(i => KeyValuePair.Create(KeyboardKey.A + i, Key.A + i))
     )
@@ -31,6 +34,7 @@ internal sealed class Devices(InputQueue queue)
 
     /// <summary>Capturing and freeing the pointer both move it, which is no movement of the player's.</summary>
     private bool pointerJumped;
+    private int pollsSinceResize = PollsToSettle;
 
     public void Poll()
     {
@@ -54,6 +58,8 @@ internal sealed class Devices(InputQueue queue)
 
     private void ReadPointer()
     {
+        pollsSinceResize = Raylib.IsWindowResized() ? 0 : Math.Min(pollsSinceResize + 1, PollsToSettle);
+        pointerJumped |= pollsSinceResize < PollsToSettle;
         queue.Pointer = captured ? Display.Size / 2 : Raylib.GetMousePosition();
         queue.Motion += pointerJumped ? default : Raylib.GetMouseDelta();
         queue.Wheel += Raylib.GetMouseWheelMoveV().Y;
