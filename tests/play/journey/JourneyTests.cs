@@ -95,7 +95,9 @@ public sealed partial class JourneyTests : IDisposable
         }
 
         var savings = Store.GetInt(SavedKeys.Cash);
-        Click("Back", "ARMOURY", "Next rifle", "BUY", "Buy for cash", "EQUIP");
+        Click("Back", "ARMOURY", "Next rifle");
+        player.WaitUntil(() => player.Sees("TIER 2"));
+        Click("BUY", "Buy for cash", "EQUIP");
         Assert.Equal((savings - 4000, 2), (Store.GetInt(SavedKeys.Cash), Store.GetInt(SavedKeys.InGameSniper)));
     }
 

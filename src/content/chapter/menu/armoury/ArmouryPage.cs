@@ -44,7 +44,7 @@ internal sealed class ArmouryPage
         panel.Spacer();
         var note = panel.Text("", Theme.Body with { Size = 17 }).Coloured(Theme.Muted);
         var equip = panel.MainButton("EQUIP", Equip, Icons.Tick).Object.Hidden();
-        var buy = panel.MainButton("BUY", () => rules!.BuyGunGenericButton(), Icons.Cart);
+        var buy = panel.MainButton("BUY", () => rules!.BuyGunGenericButton(), Icons.Cart).Object;
 
         var sale = new SaleDialog(menu.Dialogs, () => rules!.BackFromBuy());
         var level = sale.Dialog.Body.Caption();
@@ -79,7 +79,7 @@ internal sealed class ArmouryPage
                 equippedImage = equipped,
                 comingSoonImage = comingSoon,
                 nextButton = equip,
-                buyGunButton = buy.Object,
+                buyGunButton = buy,
                 buyPanel = sale.Dialog.Object,
                 buyGunImage = sale.Picture,
                 buyGunName = sale.Dialog.Title,
@@ -120,8 +120,6 @@ internal sealed class ArmouryPage
             var (isOwned, isEquipped) = (ChapterRifle.IsOwned(shown), ChapterRifle.Equipped == shown);
             marks.ShowOnly(shown - 1);
             next.CanBeWorked = shown < ChapterRifle.ForSale;
-            // A dialog opened in mid-glide would offer one rifle and then sell the next.
-            buy.CanBeWorked = !rules!.IsGliding;
             note.Text =
                 !isEquipped ? ""
                 : isOwned ? "You take this rifle on missions."
@@ -129,7 +127,7 @@ internal sealed class ArmouryPage
 
             // The rules leave both buttons as the rifle before had them, and here neither could do anything.
             if (isOwned && isEquipped)
-                equip.IsShown = buy.Object.IsShown = false;
+                equip.IsShown = buy.IsShown = false;
         }
     }
 
