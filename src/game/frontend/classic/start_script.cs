@@ -58,7 +58,7 @@ public sealed partial class start_script : ClassicFrontEnd
         level_select.Hide();
         SetLevelNumber(Store.GetInt(SavedKeys.LevelSelection));
         loading.Show();
-        After(3, static () => Scenes.Load(SceneNames.ClassicLevel));
+        Wait1();
     }
 
     public void quit_panel()
@@ -163,6 +163,8 @@ public sealed partial class start_script : ClassicFrontEnd
             }
         );
     }
+
+    private void Wait1() => After(3, static () => Scenes.Load(SceneNames.ClassicLevel));
 
     private void Wait3()
     {

@@ -55,3 +55,10 @@ public sealed class checkpoint_rotation : Component
 {
     protected override void OnFrame() => Object.Turn(0, 0, 20 * Time.Delta);
 }
+
+// These levels need no staging, so their scripts do nothing.
+public sealed class level_3 : Component;
+
+public sealed class level_4 : Component;
+
+public sealed class level_7 : Component;

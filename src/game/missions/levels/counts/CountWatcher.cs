@@ -13,7 +13,7 @@ public abstract class CountWatcher(double armsAfter) : Component
 
     protected abstract void React();
 
-    protected override void OnStart() => After(armsAfter, () => flag = true);
+    protected override void OnStart() => After(armsAfter, SetFlag);
 
     protected override void OnFrame()
     {
@@ -23,6 +23,8 @@ public abstract class CountWatcher(double armsAfter) : Component
         flag = false;
         React();
     }
+
+    private void SetFlag() => flag = true;
 }
 
 /// <summary>The gang scatters at its first loss.</summary>

@@ -46,8 +46,10 @@ public abstract class RunnerWaves(int breakAt) : CountWatcher(ArmsAfter)
     private void Next3tartRun()
     {
         Behaviour_AI.Scatter(WhiteAssasins.Skip(FirstWave));
-        After(5, () => Behaviour_AI.Scatter(BlackAssasins.Skip(FirstWave)));
+        After(5, Next3tartRun2);
     }
+
+    private void Next3tartRun2() => Behaviour_AI.Scatter(BlackAssasins.Skip(FirstWave));
 
     private void StopRun()
     {

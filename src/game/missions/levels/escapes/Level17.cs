@@ -22,7 +22,7 @@ public sealed class Level17 : Component
         foreach (var wheel in Tyre.Children.Take(4))
             wheel.Get<RotateTyre>()?.Enabled = false;
         hint_text();
-        Run(StepOut());
+        After(1.5, DoorOpen);
     }
 
     private static void hint_text()
@@ -31,18 +31,23 @@ public sealed class Level17 : Component
         level_loading.instance?.level17_text?.Show();
     }
 
-    private IEnumerable<Wait> StepOut()
+    private void DoorOpen()
     {
-        yield return Wait.Seconds(1.5);
         Door.Enabled = true;
         Target1.Show();
+        After(3, MyFun);
+    }
 
-        yield return Wait.Seconds(3);
+    private void MyFun()
+    {
         Target1.Hide();
         Target1_2.Show();
         Target2.Show();
+        After(3, MyFun1);
+    }
 
-        yield return Wait.Seconds(3);
+    private void MyFun1()
+    {
         Target2.Hide();
         Target2_2.Show();
     }

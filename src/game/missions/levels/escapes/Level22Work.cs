@@ -28,8 +28,10 @@ public sealed class Level22Work : Component
     private void EnableTargetCar()
     {
         TargetCar.Show();
-        Then(TimeToEnableTarget, () => Then(2, MyFun));
+        Then(TimeToEnableTarget, EnableTarget);
     }
+
+    private void EnableTarget() => Then(2, MyFun);
 
     private void MyFun()
     {
@@ -48,8 +50,10 @@ public sealed class Level22Work : Component
     {
         RealTarget.anim?.SetFlag(AnimatorParameters.Walk, true);
         RealTarget.walk = true;
-        Then(2, () => mission_initial_work.instance?.halt_not_car_fun());
+        Then(2, StartCarAgain);
     }
+
+    private static void StartCarAgain() => mission_initial_work.instance?.halt_not_car_fun();
 
     private void Then(double seconds, Action step) =>
         After(

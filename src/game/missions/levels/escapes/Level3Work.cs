@@ -45,8 +45,10 @@ public sealed class Level3Work : Component
         RealBag.Show();
         if (!IsCalledOff)
             After(0.5, StartWalking);
-        After(4, () => SetDogRunning(true));
+        After(4, DogBarkingOff);
     }
+
+    private void DogBarkingOff() => SetDogRunning(true);
 
     private void StartWalking()
     {
