@@ -9,6 +9,10 @@ public sealed class TargetMarker : Component
     /// <summary>The arrows' circle, as a share of the window's height. It lies just inside a scope's lens.</summary>
     private const float ArrowRadius = 0.4f;
 
+    /// <summary>A view narrower than this, in degrees, is through a scope, and nothing shows beyond its lens.</summary>
+    private const float ScopedBelow = 25;
+    private const float LensRadius = 0.45f;
+
     public required MarkerLook Look { get; init; }
 
     /// <summary>Metres above its object at which the pin stands.</summary>
@@ -21,7 +25,8 @@ public sealed class TargetMarker : Component
 
         var seen = camera.ToScreen(Object.Position + Vector3.Up * Height);
         var (view, point) = (camera.Pixels, new Vector2(seen.X, seen.Y));
-        if (seen.Z > 0 && view.Contains(point))
+        var isBehindRim = camera.FieldOfView < ScopedBelow && Vector2.Distance(point, view.Centre) > view.Height * LensRadius;
+        if (seen.Z > 0 && view.Contains(point) && !isBehindRim)
         {
             Overlay.Draw(Look.Pin, point - Vector2.UnitY * Look.Pin.Size.Y / 2 * Canvas.Scale, Colour.White);
             return;
