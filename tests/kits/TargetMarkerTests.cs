@@ -28,6 +28,17 @@ public sealed class TargetMarkerTests : WorldTest
     }
 
     [Fact]
+    public void AnArrowPointsToATargetBehindTheScopesRim()
+    {
+        Camera.Main!.FieldOfView = 6;
+        marker.Object.Position = new(3.5f, 0, 50);
+
+        Step();
+
+        Assert.Same(marker.Look.Arrow, Assert.Single(Overlay.Marks).Sprite);
+    }
+
+    [Fact]
     public void APinStandsOnATargetInViewOnlyWhileTheTrackerTracks()
     {
         var tracker = new SceneObject("Tracker").Add(new TargetTracker());

@@ -25,7 +25,8 @@ public sealed class TargetMarker : Component
 
         var seen = camera.ToScreen(Object.Position + Vector3.Up * Height);
         var (view, point) = (camera.Pixels, new Vector2(seen.X, seen.Y));
-        var isBehindRim = camera.FieldOfView < ScopedBelow && Vector2.Distance(point, view.Centre) > view.Height * LensRadius;
+        var isBehindRim =
+            camera.FieldOfView < ScopedBelow && Vector2.Distance(point, view.Centre) > view.Height * LensRadius;
         if (seen.Z > 0 && view.Contains(point) && !isBehindRim)
         {
             Overlay.Draw(Look.Pin, point - Vector2.UnitY * Look.Pin.Size.Y / 2 * Canvas.Scale, Colour.White);

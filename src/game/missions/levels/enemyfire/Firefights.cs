@@ -18,9 +18,11 @@ public abstract class Firefight : Component, IEnemyFire
     private bool PlayerDeadFlag => PlayerHealth > 0;
     private bool flashing;
 
-    protected void OpenFire()
+    protected void OpenFire(params ReadOnlySpan<int> guns)
     {
         Flag = false;
+        foreach (var number in guns)
+            EnemyGuns.Raise(number);
         var shooters = Scene.Every<DamageManager>();
         for (var i = 0; i < shooters.Count; i++)
         {
@@ -31,8 +33,6 @@ public abstract class Firefight : Component, IEnemyFire
             return;
 
         flashing = true;
-        for (var number = 1; number <= EnemyGuns.Count; number++)
-            EnemyGuns.Raise(number);
         After(1, OnMuzzle1);
     }
 
@@ -73,7 +73,7 @@ public sealed class Level5Work : Firefight
     {
         if (TargetsLeft is 1 or 2 && Flag)
         {
-            OpenFire();
+            OpenFire([.. Enumerable.Range(1, TargetsLeft)]);
             Hurt();
         }
         else
@@ -88,7 +88,7 @@ public sealed class Level9Work : Firefight
     protected override void OnFrame()
     {
         if (TargetsLeft == 1 && Flag)
-            OpenFire();
+            OpenFire(3, 2);
         if (!Gun.Active)
             return;
 
