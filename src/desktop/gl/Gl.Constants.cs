@@ -37,11 +37,8 @@ internal static partial class Gl
     public const int TextureWrapT = 0x2803;
     public const int PolygonOffsetFill = 0x8037;
     public const int Rgba8 = 0x8058;
-    public const int Samples = 0x80A9;
     public const int ClampToEdge = 0x812F;
     public const int DepthComponent16 = 0x81A5;
-    public const int MajorVersion = 0x821B;
-    public const int MinorVersion = 0x821C;
     public const int NumExtensions = 0x821D;
     public const int DepthClamp = 0x864F;
     public const int TextureCompareMode = 0x884C;
@@ -56,12 +53,10 @@ internal static partial class Gl
     public const int LinkStatus = 0x8B82;
     public const int LowerLeft = 0x8CA1;
     public const int ReadFramebuffer = 0x8CA8;
-    public const int DrawFramebuffer = 0x8CA9;
     public const int DepthComponent32F = 0x8CAC;
     public const int ColorAttachment0 = 0x8CE0;
     public const int DepthAttachment = 0x8D00;
     public const int Framebuffer = 0x8D40;
     public const int Renderbuffer = 0x8D41;
-    public const int SamplePosition = 0x8E50;
     public const int ZeroToOne = 0x935F;
 }

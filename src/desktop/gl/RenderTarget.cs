@@ -1,29 +1,38 @@
 namespace Torvane.Desktop;
 
-internal readonly record struct TargetFormat(int Width, int Height, int Samples = 0, bool HasDepth = false);
+internal readonly record struct TargetFormat(int Width, int Height, bool HasDepth = false);
 
-/// <summary>A picture to draw into, off the screen.</summary>
+/// <summary>A picture to draw into, off the screen, whose colour can then be sampled.</summary>
 internal sealed unsafe class RenderTarget : IDisposable
 {
     /// <summary>The framebuffer of the window itself.</summary>
     public const uint Window = 0;
 
-    private readonly uint colour;
+    private readonly uint colour = Gl.Make(Gl.GenTextures);
     private readonly uint depth;
 
     private RenderTarget(TargetFormat format)
     {
         Format = format;
         Gl.BindFramebuffer(Gl.Framebuffer, Name);
-        colour = Attach(Gl.ColorAttachment0, Gl.Rgba8);
-        if (format.HasDepth)
-            depth = Attach(Gl.DepthAttachment, Gl.DepthComponent32F);
-        Samples = format.Samples == 0 ? SamplePattern.PixelCentres : AskForSamples();
+        BindColour();
+        Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, format.Width, format.Height, 0, Gl.Rgba, Gl.UnsignedByte, null);
+        Gl.TexParameteri(Gl.Texture2D, Gl.TextureMinFilter, Gl.Linear);
+        Gl.TexParameteri(Gl.Texture2D, Gl.TextureMagFilter, Gl.Linear);
+        Gl.TexParameteri(Gl.Texture2D, Gl.TextureWrapS, Gl.ClampToEdge);
+        Gl.TexParameteri(Gl.Texture2D, Gl.TextureWrapT, Gl.ClampToEdge);
+        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColorAttachment0, Gl.Texture2D, colour, 0);
+        if (!format.HasDepth)
+            return;
+
+        depth = Gl.Make(Gl.GenRenderbuffers);
+        Gl.BindRenderbuffer(Gl.Renderbuffer, depth);
+        Gl.RenderbufferStorage(Gl.Renderbuffer, Gl.DepthComponent32F, format.Width, format.Height);
+        Gl.FramebufferRenderbuffer(Gl.Framebuffer, Gl.DepthAttachment, Gl.Renderbuffer, depth);
     }
 
     public uint Name { get; } = Gl.Make(Gl.GenFramebuffers);
     public TargetFormat Format { get; }
-    public SamplePattern Samples { get; }
 
     /// <summary>Keeps a target that has this format, and replaces one that has not.</summary>
     public static RenderTarget Fit(ref RenderTarget? target, TargetFormat format)
@@ -35,13 +44,8 @@ internal sealed unsafe class RenderTarget : IDisposable
         return target = new RenderTarget(format);
     }
 
-    public void CopyTo(uint framebuffer, int width, int height)
-    {
-        var filter = (width, height) == (Format.Width, Format.Height) ? Gl.Nearest : Gl.Linear;
-        Gl.BindFramebuffer(Gl.ReadFramebuffer, Name);
-        Gl.BindFramebuffer(Gl.DrawFramebuffer, framebuffer);
-        Gl.BlitFramebuffer(0, 0, Format.Width, Format.Height, 0, 0, width, height, Gl.ColorBufferBit, filter);
-    }
+    /// <summary>Binds its colour to be sampled, smoothly and clamped at the edges.</summary>
+    public void BindColour() => Gl.BindTexture(Gl.Texture2D, colour);
 
     /// <summary>Its pixels, all opaque.</summary>
     public Texture Read()
@@ -63,28 +67,7 @@ internal sealed unsafe class RenderTarget : IDisposable
     public void Dispose()
     {
         Gl.Free(Gl.DeleteFramebuffers, Name);
-        Gl.Free(Gl.DeleteRenderbuffers, colour);
+        Gl.Free(Gl.DeleteTextures, colour);
         Gl.Free(Gl.DeleteRenderbuffers, depth);
-    }
-
-    private static SamplePattern AskForSamples()
-    {
-        const int count = 4;
-        if (Gl.Ask(Gl.Samples) != count)
-            return SamplePattern.Everywhere;
-
-        var at = stackalloc Vector2[count];
-        for (var i = 0; i < count; i++)
-            Gl.GetMultisamplefv(Gl.SamplePosition, i, &at[i].X);
-        return new(new(at[0].X, at[1].X, at[2].X, at[3].X), new(at[0].Y, at[1].Y, at[2].Y, at[3].Y), Period: 1);
-    }
-
-    private uint Attach(int attachment, int storage)
-    {
-        var buffer = Gl.Make(Gl.GenRenderbuffers);
-        Gl.BindRenderbuffer(Gl.Renderbuffer, buffer);
-        Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, Format.Samples, storage, Format.Width, Format.Height);
-        Gl.FramebufferRenderbuffer(Gl.Framebuffer, attachment, Gl.Renderbuffer, buffer);
-        return buffer;
     }
 }

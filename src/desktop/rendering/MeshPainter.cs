@@ -9,9 +9,9 @@ internal sealed unsafe class MeshPainter(Shaders shaders)
 
     /// <summary>
     /// A software renderer places triangles on this thread and fills them on others, but only after a flush. Flushing
-    /// now and then lets the two go on at once. Each flush walks the whole target, which is dearer with more samples.
+    /// now and then lets the two go on at once. Each flush walks the whole target.
     /// </summary>
-    private static int IndicesBetweenFlushes => 3 * (QualityLevel.Current.Samples > 0 ? 8000 : 4000);
+    private const int IndicesBetweenFlushes = 3 * 4000;
 
     /// <summary>Chooses the shader and places the item. The caller sets what else it needs, and then draws.</summary>
     public Shader Prepare(string shaderFile, Variant variant, in DrawItem item, ReadOnlySpan<Matrix4x4> bones = default)

@@ -2,16 +2,17 @@ namespace Torvane.Desktop;
 
 /// <summary>What the renderer spends at one of the three quality levels.</summary>
 /// <param name="WideScale">The highest render scale of a wide view. A scope's view is cheap, and must be sharp.</param>
-internal readonly record struct QualityLevel(int ShadowMapSize, bool SoftShadows, int Samples, float WideScale = 1)
+/// <param name="SmoothEdges">Blends the steps along edges once the picture is drawn.</param>
+internal readonly record struct QualityLevel(int ShadowMapSize, bool SoftShadows, bool SmoothEdges, float WideScale = 1)
 {
     private const float WidestScope = 30;
 
     public static QualityLevel Current =>
         Display.Quality switch
         {
-            Quality.Low => new(2048, SoftShadows: false, Samples: 0, WideScale: 0.75f),
-            Quality.Medium => new(4096, SoftShadows: true, Samples: 0),
-            _ => new(4096, SoftShadows: true, Samples: 4),
+            Quality.Low => new(2048, SoftShadows: false, SmoothEdges: false, WideScale: 0.75f),
+            Quality.Medium => new(4096, SoftShadows: true, SmoothEdges: false),
+            _ => new(4096, SoftShadows: true, SmoothEdges: true),
         };
 
     public float ScaleFor(Camera camera) =>

@@ -10,9 +10,8 @@ public sealed unsafe class Renderer
     private readonly ShadowMap shadows;
     private readonly ViewPainter views;
     private readonly FlatPainter widgets;
-    private readonly bool mergesIntoAnyKind = Gl.Ask(Gl.MajorVersion) * 10 + Gl.Ask(Gl.MinorVersion) >= 44;
+    private readonly Presenter presenter;
     private RenderTarget? scene;
-    private RenderTarget? resolved;
     private RenderTarget? photograph;
     private (World? World, int Loads) sweptIn;
     private int picturesSinceSweep;
@@ -24,6 +23,7 @@ public sealed unsafe class Renderer
         shadows = new(meshes, depthRange);
         views = new(shaders, meshes, shadows, depthRange);
         widgets = new(shaders);
+        presenter = new(shaders);
     }
 
     /// <summary>Draws the picture that the window shows next.</summary>
@@ -55,39 +55,25 @@ public sealed unsafe class Renderer
         }
         else
         {
-            DrawViews().CopyTo(output, Display.Width, Display.Height);
+            var views = DrawViews();
             Gl.BindFramebuffer(Gl.Framebuffer, output);
+            presenter.Draw(views, Display.Width, Display.Height, QualityLevel.Current.SmoothEdges);
         }
         widgets.Draw(list.Flat);
     }
 
     private RenderTarget DrawViews()
     {
-        shadows.Refresh(list);
-
         var lowest = list.Views[0].Camera;
         var size = Vector2.Max(Vector2.One, Vector2.Round(Display.Size * QualityLevel.Current.ScaleFor(lowest)));
-        var plain = new TargetFormat((int)size.X, (int)size.Y);
-        var target = RenderTarget.Fit(
-            ref scene,
-            plain with
-            {
-                Samples = QualityLevel.Current.Samples,
-                HasDepth = true,
-            }
-        );
+        var target = RenderTarget.Fit(ref scene, new((int)size.X, (int)size.Y, HasDepth: true));
+        // Making a target binds its colour in the place where the views look for the shadow map.
+        shadows.Refresh(list);
         Gl.BindFramebuffer(Gl.Framebuffer, target.Name);
         if (lowest.Backdrop == Backdrop.Keep || lowest.Viewport != Rect.Unit)
             ClearToBlack();
         views.Draw(list.Views, list.Daylight, target);
-        Gl.Disable(Gl.ScissorTest);
-        if (target.Format.Samples == 0 || (mergesIntoAnyKind && size == Display.Size))
-            return target;
-
-        // Samples can only be merged into a target of their own size and, before OpenGL 4.4, of their own kind.
-        var merged = RenderTarget.Fit(ref resolved, plain);
-        target.CopyTo(merged.Name, plain.Width, plain.Height);
-        return merged;
+        return target;
     }
 
     private void SweepWhenDue()

@@ -14,6 +14,7 @@ internal enum Variant
     Cast = 64,
     Textured = 128,
     CornerShadows = 256,
+    SmoothEdges = 512,
 }
 
 /// <summary>Compiles each variant of a shader when it is first drawn with, which keeps the launch short.</summary>

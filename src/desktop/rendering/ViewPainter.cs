@@ -29,7 +29,7 @@ internal sealed unsafe class ViewPainter(Shaders shaders, MeshPainter meshes, Sh
             var front = i + 1 < views.Length && LiesOver(views[i + 1], view) ? views[++i] : null;
             var area = PixelArea.Of(view.Camera.Viewport, size, size.Y);
             Begin(view.Camera, day, area);
-            sieve.Begin(area, target.Samples);
+            sieve.Begin(area);
 
             // The hands go first, which spares the pixels behind them.
             if (front is not null)

@@ -14,9 +14,6 @@ internal readonly record struct SamplePattern(Vector4 X, Vector4 Y, float Period
 
     public static SamplePattern PixelCentres => new(new(0.5f, 1.5f, 0.5f, 1.5f), new(0.5f, 0.5f, 1.5f, 1.5f), 2);
 
-    /// <summary>For a target whose samples are not known: every triangle is taken to cover one.</summary>
-    public static SamplePattern Everywhere => default;
-
     /// <summary>The same samples, measured from the corner of a part of the target.</summary>
     public SamplePattern From(PixelArea area) => new(X - new Vector4(area.X), Y - new Vector4(area.Y), Period);
 
@@ -25,7 +22,7 @@ internal readonly record struct SamplePattern(Vector4 X, Vector4 Y, float Period
     public bool MayCover(Vector4 a, Vector4 b, Vector4 c, Vector4 min, Vector4 max)
     {
         var size = max - min;
-        if ((size.X + Period) * (size.Y + Period) > MostTries * Period * Period || Period == 0)
+        if ((size.X + Period) * (size.Y + Period) > MostTries * Period * Period)
             return true;
 
         var nearEnough = new Vector4(-Slack * (size.X + size.Y));

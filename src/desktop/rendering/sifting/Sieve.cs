@@ -46,9 +46,9 @@ internal sealed class Sieve
     public List<DrawItem> this[Kind kind] => passed[(int)kind];
 
     /// <summary>Forgets what hides what. Until then, the solids of one view also hide those of the next.</summary>
-    public void Begin(PixelArea area, SamplePattern pattern)
+    public void Begin(PixelArea area)
     {
-        (size, samples) = (new(area.Width, area.Height), pattern.From(area));
+        (size, samples) = (new(area.Width, area.Height), SamplePattern.PixelCentres.From(area));
         occluders.Clear(size);
     }
 
