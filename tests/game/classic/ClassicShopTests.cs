@@ -67,6 +67,26 @@ public sealed class ClassicShopTests : ClassicTest
         Assert.Equal((false, false), (follow_camera.temp, follow_camera.rot_gun));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void An_arrow_past_the_end_of_the_rifles_leaves_the_rifle_and_its_parts_as_they_are(int rifle)
+    {
+        OpenMenu(saved: [(SavedKeys.Gun, rifle), (SavedKeys.ClassicRifleOwned(rifle), 1)]);
+        Click("PLAY", "PARTS", "MUZZLE", "Next variant");
+        var rules = Scene.Find<gun_upgrade>()!;
+
+        if (rifle == 0)
+            rules.Left_gun();
+        else
+            rules.Right_gun();
+        Player.Step();
+
+        var muzzle = Scene.FindTagged(PartKind.Muzzle.Key)!;
+        Assert.Equal([false, true, false, false], muzzle.Children.Select(variant => variant.IsShown));
+        Assert.Equal((rifle, 1, false), (Store.GetInt(SavedKeys.Gun), rules.IDii, rules.buy_btn.IsShown));
+    }
+
     [Fact]
     public void A_dragged_rifle_spins_and_drifts_back_to_its_slow_turn()
     {
