@@ -4,6 +4,9 @@ public sealed class ClassicShopTests : ClassicTest
 {
     private static start_script Desk => Scene.Find<start_script>()!;
 
+    private static Button[] Scopes =>
+        [Desk.Purchase_scope_1, Desk.Purchase_scope_2, Desk.Purchase_scope_3, Desk.Purchase_scope_4];
+
     [Theory]
     [InlineData(1999, 1999, 0)]
     [InlineData(2000, 0, 1)]
@@ -144,12 +147,12 @@ public sealed class ClassicShopTests : ClassicTest
         PartKind.Scope.Grant(1, 4);
 
         Click("SHOP", "ATTACHMENTS", "SCOPE", "Next scope");
-        Assert.Equal([false, true, false, false], Desk.Pages[0].Purchase.Select(button => button.CanBeWorked));
+        Assert.Equal([false, true, false, false], Scopes.Select(button => button.CanBeWorked));
         Assert.Equal((true, 0), (Desk.purchase_It.IsShown, PartKind.Scope.Chosen(1)));
 
         Click("Next scope", "Next scope", "Next scope");
         Assert.Equal((4, 0.8f), (Store.GetInt("gun_1_scope"), Store.GetFloat("gun_1_Zoom")));
-        Assert.DoesNotContain(Desk.Pages[0].Purchase, button => button.CanBeWorked);
+        Assert.DoesNotContain(Scopes, button => button.CanBeWorked);
     }
 
     [Theory]
