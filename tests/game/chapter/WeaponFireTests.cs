@@ -44,6 +44,18 @@ public sealed class WeaponFireTests : ShooterTest
         Assert.Equal([1, 3, 10, 1], shots);
     }
 
+    [Fact]
+    public void Holding_the_mode_key_switches_once()
+    {
+        var gun = Arm(w => w.semiAuto = w.fireModeSelectable = w.burstAndAuto = true);
+
+        Pass(1, Holding(ModeKey));
+        Pass(0.5);
+        Pass(1, Holding(FireKey));
+
+        Assert.Equal(27, gun.bulletsLeft);
+    }
+
     [Theory]
     [InlineData(false, false, Stance.Standing, 1)]
     [InlineData(true, false, Stance.Standing, 1 / 3f)]

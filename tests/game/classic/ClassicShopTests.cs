@@ -4,6 +4,9 @@ public sealed class ClassicShopTests : ClassicTest
 {
     private static start_script Desk => Scene.Find<start_script>()!;
 
+    private static Button[] Scopes =>
+        [Desk.Purchase_scope_1, Desk.Purchase_scope_2, Desk.Purchase_scope_3, Desk.Purchase_scope_4];
+
     [Theory]
     [InlineData(1999, 1999, 0)]
     [InlineData(2000, 0, 1)]
@@ -67,6 +70,26 @@ public sealed class ClassicShopTests : ClassicTest
         Assert.Equal((false, false), (follow_camera.temp, follow_camera.rot_gun));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void An_arrow_past_the_end_of_the_rifles_leaves_the_rifle_and_its_parts_as_they_are(int rifle)
+    {
+        OpenMenu(saved: [(SavedKeys.Gun, rifle), (SavedKeys.ClassicRifleOwned(rifle), 1)]);
+        Click("PLAY", "PARTS", "MUZZLE", "Next variant");
+        var rules = Scene.Find<gun_upgrade>()!;
+
+        if (rifle == 0)
+            rules.Left_gun();
+        else
+            rules.Right_gun();
+        Player.Step();
+
+        var muzzle = Scene.FindTagged(PartKind.Muzzle.Key)!;
+        Assert.Equal([false, true, false, false], muzzle.Children.Select(variant => variant.IsShown));
+        Assert.Equal((rifle, 1, false), (Store.GetInt(SavedKeys.Gun), rules.IDii, rules.buy_btn.IsShown));
+    }
+
     [Fact]
     public void A_dragged_rifle_spins_and_drifts_back_to_its_slow_turn()
     {
@@ -124,12 +147,12 @@ public sealed class ClassicShopTests : ClassicTest
         PartKind.Scope.Grant(1, 4);
 
         Click("SHOP", "ATTACHMENTS", "SCOPE", "Next scope");
-        Assert.Equal([false, true, false, false], Desk.Pages[0].Purchase.Select(button => button.CanBeWorked));
+        Assert.Equal([false, true, false, false], Scopes.Select(button => button.CanBeWorked));
         Assert.Equal((true, 0), (Desk.purchase_It.IsShown, PartKind.Scope.Chosen(1)));
 
         Click("Next scope", "Next scope", "Next scope");
         Assert.Equal((4, 0.8f), (Store.GetInt("gun_1_scope"), Store.GetFloat("gun_1_Zoom")));
-        Assert.DoesNotContain(Desk.Pages[0].Purchase, button => button.CanBeWorked);
+        Assert.DoesNotContain(Scopes, button => button.CanBeWorked);
     }
 
     [Theory]

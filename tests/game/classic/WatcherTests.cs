@@ -77,6 +77,26 @@ public sealed class WatcherTests : WorldTest
         Assert.Equal(outcome, Outcome);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_bullet_in_the_bomb_fails_the_level_and_is_noted_with_or_without_a_receiver(bool receiver)
+    {
+        var bomb = new SceneObject("Bomb") { Position = new(0, 0, 20) };
+        bomb.Add(new SphereCollider());
+        if (receiver)
+            bomb.Add(new DamageManager());
+        bomb.Add(new level_12_failed());
+        Step();
+        Assert.False(level_12_failed.hit_bomb);
+
+        new SceneObject("Bullet").Add(new BallisticBullet { Damage = 30 });
+        Step(10);
+
+        Assert.Equal((true, Failed), (level_12_failed.hit_bomb, Outcome));
+        Assert.Equal(receiver ? 70 : null, bomb.Get<DamageManager>()?.hp);
+    }
+
     private SceneObject Watch(int level)
     {
         var (a, b, c) = (people[0], people[1], people[2]);

@@ -26,8 +26,19 @@ public sealed class follow_camera : Component
     public static bool rot_gun { get; set; }
     public static bool stop_cam { get; set; }
 
-    /// <summary>The part whose page was opened last.</summary>
-    public static PartKind? Page { get; private set; }
+    // The part whose page was opened last: the scope, the muzzle, the magazine or the ammunition.
+    public static bool scope_bool { get; private set; }
+    public static bool muzzle_bool { get; private set; }
+    public static bool magazine_bool { get; private set; }
+    public static bool ammo_bool { get; private set; }
+
+    /// <summary>The part of the first page flag that is set, or null.</summary>
+    public static PartKind? Page =>
+        scope_bool ? PartKind.Scope
+        : muzzle_bool ? PartKind.Muzzle
+        : magazine_bool ? PartKind.Magazine
+        : ammo_bool ? PartKind.Ammo
+        : null;
 
     public static void Start_gun_Rotation() => rot_gun = false;
 
@@ -50,14 +61,16 @@ public sealed class follow_camera : Component
         target = Scene.FindTagged(kind.Key);
         if (Scene.FindTagged(Tags.ShownRifle) is { } rifle)
             (rifle.LocalPosition, rifle.LocalAngles) = (gun_pos, gun_rot);
-        (Page, stop_cam, temp, gun_upgrade.temp) = (kind, false, true, false);
+        SetPage(kind);
+        (stop_cam, temp, gun_upgrade.temp) = (false, true, false);
     }
 
     protected override void OnStart()
     {
         After(1, wait);
         (cam_pos1, cam_pos2) = (Object.LocalPosition, Object.LocalRotation);
-        (Page, temp, rot_gun, stop_cam) = (null, false, true, false);
+        SetPage(null);
+        (temp, rot_gun, stop_cam) = (false, true, false);
     }
 
     protected override void OnFixedStep()
@@ -74,4 +87,12 @@ public sealed class follow_camera : Component
         if (Scene.FindTagged(Tags.ShownRifle) is { } rifle)
             (gun_pos, gun_rot) = (rifle.LocalPosition, rifle.LocalAngles);
     }
+
+    private static void SetPage(PartKind? kind) =>
+        (scope_bool, muzzle_bool, magazine_bool, ammo_bool) = (
+            kind == PartKind.Scope,
+            kind == PartKind.Muzzle,
+            kind == PartKind.Magazine,
+            kind == PartKind.Ammo
+        );
 }

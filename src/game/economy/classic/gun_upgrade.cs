@@ -105,10 +105,16 @@ public sealed class gun_upgrade : Component
 
     private IReadOnlyList<SceneObject> VariantsOf(PartKind kind) => gunn?.Child(kind.Key)?.Children ?? [];
 
+    /// <summary>At either end the rifle on show stays as it is, parts and all, and only its offer is shown again.</summary>
     private void StepGun(int by)
     {
-        if (ClassicArmoury.IsRifle(IDi + by))
-            Store.SetInt(SavedKeys.Gun, IDi + by);
+        if (!ClassicArmoury.IsRifle(IDi + by))
+        {
+            check_Gun_purchase();
+            return;
+        }
+
+        Store.SetInt(SavedKeys.Gun, IDi + by);
         ShowGun();
     }
 

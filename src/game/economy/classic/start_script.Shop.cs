@@ -37,7 +37,44 @@ public sealed partial class start_script
 
     public required IReadOnlyList<SceneObject> gun;
     public required IReadOnlyList<Label> gun_name;
-    public required IReadOnlyList<AttachmentPage> Pages;
+
+    // The attachment models of each kind, gun 1's and gun 2's, each list counting from attachment 1.
+    public required IReadOnlyList<SceneObject> gun_single_shot_scope,
+        gun_single_shot_muzzle,
+        gun_single_shot_magazine,
+        gun_single_shot_ammo;
+    public required IReadOnlyList<SceneObject> gun_semi_shot_scope,
+        gun_semi_shot_muzzle,
+        gun_semi_shot_magazine,
+        gun_semi_shot_ammo;
+
+    /// <summary>The purchase bar of each page.</summary>
+    public required SceneObject Purchase_bar_scope,
+        Purchase_bar_muzzle,
+        Purchase_bar_magazine,
+        Purchase_bar_ammo;
+
+    // A buy button for each attachment.
+    public required Button Purchase_scope_1,
+        Purchase_scope_2,
+        Purchase_scope_3,
+        Purchase_scope_4;
+    public required Button Purchase_muzzle_1,
+        Purchase_muzzle_2,
+        Purchase_magazine_1,
+        Purchase_magazine_2,
+        Purchase_ammo_1,
+        Purchase_ammo_2;
+
+    /// <summary>The arrows of each page.</summary>
+    public required SceneObject scopeLeft,
+        scopeRight,
+        muzzleLeft,
+        muzzleRight,
+        magazineLeft,
+        magazineRight,
+        ammoLeft,
+        ammoRight;
     public required SceneObject scope_cam;
     public required Camera main_cam;
 
@@ -61,6 +98,43 @@ public sealed partial class start_script
 
     /// <summary>The scope on show, from 0.</summary>
     private int panel;
+
+    /// <summary>The fields of each kind of part, in the order of <see cref="PartKind.All"/>.</summary>
+    private IReadOnlyList<AttachmentPage> Pages =>
+        field ??= [
+            new(
+                PartKind.Scope,
+                [gun_single_shot_scope, gun_semi_shot_scope],
+                Purchase_bar_scope,
+                [Purchase_scope_1, Purchase_scope_2, Purchase_scope_3, Purchase_scope_4],
+                scopeLeft,
+                scopeRight
+            ),
+            new(
+                PartKind.Muzzle,
+                [gun_single_shot_muzzle, gun_semi_shot_muzzle],
+                Purchase_bar_muzzle,
+                [Purchase_muzzle_1, Purchase_muzzle_2],
+                muzzleLeft,
+                muzzleRight
+            ),
+            new(
+                PartKind.Magazine,
+                [gun_single_shot_magazine, gun_semi_shot_magazine],
+                Purchase_bar_magazine,
+                [Purchase_magazine_1, Purchase_magazine_2],
+                magazineLeft,
+                magazineRight
+            ),
+            new(
+                PartKind.Ammo,
+                [gun_single_shot_ammo, gun_semi_shot_ammo],
+                Purchase_bar_ammo,
+                [Purchase_ammo_1, Purchase_ammo_2],
+                ammoLeft,
+                ammoRight
+            ),
+        ];
 
     /// <summary>The shop's gun, or null while the shared key holds another flow's number.</summary>
     private static int? ShopGun => Store.GetInt(SavedKeys.Gun) is var number and (1 or 2) ? number : null;
@@ -171,7 +245,7 @@ public sealed partial class start_script
                 Store.SetFloat(SavedKeys.ShopGunStat(i + 1, stat), stats[(int)stat]);
         }
 
-        foreach (var scope in Pages.First(page => page.Kind == PartKind.Scope).Models[0].Skip(1))
+        foreach (var scope in gun_single_shot_scope.Skip(1))
             scope.Hide();
         Hide(gun_purchase, purchased, no_Coins);
         ShowControlsOf(null);

@@ -5,17 +5,6 @@ public sealed class start_game_new : ClassicFrontEnd
 {
     public const int Gift = 1000;
 
-    private enum Page
-    {
-        Main,
-        GunSelection,
-        GunUpgrade,
-        Levels,
-        Shop,
-        Settings,
-        More,
-    }
-
     public required SceneObject main_screen,
         Gun_selection,
         Gun_upgrade,
@@ -40,40 +29,76 @@ public sealed class start_game_new : ClassicFrontEnd
         click_sound_slider;
     public required ClassicRifleCard Card;
 
-    private Page page;
+    // The panel that is open, for the way back: the main screen, the gun selection, the gun upgrade, the level
+    // selection, the shop, the settings and the more-games panel. Once the hub has started, exactly one is set.
+    private bool start_s,
+        gun_s,
+        gun_u,
+        level_s,
+        shop_s,
+        setting_s,
+        more_s;
 
     public void Start_game()
     {
-        Open(Page.Main, main_screen);
-        Show(main_menu_panel);
-        Hide(gun_selection_cam);
+        SetFlag(ref start_s);
+        Show(main_menu_panel, top_bar_main, main_screen);
+        Hide(gun_selection_cam, top_bar, Gun_selection, Gun_upgrade, level_selection, shop_panel);
+        Hide(settings_panel, loading, quit_panel, more_panel);
     }
 
     public void level_Select_panel()
     {
-        Open(Page.Levels, level_selection);
+        SetFlag(ref level_s);
+        Show(top_bar, level_selection);
+        Hide(top_bar_main, main_screen, Gun_selection, Gun_upgrade, shop_panel);
+        Hide(settings_panel, loading, quit_panel, more_panel, reward_panel);
         SetLevelNumber(int.CreateSaturating(Progress.LevelsCleared + 1L));
     }
 
-    public void Gun_Upgrade_panel() => OpenGuns(Page.GunUpgrade, Gun_upgrade);
+    public void Gun_Upgrade_panel()
+    {
+        SetFlag(ref gun_u);
+        Show(gun_selection_cam, top_bar, Gun_upgrade);
+        Hide(main_menu_panel, top_bar_main, main_screen, Gun_selection, level_selection, shop_panel);
+        Hide(settings_panel, loading, quit_panel, more_panel, reward_panel);
+    }
 
-    public void Gun_Select_panel() => OpenGuns(Page.GunSelection, Gun_selection);
+    public void Gun_Select_panel()
+    {
+        SetFlag(ref gun_s);
+        Show(gun_selection_cam, top_bar, Gun_selection);
+        Hide(main_menu_panel, top_bar_main, main_screen, Gun_upgrade, level_selection, shop_panel);
+        Hide(settings_panel, loading, quit_panel, more_panel, reward_panel);
+    }
 
-    public void shop() => Open(Page.Shop, shop_panel);
+    public void shop()
+    {
+        SetFlag(ref shop_s);
+        Show(top_bar, shop_panel);
+        Hide(top_bar_main, main_screen, Gun_selection, Gun_upgrade, settings_panel, level_selection);
+        Hide(loading, quit_panel, more_panel, reward_panel);
+    }
 
     public void settings_On()
     {
-        page = Page.Settings;
-        Raise(settings_panel);
+        SetFlag(ref setting_s);
+        Show(settings_panel);
+        Hide(more_panel, quit_panel);
     }
 
     public void More_show_panel()
     {
-        page = Page.More;
-        Raise(more_panel);
+        SetFlag(ref more_s);
+        Show(more_panel);
+        Hide(settings_panel, quit_panel);
     }
 
-    public void Quit_show_panel() => Raise(quit_panel);
+    public void Quit_show_panel()
+    {
+        Hide(more_panel, settings_panel);
+        Show(quit_panel);
+    }
 
     public void Quit_No() => quit_panel.Hide();
 
@@ -97,13 +122,20 @@ public sealed class start_game_new : ClassicFrontEnd
         Scenes.Load(SceneNames.ClassicLevel);
     }
 
+    /// <summary>The level selection and the gun selection lead back to the gun upgrade, and the main screen to the quit panel.</summary>
     public void Back()
     {
-        if (page is Page.Levels or Page.GunSelection)
+        if (level_s)
             Gun_Upgrade_panel();
-        else if (page is Page.Main)
+        else if (gun_u)
+            Start_game();
+        else if (gun_s)
+            Gun_Upgrade_panel();
+        else if (shop_s)
+            Start_game();
+        else if (start_s)
             Quit_show_panel();
-        else
+        else if (setting_s || more_s)
             Start_game();
     }
 
@@ -142,31 +174,10 @@ public sealed class start_game_new : ClassicFrontEnd
         (main_sound.Volume, click_sound.Volume) = (main_sound_slider.Value, click_sound_slider.Value);
     }
 
-    private void Open(Page next, SceneObject panel)
+    /// <summary>Sets one panel's flag and clears the others.</summary>
+    private void SetFlag(ref bool flag)
     {
-        page = next;
-        foreach (
-            var each in (ReadOnlySpan<SceneObject>)
-                [main_screen, Gun_selection, Gun_upgrade, level_selection, shop_panel]
-        )
-            each.IsShown = each == panel;
-        Hide(settings_panel, loading, quit_panel, more_panel);
-        (top_bar_main.IsShown, top_bar.IsShown) = (next == Page.Main, next != Page.Main);
-        if (next != Page.Main)
-            reward_panel.Hide();
-    }
-
-    private void OpenGuns(Page next, SceneObject panel)
-    {
-        Open(next, panel);
-        Show(gun_selection_cam);
-        Hide(main_menu_panel);
-    }
-
-    /// <summary>Shows one of the three dialogs in place of the others.</summary>
-    private void Raise(SceneObject dialog)
-    {
-        foreach (var each in (ReadOnlySpan<SceneObject>)[settings_panel, more_panel, quit_panel])
-            each.IsShown = each == dialog;
+        start_s = gun_s = gun_u = level_s = shop_s = setting_s = more_s = false;
+        flag = true;
     }
 }

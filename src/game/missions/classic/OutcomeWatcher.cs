@@ -49,9 +49,13 @@ public abstract class OutcomeWatcher : Component
             Report(LevelOutcome.Failed);
     }
 
+    /// <summary>Follows the watcher's one report.</summary>
+    protected virtual void OnReported(string outcome) { }
+
     private void Report(string outcome)
     {
         temp = true;
         level_failed_complete.Report(outcome);
+        OnReported(outcome);
     }
 }

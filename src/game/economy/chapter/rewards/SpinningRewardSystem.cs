@@ -12,8 +12,11 @@ public sealed class SpinningRewardSystem : Component
     /// <summary>Seconds of spin left.</summary>
     private float timer;
 
-    /// <summary>The prize on which the wheel has stopped, until it is credited.</summary>
-    private Prize? won;
+    /// <summary>The prize sector on which the wheel stopped last, from 1 to 6, or 0 before any.</summary>
+    private int rewardIndex;
+
+    /// <summary>The prize of the last stop has been credited. Each stop on a prize clears it, so a paid spin pays too.</summary>
+    private bool re;
 
     /// <summary>An angle reads back below 360, so the last sector's far side pays nothing.</summary>
     public static IReadOnlyList<WheelSector> Sectors { get; } =
@@ -27,6 +30,9 @@ public sealed class SpinningRewardSystem : Component
         new(292.87f, 336.11f, new("SMALL GOLD REWARD", 45, SavedKeys.Gold)),
         new(338.66f, 381.99f, new("ONE ENERGY REWARD", 1, SavedKeys.Energy)),
     ];
+
+    /// <summary>The prizes of the sectors, by their numbers from 1.</summary>
+    private static readonly Prize[] Prizes = [.. Sectors.Select(sector => sector.Prize).OfType<Prize>()];
 
     public required SceneObject CashReward_Panel { get; init; }
     public required Picture rewardImage { get; init; }
@@ -76,15 +82,20 @@ public sealed class SpinningRewardSystem : Component
     /// <summary>Credits the prize of the latest stop, once.</summary>
     public void GiveReward()
     {
-        if (won is null)
+        if (re || rewardIndex == 0)
             return;
 
-        rewardText.Text = won.Text;
-        won.Credit();
-        won = null;
+        var prize = Prizes[rewardIndex - 1];
+        rewardText.Text = prize.Text;
+        prize.Credit();
+        re = true;
     }
 
-    protected override void OnStart() => WindUp();
+    protected override void OnStart()
+    {
+        (rewardIndex, re) = (0, false);
+        WindUp();
+    }
 
     protected override void OnFixedStep()
     {
@@ -107,10 +118,11 @@ public sealed class SpinningRewardSystem : Component
 
     private void Stop(Prize? prize)
     {
-        (spin, won) = (false, prize);
+        spin = false;
         if (prize is null)
             return;
 
+        (rewardIndex, re) = (Array.IndexOf(Prizes, prize) + 1, false);
         SavedDates.SaveNow(SavedKeys.WheelRewarded);
         WheelOfFortune.LetsSpin = false;
         CashReward_Panel.Show();

@@ -115,13 +115,18 @@ public abstract class DecidingZone : HitZone<DamageManager>
     public override void OnHit(RayHit hit, BallisticBullet bullet)
     {
         base.OnHit(hit, bullet);
+        Decided();
         level_failed_complete.Report(Outcome);
     }
+
+    /// <summary>Leaves word that the zone has decided the level, whether or not it passed any damage on.</summary>
+    protected virtual void Decided() { }
 }
 
 /// <summary>The bomb.</summary>
 public sealed class level_12_failed : DecidingZone
 {
+    /// <summary>The bomb has been hit since the zone started, so the bomber's death wins nothing.</summary>
     public static bool hit_bomb { get; private set; }
 
     protected override void OnStart()
@@ -132,7 +137,10 @@ public sealed class level_12_failed : DecidingZone
 
     protected override string Outcome => LevelOutcome.Failed;
 
-    protected override void NoteHit() => hit_bomb = true;
+    /// <summary>The bomb is noted as decided, with or without a receiver behind it.</summary>
+    protected override void NoteHit() { }
+
+    protected override void Decided() => hit_bomb = true;
 }
 
 /// <summary>The bomber's head, which pays as any other does.</summary>

@@ -13,7 +13,7 @@ public sealed class level_5 : Component
 
     protected override void OnStart()
     {
-        level_5_failed.check = false;
+        (level_5_failed.check, level_5_failed.check1) = (false, true);
         foreach (var man in animate)
             man.SetFlag(AnimatorParameters.WalkToMeeting, true);
     }
@@ -49,14 +49,23 @@ public sealed class level_5_failed : OutcomeWatcher
     public required SceneObject civil1,
         civil2;
 
-    /// <summary>The hand-over is done.</summary>
+    /// <summary>The hand-over is done: the first man may die now. Cleared by the win.</summary>
     public static bool check { get; set; }
 
-    protected override string? Verdict => check ? WonBy(civil1) ?? LostBy(civil2) : LostBy(civil2, civil1);
+    /// <summary>The hand-over is still to come: either man's death fails. Cleared by the hand-over and by any outcome.</summary>
+    public static bool check1 { get; set; } = true;
+
+    protected override string? Verdict =>
+        check ? WonBy(civil1) ?? LostBy(civil2)
+        : check1 ? LostBy(civil2, civil1)
+        : null;
 
     protected override void OnTrigger(Collider other)
     {
         if (other.Tag == Tags.Civilian)
-            After(10, static () => check = true);
+            After(10, static () => (check, check1) = (true, false));
     }
+
+    protected override void OnReported(string outcome) =>
+        (check, check1) = (check && outcome != LevelOutcome.Complete, false);
 }

@@ -32,6 +32,9 @@ public sealed class Level35Work() : CountWatcher(armsAfter: 2)
     /// <summary>The last target will run for it. Cleared once he has.</summary>
     public bool flag1 { get; set; } = true;
 
+    /// <summary>The leader has not been sent running from his chair yet.</summary>
+    private bool flag_green = true;
+
     protected override bool IsDue => TargetsLeft == AllTargets - 1;
 
     public void DieHostages()
@@ -85,8 +88,12 @@ public sealed class Level35Work() : CountWatcher(armsAfter: 2)
     protected override void React()
     {
         Level?.panic_fun_only_enemy();
-        TargetGreen.Live()?.Get<Animator>()?.SetFlag(AnimatorParameters.ChairSitting, false);
-        TargetGreen.Live()?.Get<Behaviour_AI>()?.run_fun();
+        if (!flag_green || TargetGreen.IsGone)
+            return;
+
+        flag_green = false;
+        TargetGreen.Get<Animator>()?.SetFlag(AnimatorParameters.ChairSitting, false);
+        TargetGreen.Get<Behaviour_AI>()?.run_fun();
     }
 
     protected override void OnFrame()

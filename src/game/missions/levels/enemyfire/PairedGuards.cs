@@ -45,7 +45,7 @@ public abstract class PairedGuards : Component, IEnemyFire
     {
         PlayerCube ??= Scene.FindTagged(Tags.PlayerCube);
         After(0.5, HideBoss);
-        After(1, () => flag1 = flag2 = true);
+        After(1, SetFlag);
     }
 
     protected override void OnFrame()
@@ -72,6 +72,8 @@ public abstract class PairedGuards : Component, IEnemyFire
         }
     }
 
+    private void SetFlag() => flag1 = flag2 = true;
+
     private void HideBoss() => Boss.Live()?.walk_fun();
 
     private void StartFiringBlue()
@@ -81,18 +83,19 @@ public abstract class PairedGuards : Component, IEnemyFire
             patrol.StopWalking();
             patrol.agent?.Enabled = false;
         }
-        StartFiring(Blue, BlueMuzzle, BlueGun1, BlueGun2);
+        StartFiring(Blue, DecreaseHealthByBlue, BlueGun1, BlueGun2);
     }
 
-    private void StartFiringBlack() => StartFiring(Black, BlackMuzzle);
+    private void StartFiringBlack() => StartFiring(Black, DecreaseHealthByBlack);
 
-    private void StartFiringWhite() => StartFiring(White, WhiteMuzzle, WhiteGun1, WhiteGun2);
+    private void StartFiringWhite() => StartFiring(White, DecreaseHealthByWhite, WhiteGun1, WhiteGun2);
 
-    private void StartFiringBlackBald() => StartFiring(BlackBald, BlackBaldMuzzle);
+    private void StartFiringBlackBald() => StartFiring(BlackBald, DecreaseHealthByBlackBald);
 
+    /// <summary>The shooter's damage step runs every second from half a second on, for the rest of the level.</summary>
     private void StartFiring(
         SceneObject? shooter,
-        ScaleTween? muzzle,
+        Action damageStep,
         SceneObject? carried = null,
         SceneObject? fired = null
     )
@@ -101,12 +104,20 @@ public abstract class PairedGuards : Component, IEnemyFire
             return;
 
         EnemyGuns.OpenFire(shooter, PlayerCube, AnimatorParameters.FiringRifle, carried, fired);
-        Every(1, () => DecreaseHealth(shooter, muzzle), firstAfter: 0.5);
+        Every(1, damageStep, firstAfter: 0.5);
     }
 
-    private void DecreaseHealth(SceneObject shooter, ScaleTween? muzzle)
+    private void DecreaseHealthByBlack() => DecreaseHealth(Black, BlackMuzzle);
+
+    private void DecreaseHealthByBlue() => DecreaseHealth(Blue, BlueMuzzle);
+
+    private void DecreaseHealthByBlackBald() => DecreaseHealth(BlackBald, BlackBaldMuzzle);
+
+    private void DecreaseHealthByWhite() => DecreaseHealth(White, WhiteMuzzle);
+
+    private void DecreaseHealth(SceneObject? shooter, ScaleTween? muzzle)
     {
-        if (Gun.Var1 == ShotOutcome.LastTarget || PlayerHealth < 0 || shooter.IsGone)
+        if (Gun.Var1 == ShotOutcome.LastTarget || PlayerHealth < 0 || !shooter.Exists())
             return;
 
         PlayerHealth -= Damage;

@@ -35,6 +35,9 @@ public sealed class Action_Bullet : Component
         tblue,
         tRed;
 
+    /// <summary>The pair of colours, from 1 to 3: orange, blue or red.</summary>
+    private int rando;
+
     // The player's own things, which are put away for the flight.
     private SceneObject? Camera;
     private SceneObject? Canvas;
@@ -49,6 +52,9 @@ public sealed class Action_Bullet : Component
 
     /// <summary>The time scale has climbed to half speed, and climbs no more.</summary>
     private bool init;
+
+    /// <summary>The view of the fall has set half speed once.</summary>
+    private bool slowMo;
     private bool struckNearby;
 
     /// <summary>Gives the player his view back after two seconds, whether or not the bullet has struck.</summary>
@@ -69,7 +75,13 @@ public sealed class Action_Bullet : Component
     {
         Time.Scale = LaunchScale;
         trueHit = false;
-        (bulletBack.Tint, trailColor.Colour) = DecorChance.Pick([(orange, tOrange), (blue, tblue), (red, tRed)]);
+        rando = DecorChance.Whole(1, 4);
+        (bulletBack.Tint, trailColor.Colour) = rando switch
+        {
+            1 => (orange, tOrange),
+            2 => (blue, tblue),
+            _ => (red, tRed),
+        };
         headShot = Scene.FindTagged(Tags.HeadShotSound)?.Get<SoundSource>();
         target = Scene.FindTagged(Tags.AimMark);
         Camera = Scene.FindTagged(Engine.Camera.MainTag);
@@ -170,13 +182,18 @@ public sealed class Action_Bullet : Component
         Time.Scale = HalfSpeed;
     }
 
+    /// <summary>The view runs a shade above half speed, held there for as long as the struck object is left.</summary>
     private void WatchFall(SceneObject victim)
     {
+        if (victim.Exists())
+            Time.Scale = HalfSpeed;
         effectCam.Object.LookAt(victim.Position);
         if (deathTime > 0)
         {
+            if (!slowMo)
+                (Time.Scale, slowMo) = (HalfSpeed, true);
             deathTime -= Time.Delta;
-            Time.Scale = HalfSpeed + 0.00001f;
+            Time.Scale += 0.00001f;
             return;
         }
 

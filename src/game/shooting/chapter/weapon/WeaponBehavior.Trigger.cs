@@ -45,6 +45,9 @@ public sealed partial class WeaponBehavior
 
     /// <summary>This press has not had its dry click yet.</summary>
     private bool cantFireState = true;
+
+    /// <summary>The fire-mode control has been let go since its last switch.</summary>
+    private bool fireModeState;
     private bool waterFireState;
     private int bulletsJustFired;
 
@@ -183,12 +186,18 @@ public sealed partial class WeaponBehavior
         }
     }
 
+    /// <summary>A press that comes while the weapon is busy waits for it, and switches once.</summary>
     private void SwitchFireMode()
     {
-        var isPressed = Controls.Pressed(ShooterActions.FireMode) || Controls.Pressed(ShooterActions.PadUp);
-        if (!isPressed || !canShoot || Sights.IsReloading || !IsSteady)
+        if (!Controls.Held(ShooterActions.FireMode) && !Controls.Held(ShooterActions.PadUp))
+        {
+            fireModeState = true;
+            return;
+        }
+        if (!fireModeState || !canShoot || Sights.IsReloading || !IsSteady)
             return;
 
+        fireModeState = false;
         EndBurst();
         doReleaseFire = false;
         if (!fireModeSelectable)
