@@ -5,6 +5,9 @@ public static class CampaignLevelShots
 {
     private const int SplitScreenMission = 13;
 
+    /// <summary>Its inmates fall to the rifle itself, so that an award shows while the player aims at the next.</summary>
+    private const int InmatesMission = 30;
+
     private static readonly double[] KillCameraSeconds = [0.1, 1.2, 3, 5.2, 6.4, 7, 7.3, 7.6, 7.9, 8.3, 8.8, 9.6];
 
     public static IEnumerable<ScreenShot> All =>
@@ -18,6 +21,7 @@ public static class CampaignLevelShots
             Shot("pause", 2, Pause),
             Shot("failed", 2, player => Play(player, PlayStyle.Wrong)),
             Shot("doubled", 2, DoubleReward),
+            Shot("award", InmatesMission, FirstAward, settle: 0.5),
             .. KillCameraSeconds.Select((seconds, i) => Shot($"kill-{i + 1:00}", 2, Kill, seconds)),
         ];
 
@@ -62,6 +66,9 @@ public static class CampaignLevelShots
 
     private static void Kill(Player player) =>
         new CampaignBot(player, PlayStyle.Win, seed: 1).PlayUntil(() => Gun.dummyVar);
+
+    private static void FirstAward(Player player) =>
+        new CampaignBot(player, PlayStyle.Win, seed: 1).PlayUntil(() => Scene.Find<ScoreManager>() is { Score: > 0 });
 
     private static void DoubleReward(Player player)
     {

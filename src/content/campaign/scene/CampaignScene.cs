@@ -23,6 +23,7 @@ public sealed partial class CampaignScene
                 PlaysWhenEnabled = true,
             }
         );
+        new SceneObject("Score").Add(new ScoreManager { skin = notices.ScoreSkin });
         AddLevelStart();
         AddLevelEnd();
     }

@@ -5,6 +5,10 @@ public sealed class LevelNotices
 {
     private const float BelowBanner = 46;
 
+    /// <summary>The running score lies under the pause chip, and the note of a lost bullet under the score.</summary>
+    private const float ScoreTop = RifleHud.Edge + 48;
+    private const float LostBulletTop = ScoreTop + 74;
+
     public LevelNotices(SceneObject page)
     {
         var top = page.Column(8).Named("Notices").At(Anchor.Top, 0, BelowBanner).Wide(860);
@@ -22,7 +26,22 @@ public sealed class LevelNotices
         alert.Add(new UIController { Body = alert });
 
         Score = page.Heading().Named("Score").At(Anchor.TopRight, RifleHud.Edge, RifleHud.Edge).Shadowed().Hidden();
-        LostBullet = page.Chip().Named("Lost bullet").At(Anchor.TopLeft, RifleHud.Edge, 72).Hidden();
+        ScoreSkin = new()
+        {
+            Plate = Theme.Rounded(8),
+            Ground = Theme.Glass,
+            Rim = Theme.Rim(8),
+            RimColour = Theme.Hairline,
+            Ink = Theme.Text,
+            Muted = Theme.Muted,
+            Accent = Theme.Accent,
+            Caption = Theme.Caption,
+            Figure = Theme.Heading,
+            Corner = new(RifleHud.Edge, ScoreTop),
+            Gap = Theme.Gap,
+            GivesWayTo = Score.Object,
+        };
+        LostBullet = page.Chip().Named("Lost bullet").At(Anchor.TopLeft, RifleHud.Edge, LostBulletTop).Hidden();
         LostBullet.Icon(Icons.Cross, 18, Theme.Danger);
         LostBullet.Caption("SHOT MISSED").Coloured(Theme.Text);
         AddBombClock(page);
@@ -35,7 +54,15 @@ public sealed class LevelNotices
 
     /// <summary>Its ground is light, since the rules write on it in pure red.</summary>
     public SceneObject Warning { get; }
+
+    /// <summary>The level's own score, kept by the rules of the levels that are played for one.</summary>
     public Label Score { get; }
+
+    /// <summary>
+    /// The distance score and a kill's award, on dark glass like the chips of the HUD. It gives way to the level's own
+    /// score, which is the one that such a level is won by.
+    /// </summary>
+    public ScoreSkin ScoreSkin { get; }
     public SceneObject LostBullet { get; }
 
     /// <summary>A level's script finds it by its name, shows it and writes into its child 0. It beeps at each change.</summary>

@@ -20,9 +20,13 @@ public sealed class OverlayLayer
     public void Draw(Sprite sprite, Vector2 centre, Colour colour, float degrees = 0) =>
         Draw(sprite, Rect.Around(centre, sprite.Size * Canvas.Scale), colour, degrees);
 
-    /// <summary>Writes a text in a box, centred unless told otherwise. Its size is in the units of a canvas.</summary>
+    /// <summary>Writes a text in bold in a box, centred unless told otherwise. Its size is in the units of a canvas.</summary>
     public void Write(string text, Rect pixels, float size, Colour colour, Anchor? align = null) =>
-        marks.Add(new(pixels, colour, Text: text, TextSize: size, Align: align ?? Anchor.Centre));
+        Write(text, pixels, new TextStyle(Typeface.Bold, size), colour, align);
+
+    /// <summary>Writes a text in a box, centred unless told otherwise. Its style's sizes are in the units of a canvas.</summary>
+    public void Write(string text, Rect pixels, TextStyle style, Colour colour, Anchor? align = null) =>
+        marks.Add(new(pixels, colour, Text: text, Style: style, Align: align ?? Anchor.Centre));
 
     internal void Clear() => marks.Clear();
 
@@ -40,12 +44,7 @@ public sealed class OverlayLayer
             if (mark.Text is null)
                 painter.Paint(mark.Sprite, box, mark.Colour);
             else
-                painter.Write(
-                    block.Set(mark.Text, new(Typeface.Bold, mark.TextSize), box.Width),
-                    box,
-                    mark.Align,
-                    mark.Colour
-                );
+                painter.Write(block.Set(mark.Text, mark.Style, box.Width), box, mark.Align, mark.Colour);
         }
     }
 
@@ -55,7 +54,7 @@ public sealed class OverlayLayer
         Sprite? Sprite = null,
         float Degrees = 0,
         string? Text = null,
-        float TextSize = 0,
+        TextStyle Style = default,
         Anchor Align = default
     );
 }

@@ -33,6 +33,12 @@ public abstract class DamageReceiver : Component
         }
     }
 
+    /// <summary>
+    /// A shot of the campaign's rifle or its kill camera takes hit points, however few are left, and notes how far it
+    /// flew. A death follows in the next frame.
+    /// </summary>
+    public void TakeShot(int damage, float distance) => (hp, distancedamage) = (hp - damage, distance);
+
     /// <summary>Takes hit points from the living. A death follows in the next frame.</summary>
     public void ApplyDamage(int damage, Vector3 velocity, float distance)
     {

@@ -62,6 +62,6 @@ public sealed partial class bullet_follow_action
         if (struck is BoxCollider)
             Gun.instance?.head_shot_responsive();
         struck.Enabled = false;
-        struck.Get<DamageManager>()?.hp -= damage;
+        struck.Get<DamageManager>()?.TakeShot(damage, Vector3.Distance(firedFrom, Object.Position));
     }
 }

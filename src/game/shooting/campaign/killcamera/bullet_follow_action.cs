@@ -35,8 +35,12 @@ public sealed partial class bullet_follow_action : Component
     /// <summary>The bullet has yet to be stopped by a target.</summary>
     public bool DeadFlag { get; private set; } = true;
 
+    /// <summary>Where it left the rifle, from which the score measures the shot.</summary>
+    private Vector3 firedFrom;
+
     protected override void OnStart()
     {
+        firedFrom = Object.Position;
         muzzle ??= Scene.FindTagged(Tags.HitMarker);
         if (muzzle is not null)
             Object.LookAt(muzzle.Position);

@@ -68,7 +68,7 @@ public sealed partial class Gun
         // A hit that reaches the score has been handed over already.
         if (level.score_based_level_check)
         {
-            FailOn(hit.Object, FullHealth);
+            FailOn(hit, FullHealth);
             return;
         }
 
@@ -79,13 +79,13 @@ public sealed partial class Gun
             HitLastTargetWithHeads(hit, level);
 
         if (!hasHeads)
-            FailOn(hit.Object, FullHealth);
+            FailOn(hit, FullHealth);
     }
 
     private void HitLastTargetAnywhere(RayHit hit, DamageManager target, mission_initial_work level)
     {
         if (!IsHead(hit) && target.hp > Wound)
-            target.hp -= Wound;
+            target.TakeShot(Wound, hit.Distance);
         else if (IsHead(hit) && level.running_killing)
             KillIfRunning(hit);
         else
@@ -99,7 +99,7 @@ public sealed partial class Gun
         else if (!level.head_shot_char_specfic || level.IsNamedTargetShot)
             HandOver(hit, ShotOutcome.LastTarget);
         else
-            FailOn(hit.Object, Wound);
+            FailOn(hit, Wound);
     }
 
     /// <summary>A hit that does not end the player's turn.</summary>
@@ -112,10 +112,10 @@ public sealed partial class Gun
         }
 
         if (!IsHead(hit))
-            target.hp -= Wound;
+            target.TakeShot(Wound, hit.Distance);
         else if (Active)
         {
-            target.hp -= HeadWound;
+            target.TakeShot(HeadWound, hit.Distance);
             head_shot_responsive();
         }
         dummyVar = false;

@@ -113,12 +113,12 @@ public sealed partial class Gun
     }
 
     /// <summary>The wrong shot: it hurts its victim at once, and fails the level.</summary>
-    private bool FailOn(SceneObject victim, int damage)
+    private bool FailOn(RayHit hit, int damage)
     {
-        if (victim.Get<DamageManager>() is not { } receiver)
+        if (hit.Object.Get<DamageManager>() is not { } receiver)
             return false;
 
-        receiver.hp -= damage;
+        receiver.TakeShot(damage, hit.Distance);
         failed_by_any_mean();
         return true;
     }

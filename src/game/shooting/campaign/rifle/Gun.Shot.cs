@@ -81,9 +81,9 @@ public sealed partial class Gun
             case Tags.Target:
                 return mission_initial_work.instance is { } bodyRules && HitBody(hit, bodyRules);
             case Tags.Innocent:
-                return HitInnocent(hit.Object);
+                return HitInnocent(hit);
             case Tags.Helicopter:
-                return HitHelicopter(hit.Object);
+                return HitHelicopter(hit);
             default:
                 SpawnTracer();
                 return true;
@@ -116,7 +116,7 @@ public sealed partial class Gun
     {
         ScoreBody();
         if (level.headshot)
-            return FailOn(hit.Object, Wound);
+            return FailOn(hit, Wound);
         if (level.running_killing)
             return KillIfRunning(hit);
 
@@ -129,16 +129,16 @@ public sealed partial class Gun
         if (hit.Object.Get<Behaviour_AI>() is not { } character)
             return false;
         if (!character.run)
-            return FailOn(hit.Object, Wound);
+            return FailOn(hit, Wound);
 
         running_killing_counter++;
         HandOver(hit, ShotOutcome.Kill);
         return a = true;
     }
 
-    private bool HitInnocent(SceneObject innocent)
+    private bool HitInnocent(RayHit hit)
     {
-        if (!FailOn(innocent, Wound))
+        if (!FailOn(hit, Wound))
             return false;
 
         if (Progress.Level == 0)
@@ -151,12 +151,12 @@ public sealed partial class Gun
         return a = true;
     }
 
-    private bool HitHelicopter(SceneObject helicopter)
+    private bool HitHelicopter(RayHit hit)
     {
-        if (helicopter.Get<DamageManager>() is not { } receiver)
+        if (hit.Object.Get<DamageManager>() is not { } receiver)
             return false;
 
-        receiver.hp -= Wound;
+        receiver.TakeShot(Wound, hit.Distance);
         Var1 = ShotOutcome.Failed;
         HideTrigger();
         LevelAIScript.Wake();
