@@ -79,6 +79,7 @@ internal sealed class FreeCoinDialogs
         return coins;
     }
 
+    /// <summary>Carries a coin in an arc from the middle of the page to the purse, fading as it lands.</summary>
     private sealed class Flight(float seconds, float bow) : Component
     {
         private float flown;

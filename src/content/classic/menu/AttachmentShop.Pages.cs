@@ -82,8 +82,10 @@ internal sealed partial class AttachmentShop
         }
     }
 
+    /// <summary>An attachment for sale, and what buying it does.</summary>
     private sealed record Ware(string Name, int Price, Action<start_script> Buy);
 
+    /// <summary>A kind of part, what its two arrows do, and its wares.</summary>
     private sealed record Shelf(
         PartKind Kind,
         Action<start_script> Left,
