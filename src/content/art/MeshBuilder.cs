@@ -131,6 +131,7 @@ public sealed partial class MeshBuilder(int room = 0)
         return sum == Vector3.Zero ? sum : Vector3.Normalize(sum);
     }
 
+    /// <summary>Puts back, when disposed of, the frame that was in force before <c>At</c>.</summary>
     public readonly struct Scope(MeshBuilder builder, Matrix4x4 outer) : IDisposable
     {
         public void Dispose() => builder.Frame = outer;

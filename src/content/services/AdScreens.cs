@@ -123,5 +123,6 @@ public static class AdScreens
         return new Sprite(1120, 230).Fill(towers);
     }
 
+    /// <summary>An advert for another way to play: its words, its colours, and the rifle that it shows.</summary>
     private sealed record Poster(string Title, string Line, Colour Night, Colour Glow, int Rifle);
 }

@@ -49,6 +49,10 @@ public abstract class StreetStage<TRole>(SceneObject root, Set set, Perch perch,
     public SceneObject[] Points(params IEnumerable<Vector3> route) =>
         [.. route.Select(point => Mark("Point", new(point)))];
 
+    /// <summary>Places round a spot for people who face each other. The first is in full view of the perch.</summary>
+    public Spot[] Circle(Spot middle, int count, float radius = 0.9f) =>
+        middle.Toward(Perch.Eye).Turned(180).Ring(count, radius);
+
     /// <summary>Fills the set with people who stand, sit and stroll where it has room for them, and cars on its roads.</summary>
     public void StreetLife(int standing = 6, int sitting = 4, int strolling = 5, int cars = 2)
     {

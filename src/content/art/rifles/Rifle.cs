@@ -52,6 +52,17 @@ public sealed class Rifle
     public RifleSlot Magazine { get; }
     public RifleSlot Ammo { get; }
 
+    /// <summary>The slot whose part has this name, as the shops name their parts: Scope, Muzzle, Magazine or Ammo.</summary>
+    public RifleSlot SlotNamed(string part)
+    {
+        foreach (var slot in (ReadOnlySpan<RifleSlot>)[Scope, Muzzle, Magazine, Ammo])
+        {
+            if (slot.Object.Name == part)
+                return slot;
+        }
+        throw new ArgumentException($"A rifle has no slot for a {part}.", nameof(part));
+    }
+
     /// <summary>Where the shot leaves, looking along it.</summary>
     public SceneObject MuzzlePoint { get; }
 

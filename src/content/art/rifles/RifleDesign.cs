@@ -1,5 +1,6 @@
 namespace Torvane.Content;
 
+/// <summary>The outline of a rifle's stock.</summary>
 public enum StockStyle
 {
     Sporter,
@@ -10,6 +11,7 @@ public enum StockStyle
     Armoured,
 }
 
+/// <summary>What is under and round the barrel ahead of the receiver.</summary>
 public enum ForeEndStyle
 {
     Slim,
@@ -19,6 +21,7 @@ public enum ForeEndStyle
     Shroud,
 }
 
+/// <summary>The section of the receiver, which holds the bolt.</summary>
 public enum ReceiverStyle
 {
     Round,
@@ -26,6 +29,7 @@ public enum ReceiverStyle
     Heavy,
 }
 
+/// <summary>What the barrel looks like along its length.</summary>
 public enum BarrelStyle
 {
     Tapered,

@@ -1,5 +1,6 @@
 namespace Torvane.Content;
 
+/// <summary>The vehicles that a set or a level can place.</summary>
 public enum VehicleKind
 {
     Saloon,

@@ -46,8 +46,7 @@ public static partial class CampaignLevels
                 stage.When(() => leader.Object.IsShown, van.Doors[1].Open);
 
                 stage.BombClock();
-                foreach (var (i, post) in palace.Sentries.Index())
-                    stage.Corpse(Outfit.Soldier.OnWearer(i), post);
+                FallenSentries(stage);
                 stage.Bystanders(palace.StepsFoot.Row(5, 2.2f), count: 5, doing: Activity.Nervous);
                 stage.BriefOn(stage.Mark("East wing", palace.WallSpots[2].Step(3, 0)), span: 1.4f);
             },
@@ -132,8 +131,7 @@ public static partial class CampaignLevels
             stage.Park(VehicleKind.Saloon, Palette.Iron, wreck).Doors[0].Open();
             Effects.Fire.Spawn(wreck.Ahead(1.3f).AtHeight(0.9f), Quaternion.Identity);
         }
-        foreach (var (i, post) in palace.Sentries.Index())
-            stage.Corpse(Outfit.Soldier.OnWearer(i), post);
+        FallenSentries(stage);
         stage.Park(VehicleKind.Truck, Palette.Olive, palace.CarStand.Step(-7, 38));
         stage.Patrol(
             VehicleKind.Van,
@@ -142,5 +140,12 @@ public static partial class CampaignLevels
             palace.Avenue.Beside(palace.Gate).Ahead(-40),
             speed: 22
         );
+    }
+
+    /// <summary>The palace's sentries, each dead at his post.</summary>
+    private static void FallenSentries(Stage stage)
+    {
+        foreach (var (i, post) in Sets.GovernmentHouse.Sentries.Index())
+            stage.Corpse(Outfit.Soldier.OnWearer(i), post);
     }
 }

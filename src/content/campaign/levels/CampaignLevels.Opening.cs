@@ -52,7 +52,7 @@ public static partial class CampaignLevels
             TargetLine = "The man in the blue shirt",
             Story = stage =>
             {
-                var circle = alley.Lot.Toward(stage.Perch.Eye).Turned(180).Ring(5, 1.5f);
+                var circle = stage.Circle(alley.Lot, 5, radius: 1.5f);
                 stage.Target(Outfit.Shirt(Palette.Blue).With(Whiskers.Beard)).At(circle[0]).Doing(Activity.Talk);
                 foreach (var place in (Spot[])[circle[1], circle[2], circle[4]])
                     stage.Innocent(stage.Crowd.Next()).At(place).Doing(Activity.Listen).FleesTo();

@@ -57,10 +57,9 @@ public static partial class CampaignLevels
                 foreach (var man in men)
                     man.Marker.Enabled = false;
                 var redMark = car.Object.AddChild("Mark");
-                stage.When(
-                    () => true,
-                    () => redMark.Add(new TargetMarker { Look = Sights.TargetMarker, Height = 1.8f })
-                );
+
+                // The car is marked once play begins, and not over the briefing.
+                stage.At(0, () => redMark.Add(new TargetMarker { Look = Sights.TargetMarker, Height = 1.8f }));
                 stage.Root.Add(
                     new Level17
                     {

@@ -21,7 +21,7 @@ public static partial class CampaignLevels
                     .Doing(Activity.HoldHostage);
                 var lady = stage
                     .Innocent(Outfit.Dress(Palette.Yellow))
-                    .At(stand.Step(Motion.HostageOffset.X, Motion.HostageOffset.Z))
+                    .At(Motion.HostageOf(stand))
                     .Doing(Activity.BeHeld);
                 stage.Rules.pasive_enemy.Add(lady.Mind);
                 stage.When(() => lady.Mind.death, taker.Flashes);

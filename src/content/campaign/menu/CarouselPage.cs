@@ -60,7 +60,7 @@ internal sealed class CarouselPage
                 Guns = [.. pieces.Select(piece => piece.Object)],
                 Gun1Parts = RiflePart.All.ToDictionary(
                     part => part,
-                    IReadOnlyList<SceneObject> (part) => First.Rifle.SlotOf(part).Variants
+                    IReadOnlyList<SceneObject> (part) => First.Rifle.SlotNamed(part.Name).Variants
                 ),
                 gunnames = [.. Rifles.Campaign.Select(design => design.Name.ToUpperInvariant())],
                 Selectimg = marks,

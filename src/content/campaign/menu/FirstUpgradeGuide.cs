@@ -35,7 +35,7 @@ internal static class FirstUpgradeGuide
             }
         );
 
-        // There is no cancelling, so it begins only for a player who can pay for  the part that is advised.
+        // There is no cancelling, so it begins only for a player who can pay for the part that is advised.
         var cues = hub.Add(new Cues());
         cues.When(
             () =>

@@ -73,12 +73,13 @@ internal sealed class FreeCoinDialogs
     {
         const float seconds = 0.45f;
         var coins = page.Layer("Flying coins").Hidden();
-        coins.Add(new SoundSource { Clip = Sounds.Coins, PlaysWhenEnabled = true });
+        coins.Announce(Sounds.Coins);
         for (var i = 0; i < 10; i++)
             coins.Icon(Icons.Coin, 40).Hidden().Object.Add(new Flight(seconds, bow: (i % 3 - 1) * 0.08f));
         return coins;
     }
 
+    /// <summary>Carries a coin in an arc from the middle of the page to the purse, fading as it lands.</summary>
     private sealed class Flight(float seconds, float bow) : Component
     {
         private float flown;

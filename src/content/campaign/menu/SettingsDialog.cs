@@ -45,5 +45,6 @@ internal sealed class SettingsDialog
         return new(slider, [off.Object, on.Object]);
     }
 
+    /// <summary>A volume's slider, and the two switches that turn it off and back on.</summary>
     public sealed record Volume(Slider Slider, SceneObject[] Switches);
 }

@@ -105,7 +105,7 @@ internal sealed class WorkshopPage
         _ = new SceneObject($"{part.Name} mark", piece.Object)
         {
             Tag = part.CameraTag,
-            Position = piece.Rifle.SlotOf(part).Object.ToWorld(middle) + slide,
+            Position = piece.Rifle.SlotNamed(part.Name).Object.ToWorld(middle) + slide,
         };
     }
 
@@ -156,10 +156,4 @@ internal sealed class WorkshopPage
             }
         }
     }
-}
-
-internal static class RifleSlots
-{
-    public static RifleSlot SlotOf(this Rifle rifle, RiflePart part) =>
-        new[] { rifle.Scope, rifle.Muzzle, rifle.Magazine, rifle.Ammo }.Single(slot => slot.Object.Name == part.Name);
 }

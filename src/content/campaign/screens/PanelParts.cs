@@ -3,7 +3,7 @@ namespace Torvane.Content;
 /// <summary>The player's coins in the corner of a panel. It starts hidden.</summary>
 public sealed record Purse(SceneObject Object, Label Coins);
 
-/// <summary>What the panels of a campaign level have in common.</summary>
+/// <summary>What the panels of a campaign level have in common, and the sound that any page can come up with.</summary>
 public static class PanelParts
 {
     extension(SceneObject page)

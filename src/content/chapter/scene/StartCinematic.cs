@@ -122,8 +122,10 @@ internal sealed class StartCinematic(MissionStage stage, Camera camera, Quaterni
     private static bool IsOpen(Vector3 from, Vector3 to, float berth) =>
         Physics.SweepBall(new(from, to - from), berth, Vector3.Distance(from, to), Layers.Shootable) is null;
 
+    /// <summary>Where the sweep starts, far out, and where it ends, close to the subject.</summary>
     private readonly record struct Course(Bearing Wide, Bearing Close);
 
+    /// <summary>What the camera looks at, and from where.</summary>
     private readonly record struct Shot(Vector3 Focus, Bearing Bearing)
     {
         public Vector3 From =>

@@ -22,16 +22,7 @@ public static partial class ClassicLevels
                     .FleesTo(square.WestLane);
                 var blue = stage.Innocent(Outfit.Jacket(Palette.Blue), places[1]).FleesTo(square.EastExit);
                 var green = stage.Innocent(Outfit.Jacket(Palette.Green), places[2]).FleesTo(square.EastExit);
-                stage
-                    .Earshot(red.Position)
-                    .Add(
-                        new bullet_trigger
-                        {
-                            anim1 = red,
-                            anim2 = blue,
-                            anim3 = green,
-                        }
-                    );
+                stage.TalkUntilShotAt(red.Position, red, blue, green);
                 stage
                     .EscapePoint(square.WestLane)
                     .Add(
@@ -198,16 +189,7 @@ public static partial class ClassicLevels
                         .FleesRound(middle.Ahead(9), middle.Ahead(-3));
                     var red = stage.Innocent(Outfit.Dress(Palette.Red).OnWearer(side + 1), places[1]).FleesTo(exit);
                     var green = stage.Innocent(Outfit.Suit(Palette.Green).OnWearer(side + 2), places[2]).FleesTo(exit);
-                    stage
-                        .Earshot(middle)
-                        .Add(
-                            new bullet_trigger
-                            {
-                                anim1 = blue,
-                                anim2 = red,
-                                anim3 = green,
-                            }
-                        );
+                    stage.TalkUntilShotAt(middle, blue, red, green);
                     return (blue, red, green);
                 }
             },
@@ -285,16 +267,7 @@ public static partial class ClassicLevels
 
                 StoryProps.MoneySack.Place(loot, parent: stage.Root);
                 stage.Park(VehicleKind.Van, Palette.Gunmetal, van);
-                stage
-                    .Earshot(loot)
-                    .Add(
-                        new bullet_trigger
-                        {
-                            anim1 = gang[0],
-                            anim2 = gang[1],
-                            anim3 = gang[2],
-                        }
-                    );
+                stage.TalkUntilShotAt(loot, gang[0], gang[1], gang[2]);
                 stage
                     .EscapePoint(van.Step(1.9f, 0))
                     .Add(

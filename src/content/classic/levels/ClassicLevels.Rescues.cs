@@ -22,10 +22,7 @@ public static partial class ClassicLevels
                     door,
                     Activity.HoldHostage
                 );
-                var hostage = stage.Innocent(
-                    Outfit.Dress(Palette.Yellow),
-                    door.Step(Motion.HostageOffset.X, Motion.HostageOffset.Z)
-                );
+                var hostage = stage.Innocent(Outfit.Dress(Palette.Yellow), Motion.HostageOf(door));
                 stage.Script(new level_13 { male = robber, female2 = hostage });
                 stage.Script(new level_13_failed { civil = hostage, villian = robber });
 

@@ -62,7 +62,7 @@ internal sealed class ArmouryPages
         var piece = room.Add(design);
         (piece.Object.Tag, piece.Turntable.Tag, piece.Rifle.Object.Tag) = ("", Tags.ShownRifle, Tags.RifleParts);
         foreach (var kind in PartKind.All)
-            piece.Rifle.SlotOf(kind).Object.Named(kind.Key).Tag = kind.Key;
+            piece.Rifle.SlotNamed(kind.Name).Object.Named(kind.Key).Tag = kind.Key;
 
         piece.Turntable.Get<rotate_object>()!.Enabled = false;
         var spin = piece.Turntable.Add(new gun_rotatation());

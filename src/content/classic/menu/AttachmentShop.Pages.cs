@@ -35,7 +35,7 @@ internal sealed partial class AttachmentShop
         var bar = view.Row(8).Named($"{kind.Name} bar").At(Anchor.Bottom).Wide();
         return new(
             kind,
-            [.. pieces.Select(piece => piece.Rifle.SlotOf(kind).Variants[1..(kind.Attachments + 1)])],
+            [.. pieces.Select(piece => piece.Rifle.SlotNamed(kind.Name).Variants[1..(kind.Attachments + 1)])],
             bar,
             [.. shelf.Wares.Select((ware, i) => AddWare(bar, kind, ware, number: i + 1))],
             left,
@@ -53,7 +53,9 @@ internal sealed partial class AttachmentShop
         var state = face.Caption();
 
         var buy = card.MainButton($"{ware.Price}", Buy, Icons.Coin).Named($"Buy {ware.Name}").Tall(44).Padded(0);
-        card.Add(new Watcher(() => mark.IsShown = pieces[ShopGun - 1].Rifle.SlotOf(kind).Variants[number].IsShown));
+        card.Add(
+            new Watcher(() => mark.IsShown = pieces[ShopGun - 1].Rifle.SlotNamed(kind.Name).Variants[number].IsShown)
+        );
         card.Add(new Watcher(Refresh));
         return buy;
 
@@ -82,8 +84,10 @@ internal sealed partial class AttachmentShop
         }
     }
 
+    /// <summary>An attachment for sale, and what buying it does.</summary>
     private sealed record Ware(string Name, int Price, Action<start_script> Buy);
 
+    /// <summary>A kind of part, what its two arrows do, and its wares.</summary>
     private sealed record Shelf(
         PartKind Kind,
         Action<start_script> Left,

@@ -174,11 +174,11 @@ internal sealed partial class AttachmentShop
         foreach (var (i, piece) in pieces.Index())
         {
             foreach (var each in PartKind.All)
-                piece.Rifle.SlotOf(each).Fit(each.Chosen(i + 1));
+                piece.Rifle.SlotNamed(each.Name).Fit(each.Chosen(i + 1));
         }
         if (kind is not null)
             closeUp.Follow(
-                pieces[ShopGun - 1].Rifle.SlotOf(kind).Object,
+                pieces[ShopGun - 1].Rifle.SlotNamed(kind.Name).Object,
                 new(0.05f, 0.07f, kind == PartKind.Scope ? -0.34f : -0.24f)
             );
     }
@@ -190,7 +190,7 @@ internal sealed partial class AttachmentShop
             return;
 
         // The rules know only the attachments, so the part that the gun came with makes way here.
-        var variants = pieces[ShopGun - 1].Rifle.SlotOf(open).Variants;
+        var variants = pieces[ShopGun - 1].Rifle.SlotNamed(open.Name).Variants;
         variants[0].IsShown = Array.FindIndex(variants, 1, static variant => variant.IsShown) < 0;
     }
 }

@@ -32,6 +32,10 @@ public sealed class ClassicMenu
         Scenes.Load(SceneNames.CampaignMenu);
     }
 
+    /// <summary>Asks whether to go back to the campaign's menu. Either front end can ask it.</summary>
+    internal static Notice LeaveQuestion(SceneObject dialogs, Action stay) =>
+        dialogs.Question("LEAVE", Icons.Home, "Go back to the campaign’s menu?", "LEAVE", Leave, stay);
+
     internal static SoundSource Music(SceneObject owner) =>
         owner
             .AddChild("Music")

@@ -146,14 +146,7 @@ internal sealed class Hub
 
     private SceneObject AddQuit()
     {
-        var quit = dialogs.Question(
-            "LEAVE",
-            Icons.Home,
-            "Go back to the campaign’s menu?",
-            "LEAVE",
-            ClassicMenu.Leave,
-            () => Rules.Quit_No()
-        );
+        var quit = ClassicMenu.LeaveQuestion(dialogs, () => Rules.Quit_No());
 
         // The hub answers Escape itself, by keeping the question up.
         quit.Dialog.Buttons.GetBelow<Button>()!.Shortcut = null;

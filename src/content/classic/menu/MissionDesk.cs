@@ -24,16 +24,7 @@ internal sealed class MissionDesk
                 aud = ClassicMenu.Music(Object),
                 coins_sprite = purse.Icon(Icons.Coin, 26).Object,
                 coins = purse.Strong(),
-                quit = dialogs
-                    .Question(
-                        "LEAVE",
-                        Icons.Home,
-                        "Go back to the campaign’s menu?",
-                        "LEAVE",
-                        ClassicMenu.Leave,
-                        () => Rules!.quit_no()
-                    )
-                    .Object,
+                quit = ClassicMenu.LeaveQuestion(dialogs, () => Rules!.quit_no()).Object,
                 loading = AddCover(dialogs),
 
                 level_select = levels.Page,

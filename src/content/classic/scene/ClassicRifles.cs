@@ -42,10 +42,4 @@ internal static class ClassicRifles
             (fitter.gun_2_Scope, fitter.gun_2_Muzzle, fitter.gun_2_Magazine) = parts;
         return rig;
     }
-
-    public static RifleSlot SlotOf(this Rifle rifle, PartKind kind) =>
-        kind == PartKind.Scope ? rifle.Scope
-        : kind == PartKind.Muzzle ? rifle.Muzzle
-        : kind == PartKind.Magazine ? rifle.Magazine
-        : rifle.Ammo;
 }

@@ -33,6 +33,18 @@ public sealed partial class ClassicStage
     public SceneObject Earshot(Vector3 middle, SceneObject? parent = null) =>
         Trigger("Earshot", middle, radius: 7, parent);
 
+    /// <summary>Three people who talk among themselves until a bullet passes near them, and then run.</summary>
+    public void TalkUntilShotAt(Vector3 middle, Actor first, Actor second, Actor third) =>
+        Earshot(middle)
+            .Add(
+                new bullet_trigger
+                {
+                    anim1 = first,
+                    anim2 = second,
+                    anim3 = third,
+                }
+            );
+
     /// <summary>Unless the killer is dead by then, he aims, fires, and the victim falls.</summary>
     public void Murders(Actor killer, Actor victim) =>
         Shoots(

@@ -98,10 +98,6 @@ public sealed partial class ClassicStage : StreetStage<Actor>
     /// <summary>Does something once, the first time that a condition holds.</summary>
     public void When(Func<bool> condition, Action action) => cues.When(condition, action);
 
-    /// <summary>Places round a spot for people who face each other. The first is in full view of the perch.</summary>
-    public Spot[] Circle(Spot middle, int count, float radius = 0.9f) =>
-        middle.Toward(Perch.Eye).Turned(180).Ring(count, radius);
-
     protected override Actor Bystander(Spot spot, Activity doing)
     {
         var bystander = Spare(Cast("Bystander", NextExtra(), spot, doing));

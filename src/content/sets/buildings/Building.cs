@@ -1,5 +1,6 @@
 namespace Torvane.Content;
 
+/// <summary>The windows of a building's upper storeys.</summary>
 public enum Glazing
 {
     /// <summary>Tall windows between painted shutters.</summary>
@@ -21,6 +22,7 @@ public enum Glazing
     None,
 }
 
+/// <summary>What tops a building.</summary>
 public enum Roof
 {
     /// <summary>Flat behind a low parapet, with tanks, vents and aerials.</summary>

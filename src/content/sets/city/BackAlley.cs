@@ -138,7 +138,6 @@ public sealed class BackAlley : Set
             new(14, 6, Palette.Brick)
             {
                 Depth = 24,
-
                 Trim = Palette.Concrete,
                 Accent = Palette.Denim,
             }

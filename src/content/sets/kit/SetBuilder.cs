@@ -157,11 +157,13 @@ public sealed partial class SetBuilder(Sky sky, IReadOnlyList<Perch> perches, IR
         walkable.Obstacle(Quaternion.Conjugate(back) * box.Centre, box.Size, yaw);
     }
 
+    /// <summary>Marks, when disposed of, what was added since <c>Trimming</c> as fine detail.</summary>
     public readonly struct TrimmingScope(SetBuilder builder, int firstTriangle) : IDisposable
     {
         public void Dispose() => builder.trimmings.Add(firstTriangle..builder.Mesh.TriangleCount);
     }
 
+    /// <summary>Wraps, when disposed of, what was added since <c>Solid</c> in one hull.</summary>
     public readonly struct SolidScope(SetBuilder builder, int firstVertex, bool stopsWalkers) : IDisposable
     {
         public void Dispose()

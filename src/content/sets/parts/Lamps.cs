@@ -1,5 +1,6 @@
 namespace Torvane.Content;
 
+/// <summary>The kinds of street light.</summary>
 public enum LampStyle
 {
     /// <summary>A lantern on an iron post.</summary>

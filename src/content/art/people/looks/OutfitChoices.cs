@@ -1,7 +1,6 @@
 namespace Torvane.Content;
 
-// The choices that make up an outfit.
-
+/// <summary>A build: how broad the trunk, the limbs and the face are.</summary>
 public enum Physique
 {
     Average,
@@ -9,6 +8,7 @@ public enum Physique
     Heavy,
 }
 
+/// <summary>What is worn on the trunk, which decides the cut of the whole outfit.</summary>
 public enum Garment
 {
     TShirt,
@@ -24,6 +24,7 @@ public enum Garment
     Prisoner,
 }
 
+/// <summary>What is worn on the head, over or in place of the hair.</summary>
 public enum Headwear
 {
     None,
@@ -38,6 +39,7 @@ public enum Headwear
     Bandana,
 }
 
+/// <summary>How the hair is cut.</summary>
 public enum Hairstyle
 {
     Short,
@@ -52,6 +54,7 @@ public enum Hairstyle
     Bun,
 }
 
+/// <summary>The hair on a man's face.</summary>
 public enum Whiskers
 {
     None,
@@ -60,6 +63,7 @@ public enum Whiskers
     Beard,
 }
 
+/// <summary>What is worn over the eyes.</summary>
 public enum Eyewear
 {
     None,

@@ -108,6 +108,9 @@ public sealed partial class Motion
     /// <summary>Where a hostage stands in the space of whoever holds them, whose head then shows beside theirs.</summary>
     public static Vector3 HostageOffset => new(-0.19f, 0, 0.3f);
 
+    /// <summary>Where the hostage of someone who stands at a spot is held, facing the same way.</summary>
+    public static Spot HostageOf(Spot holder) => holder.Step(HostageOffset.X, HostageOffset.Z);
+
     private static BodyPose Ducking =>
         Shielding(
             Standing with

@@ -57,7 +57,7 @@ internal sealed class ArmouryPage
             .Padded(new(20, 0))
             .Hidden();
         refusal.Get<Picture>()!.Colour = Theme.Danger.Shade(0.7f);
-        refusal.Add(new SoundSource { Clip = Sounds.Refusal, PlaysWhenEnabled = true });
+        refusal.Announce(Sounds.Refusal);
 
         rules = page.Add(
             new WeaponSelection

@@ -25,7 +25,7 @@ internal static class GiftDialogs
         public RewardPanel RewardDialog(string title = "REWARD")
         {
             var dialog = dialogs.Dialog(title, 480);
-            dialog.Object.Add(new SoundSource { Clip = Sounds.Coins, PlaysWhenEnabled = true });
+            dialog.Object.Announce(Sounds.Coins);
             var picture = Radiant(dialog.Body, Icons.Cash);
             var text = dialog.Body.Heading().Coloured(Theme.Accent);
             dialog.Buttons.MainButton("OK", dialog.Object.Hide).Wide().OnKey(Key.Escape);
