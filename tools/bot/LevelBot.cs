@@ -1,5 +1,6 @@
 namespace Torvane.Tools;
 
+/// <summary>How the bot means to play a level.</summary>
 public enum PlayStyle
 {
     Win,
@@ -12,6 +13,7 @@ public enum PlayStyle
     Idle,
 }
 
+/// <summary>Where a level stands when the bot stops.</summary>
 public enum Outcome
 {
     Won,
@@ -47,6 +49,7 @@ public abstract class LevelBot(Player player, PlayStyle style, int seed)
     private Mark? stray;
     private bool owesMiss = style == PlayStyle.Miss;
     private double nextZoomAt;
+    private double? decidedAt;
 
     /// <summary>Called with the name of each moment that is worth a picture, possibly more than once.</summary>
     public event Action<string>? Reached;
@@ -111,6 +114,15 @@ public abstract class LevelBot(Player player, PlayStyle style, int seed)
     protected virtual void Watch() { }
 
     protected void Note(string moment) => Reached?.Invoke(moment);
+
+    /// <summary>Notes "kill" from so many seconds after the first frame in which the level is seen to be decided.</summary>
+    protected void NoteKill(bool isDecided, double after)
+    {
+        if (isDecided)
+            decidedAt ??= Time.RealNow;
+        if (Time.RealNow > decidedAt + after)
+            Note("kill");
+    }
 
     private void Close()
     {

@@ -3,8 +3,6 @@ namespace Torvane.Tools;
 /// <summary>Sweeps from each soldier to the nearest. No rule can be broken, so to lose it shoots civilians until the end.</summary>
 public sealed class ArcadeBot(Player player, PlayStyle style, int seed) : LevelBot(player, style, seed)
 {
-    private double? firstKillAt;
-
     protected override Verdict? Ending =>
         Game switch
         {
@@ -33,13 +31,7 @@ public sealed class ArcadeBot(Player player, PlayStyle style, int seed) : LevelB
         Note("wide");
     }
 
-    protected override void Watch()
-    {
-        if (Game.CurrentEnemies < Game.TotalEnemies)
-            firstKillAt ??= Time.RealNow;
-        if (Time.RealNow > firstKillAt + 0.25)
-            Note("kill");
-    }
+    protected override void Watch() => NoteKill(isDecided: Game.CurrentEnemies < Game.TotalEnemies, after: 0.25);
 
     protected override IEnumerable<Mark> RightMarks() => MarksOn<Enemy>();
 

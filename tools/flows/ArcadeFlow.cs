@@ -2,6 +2,7 @@ using Torvane.Content.Arcade;
 
 namespace Torvane.Tools;
 
+/// <summary>The arcade's levels against the clock.</summary>
 public sealed class ArcadeFlow() : Flow("arcade", GamePlay.LevelCount, SceneNames.ArcadeLevel)
 {
     /// <summary>The last level, kept going under fire for as long as it is measured.</summary>

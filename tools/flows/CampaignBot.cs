@@ -1,8 +1,8 @@
 namespace Torvane.Tools;
 
+/// <summary>Plays a campaign contract by its rule: heads, runners, a vehicle to stop, or the score.</summary>
 public sealed class CampaignBot(Player player, PlayStyle style, int seed) : CampaignRifleBot(player, style, seed)
 {
-    private double? decidedAt;
     private int? leftBefore;
 
     protected override bool IsInPlay =>
@@ -33,11 +33,8 @@ public sealed class CampaignBot(Player player, PlayStyle style, int seed) : Camp
     protected override void Watch()
     {
         var left = EnemyCounter.instance?.TotalEnemies;
-        if ((Gun.dummyVar || left == 0) && left < leftBefore)
-            decidedAt ??= Time.RealNow;
+        NoteKill(isDecided: (Gun.dummyVar || left == 0) && left < leftBefore, after: 0.3);
         leftBefore = left;
-        if (Time.RealNow > decidedAt + 0.3)
-            Note("kill");
     }
 
     protected override IEnumerable<Mark> RightMarks()

@@ -1,5 +1,6 @@
 namespace Torvane.Tools;
 
+/// <summary>The campaign's contracts, entered from the level list.</summary>
 public sealed class CampaignFlow() : Flow("campaign", Progress.LevelCount, SceneNames.CampaignLevel)
 {
     /// <summary>The flags that each of the first three levels earns.</summary>

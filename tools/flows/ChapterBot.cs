@@ -3,8 +3,6 @@ namespace Torvane.Tools;
 /// <summary>Plays a mission of the chapter, with either rig.</summary>
 public sealed class ChapterBot(Player player, PlayStyle style, int seed) : LevelBot(player, style, seed)
 {
-    private double? decidedAt;
-
     protected override Verdict? Ending =>
         Controller switch
         {
@@ -54,13 +52,7 @@ public sealed class ChapterBot(Player player, PlayStyle style, int seed) : Level
         Note("wide");
     }
 
-    protected override void Watch()
-    {
-        if (General.complete || General.fail)
-            decidedAt ??= Time.RealNow;
-        if (Time.RealNow > decidedAt + 0.5)
-            Note("kill");
-    }
+    protected override void Watch() => NoteKill(isDecided: General.complete || General.fail, after: 0.5);
 
     protected override IEnumerable<Mark> RightMarks()
     {

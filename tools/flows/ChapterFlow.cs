@@ -2,6 +2,7 @@ using Torvane.Content.Chapter;
 
 namespace Torvane.Tools;
 
+/// <summary>The mission chapter, entered from its list of missions.</summary>
 public sealed class ChapterFlow() : Flow("chapter", MissionCatalogue.Count, SceneNames.ChapterLevel)
 {
     /// <summary>The missions before are won, and the player has the rifle and the scope that he was given.</summary>

@@ -2,12 +2,11 @@ using Torvane.Content.Classic;
 
 namespace Torvane.Tools;
 
+/// <summary>Plays a classic level: it reads the story, then takes each target once his moment has come.</summary>
 public sealed class ClassicBot(Player player, PlayStyle style, int seed) : CampaignRifleBot(player, style, seed)
 {
     /// <summary>The seconds that the bot spends on the level's description.</summary>
     private const double Reading = 4;
-
-    private double? decidedAt;
 
     protected override bool IsInPlay => End is { temp: false, touch_canvas.Enabled: true };
 
@@ -30,13 +29,7 @@ public sealed class ClassicBot(Player player, PlayStyle style, int seed) : Campa
         Note("wide");
     }
 
-    protected override void Watch()
-    {
-        if (End is { temp: true })
-            decidedAt ??= Time.RealNow;
-        if (Time.RealNow > decidedAt + 0.35)
-            Note("kill");
-    }
+    protected override void Watch() => NoteKill(isDecided: End is { temp: true }, after: 0.35);
 
     protected override IEnumerable<Mark> RightMarks()
     {

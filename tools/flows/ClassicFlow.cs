@@ -2,6 +2,7 @@ using Torvane.Content.Classic;
 
 namespace Torvane.Tools;
 
+/// <summary>The classic levels, entered from the classic hub.</summary>
 public sealed class ClassicFlow() : Flow("classic", ClassicProgress.LevelCount, SceneNames.ClassicLevel)
 {
     /// <summary>Saves a player who has had the campaign's tutorial and the classic gift, with so many levels cleared.</summary>

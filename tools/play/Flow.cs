@@ -1,6 +1,7 @@
 namespace Torvane.Tools;
 
 /// <summary>One of the game's four ways to play, as the tools see it. Levels go by the number that the player sees.</summary>
+/// <summary>One of the four ways to play: its levels, its gameplay scene, its bot and its contracts.</summary>
 public abstract class Flow(string name, int levelCount, string scene)
 {
     public static IReadOnlyList<Flow> All { get; } =

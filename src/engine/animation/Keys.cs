@@ -26,6 +26,7 @@ public sealed class Keys<T>(params (float Time, T Value)[] keys)
     }
 }
 
+/// <summary>Reads keyed positions and rotations at a moment, blended between the keys on either side.</summary>
 public static class KeySampling
 {
     public static Vector3 At(this Keys<Vector3> keys, float time)

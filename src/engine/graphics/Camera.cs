@@ -1,5 +1,6 @@
 namespace Torvane.Engine;
 
+/// <summary>What a camera draws behind the scene: the sky, its backdrop colour, or what is there already.</summary>
 public enum Backdrop
 {
     Sky,

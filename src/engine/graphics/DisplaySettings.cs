@@ -1,5 +1,6 @@
 namespace Torvane.Engine;
 
+/// <summary>How much a picture may cost. The lower levels draw coarser stand-ins and cheaper shadows.</summary>
 public enum Quality
 {
     Low,

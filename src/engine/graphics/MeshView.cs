@@ -1,5 +1,6 @@
 namespace Torvane.Engine;
 
+/// <summary>How a mesh's surfaces take the light, and what shows through them.</summary>
 public enum Shading
 {
     /// <summary>Solid, under the sun, the sky and the haze.</summary>
@@ -15,6 +16,7 @@ public enum Shading
     Additive,
 }
 
+/// <summary>The shadow that a mesh casts.</summary>
 public enum Shadow
 {
     None,

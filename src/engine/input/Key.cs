@@ -45,6 +45,7 @@ public enum Key
     Down,
 }
 
+/// <summary>Some keys, one bit each. A key is a set of one; <c>+</c> joins two sets and <c>-</c> leaves keys out.</summary>
 public readonly record struct KeySet(ulong Bits)
 {
     public static implicit operator KeySet(Key key) => new(1UL << (int)key);

@@ -8,6 +8,7 @@ public interface IRemovable
     bool IsGone { get; }
 }
 
+/// <summary>Tells a live reference from one whose target is gone.</summary>
 public static class Removable
 {
     /// <summary>The reference, or null once its target is gone: <c>{ get => field.Live(); set; }</c>.</summary>

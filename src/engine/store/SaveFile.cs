@@ -148,23 +148,31 @@ public sealed class SaveFile : IDisposable
         if (Interlocked.Exchange(ref unwritten, null) is not { } data)
             return;
 
+        if (mustNotWrite)
+        {
+            KeepUnwritten(data, "The unreadable save file cannot be moved.");
+            return;
+        }
+
         try
         {
-            if (mustNotWrite)
-                throw new IOException("The unreadable save file cannot be moved.");
-
             var bytes = SaveFormat.Write(data);
             Replace(FileName, bytes);
             Replace(BackupName, bytes);
         }
         catch (Exception fault) when (IsDiskFault(fault))
         {
-            // Kept for the next try, unless something newer has come meanwhile.
-            Interlocked.CompareExchange(ref unwritten, data, null);
-            if (!toldOfFailure)
-                tell($"Progress cannot be saved in {folder}: {fault.Message} You can play on.");
-            toldOfFailure = true;
+            KeepUnwritten(data, fault.Message);
         }
+    }
+
+    /// <summary>Keeps what could not be written for the next try, unless something newer has come meanwhile.</summary>
+    private void KeepUnwritten(SaveData data, string why)
+    {
+        Interlocked.CompareExchange(ref unwritten, data, null);
+        if (!toldOfFailure)
+            tell($"Progress cannot be saved in {folder}: {why} You can play on.");
+        toldOfFailure = true;
     }
 
     private void Replace(string name, byte[] bytes)

@@ -51,6 +51,7 @@ public sealed class rotate_object : Component
     }
 }
 
+/// <summary>What the pointer is over.</summary>
 internal static class Pointing
 {
     /// <summary>The main camera sees one of the object's colliders at this pixel.</summary>

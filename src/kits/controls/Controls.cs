@@ -1,5 +1,6 @@
 namespace Torvane.Kits;
 
+/// <summary>Where a touch stands in this frame: just down, moving, held still, or just up.</summary>
 public enum TouchStage
 {
     Landed,

@@ -2,6 +2,7 @@ namespace Torvane.Kits;
 
 // The game reaches each of these through Service<T>(), and does without any that its host does not offer.
 
+/// <summary>Whether the device is online.</summary>
 public interface INetwork
 {
     bool IsReachable { get; }
@@ -32,6 +33,7 @@ public interface IShareSheet
     void Show(string subject, string text);
 }
 
+/// <summary>Keeps a text for the player to paste elsewhere.</summary>
 public interface IClipboard
 {
     void Copy(string text);

@@ -1,5 +1,6 @@
 namespace Torvane.Kits;
 
+/// <summary>How low the player holds himself.</summary>
 public enum Stance
 {
     Standing,

@@ -1,5 +1,6 @@
 namespace Torvane.Kits;
 
+/// <summary>How a tween runs through its time, and whether it runs again.</summary>
 public enum TweenStyle
 {
     Once,

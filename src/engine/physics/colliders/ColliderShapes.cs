@@ -8,6 +8,7 @@ public sealed class BoxCollider : Collider
     private protected override Convex ShapeAt(Vector3 scale) => new(Size * scale / 2);
 }
 
+/// <summary>A ball. On a scaled object its radius grows with the largest of the three scales.</summary>
 public sealed class SphereCollider : Collider
 {
     public float Radius { get; init; } = 0.5f;

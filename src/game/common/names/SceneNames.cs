@@ -1,5 +1,6 @@
 namespace Torvane.Game;
 
+/// <summary>The scenes' names, as the scene list holds them. Several are loaded by name alone.</summary>
 public static class SceneNames
 {
     public const string Splash = "SplashScene";

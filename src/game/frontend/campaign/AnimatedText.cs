@@ -3,8 +3,6 @@ namespace Torvane.Game;
 /// <summary>The level list's statement panel, which types out the selected mission.</summary>
 public sealed class AnimatedText : Component
 {
-    internal const float waitTime = 0.025f;
-
     public required Label TextArea { get; init; }
     public required Label mission_number { get; init; }
 
@@ -14,7 +12,7 @@ public sealed class AnimatedText : Component
     /// <summary>The level whose statement is shown, from 0.</summary>
     public int stringIndex { get; private set; }
 
-    private Typewriter Typing => field ??= new(this, waitTime);
+    private Typewriter Typing => field ??= new(this);
 
     /// <summary>Takes up the selected mission, and types the statement of this index.</summary>
     public void mission_heading(int val)
@@ -66,7 +64,7 @@ public sealed class AnimatedText1 : Component
     public required IReadOnlyList<string> MissionStateMent { get; init; }
     public required Label text_short_desp { get; init; }
 
-    private Typewriter Typing => field ??= new(this, AnimatedText.waitTime);
+    private Typewriter Typing => field ??= new(this);
 
     public void typewriter_of_heading(int val)
     {

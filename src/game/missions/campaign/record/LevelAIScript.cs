@@ -6,6 +6,7 @@ namespace Torvane.Game;
 /// </summary>
 public sealed partial class LevelAIScript : Component
 {
+    /// <summary>The second level, counted from 0 as the saved level is.</summary>
     private const int LevelWithoutWarning = 1;
 
     /// <summary>Set only once the reactions have begun.</summary>

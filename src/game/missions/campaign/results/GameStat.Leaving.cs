@@ -115,7 +115,8 @@ public sealed partial class GameStat
             skip_level_panel.Show();
     }
 
-    private static void OpenLevelList()
+    /// <summary>Goes to the campaign's menu, which opens on its level list.</summary>
+    internal static void OpenLevelList()
     {
         DummyStats = 1;
         Scenes.Load(SceneNames.CampaignMenu);

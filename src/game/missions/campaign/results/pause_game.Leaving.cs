@@ -30,8 +30,7 @@ public sealed partial class pause_game
     public void load_levels()
     {
         Time.Scale = 1;
-        GameStat.DummyStats = 1;
-        Scenes.Load(SceneNames.CampaignMenu);
+        GameStat.OpenLevelList();
     }
 
     public void next()

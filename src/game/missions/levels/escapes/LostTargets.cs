@@ -6,6 +6,9 @@ public sealed class Level2FailDueToLostTarget : Component
     /// <summary>The level in which the target shoots an old man when the time is up.</summary>
     private const int AgentInDanger = 9;
 
+    /// <summary>The levels, from 0, that give no warning before the time is up.</summary>
+    private static readonly int[] Unwarned = [AgentInDanger, 13, 16];
+
     public required float FailureTime { get; init; }
     public required SceneObject Target { get; init; }
 
@@ -17,7 +20,7 @@ public sealed class Level2FailDueToLostTarget : Component
 
     private static void MyFun2()
     {
-        if (Progress.Level is not (AgentInDanger or 13 or 16))
+        if (!Unwarned.Contains(Progress.Level))
             LevelAIScript.InScene?.WarningImage.Show();
     }
 

@@ -11,6 +11,13 @@ public sealed partial class bullet_follow_action : Component
     private const double SlowSeconds = 1.5;
     private const float FinalRun = 30;
     private const float Arrival = 0.5f;
+    private const int BikerMission = 20;
+    private const int BodyguardMission = 25;
+
+    /// <summary>The missions, numbered from 1, in which the others run once the kill camera has arrived.</summary>
+    // csharpier-ignore
+    private static readonly int[] ScatteringMissions =
+        [1, 3, 4, 6, 7, 10, 15, 16, 18, BikerMission, 23, 24, BodyguardMission, 32];
 
     /// <summary>Holds one model for each rifle number.</summary>
     public required SceneObject GunToBeShownOnFire { get; init; }
@@ -99,27 +106,9 @@ public sealed partial class bullet_follow_action : Component
     /// <summary>How the other characters of a mission take the kill.</summary>
     private void FollowUp(int mission)
     {
-        const int BikerMission = 20;
-        const int BodyguardMission = 25;
         if (mission == BodyguardMission)
             mission_initial_work.instance?.panic_fun();
-        if (
-            mission
-            is 1
-                or 3
-                or 4
-                or 6
-                or 7
-                or 10
-                or 15
-                or 16
-                or 18
-                or BikerMission
-                or 23
-                or 24
-                or BodyguardMission
-                or 32
-        )
+        if (ScatteringMissions.Contains(mission))
             mission_initial_work.instance?.run_fun();
         if (mission == BikerMission && Gun.Var1 == ShotOutcome.Kill)
             After(0.5, () => Scene.Find(Names.SportBike)?.Get<RotationTween>()?.Enabled = true);

@@ -117,7 +117,7 @@ public sealed partial class Gun : Component
 
     private void FillMagazine()
     {
-        // A number above the last rifle's keeps the magazine of the level before, if there was one.
+        // Numbers up to one past the last rifle's are sized. A higher one keeps the magazine of the level before, if any.
         if (Store.GetInt(SavedKeys.Gun) is >= 0 and <= Progress.RifleCount || Store.GetInt(SavedKeys.NumOfBullets) < 1)
             Store.SetInt(SavedKeys.NumOfBullets, MagazineSize);
 
