@@ -50,6 +50,27 @@ public sealed class ThemeTests : WorldTest
         Assert.Equal(("123456", "0 / 1280"), (first.Text, second.Text));
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(3440, 1440)]
+    public void TheScopesRangeTextStandsInTheDarknessPastTheLens(int width, int height)
+    {
+        (Display.Width, Display.Height) = (width, height);
+        var range = Screens.New("Scope").Object.ScopeOverlay().Range;
+        range.Text = "93 ft";
+        Step(2);
+        Widgets.Arrange();
+
+        var (box, middle, lens) = (range.VisiblePixels, Display.Size / 2, 0.47f * Math.Min(width, height));
+        Vector2[] corners = [box.Corner, new(box.Right, box.Y), new(box.X, box.Bottom), new(box.Right, box.Bottom)];
+        Assert.True(box.Width > 0 && box.X >= 0);
+        Assert.All(
+            corners,
+            corner => Assert.True(Vector2.Distance(corner, middle) > lens, $"{corner} lies on the lens")
+        );
+    }
+
     [Fact]
     public void TheScopeCoversAWideWindowButLeavesItsMiddleAlone()
     {

@@ -15,7 +15,7 @@ public static class Notices
         public Notice Notice(string title, Sprite icon, string text = "", Action? done = null)
         {
             var notice = Begin(page, title, icon, text);
-            notice.Dialog.Buttons.MainButton("OK", done ?? notice.Object.Hide).Wide().OnKey(Key.Escape);
+            notice.Dialog.Buttons.MainButton("OK", done ?? notice.Object.Hide).Wide().OnEnterOrEscape();
             return notice;
         }
 

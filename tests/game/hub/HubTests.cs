@@ -12,13 +12,24 @@ public sealed class HubTests : MenuTest
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_gift_counts_up_to_2000_coins_even_if_the_player_leaves_at_once(bool leaves)
+    [InlineData(false, null)]
+    [InlineData(true, null)]
+    [InlineData(false, Key.Enter)]
+    [InlineData(true, Key.Escape)]
+    public void The_gift_taken_by_a_click_or_a_key_counts_up_to_2000_coins_even_if_the_player_leaves_at_once(
+        bool leaves,
+        Key? key
+    )
     {
         Open(saved: (SavedKeys.UserFirstTime, 0));
 
-        Click("COLLECT");
+        if (key is { } taken)
+        {
+            Player.WaitUntil(() => Player.CanClick("COLLECT"));
+            Player.Tap(taken);
+        }
+        else
+            Click("COLLECT");
         Assert.InRange(Coins, 1010, 1100);
         if (leaves)
             Click("ARCADE");

@@ -30,7 +30,7 @@ internal sealed class FreeCoinDialogs
         Collect = result
             .Buttons.MainButton("COLLECT", () => menu.Hub.free_coins_reward_panel_off_anim())
             .Wide()
-            .OnKey(Key.Escape)
+            .OnEnterOrEscape()
             .Object;
         VisitCoins = FlyingCoins(menu.Dialogs);
 
@@ -39,7 +39,7 @@ internal sealed class FreeCoinDialogs
         gift.Body.Icon(Icons.Coin, 104).Pulsing();
         gift.Body.Title($"+{MainMenu.GiftCoins}").Coloured(Theme.Accent);
         GiftBalance = gift.Body.Entry("Your coins", Icons.Coin);
-        var take = gift.Buttons.MainButton("COLLECT", () => menu.Hub.AddCoinsToReward()).Wide().OnKey(Key.Escape);
+        var take = gift.Buttons.MainButton("COLLECT", () => menu.Hub.AddCoinsToReward()).Wide().OnEnterOrEscape();
         take.Clicked += () => menu.Hub.RewardPanelClose();
         take.Clicked += () => take.CanBeWorked = false;
         GiftCoins = FlyingCoins(menu.Dialogs);

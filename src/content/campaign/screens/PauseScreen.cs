@@ -14,7 +14,8 @@ public sealed class PauseScreen
         menu.Add(new AnimatedText2 { MissionStateMent = Campaign.MissionTitles.All, text_short_desp = menu.Strong() });
         menu.Add(new AnimatedText3 { mission_briefing = menu.Body() });
         menu.Divider();
-        menu.Body("The mission goes on while you wait.").Coloured(Theme.Muted);
+        var waiting = menu.Body("The mission goes on while you wait.").Coloured(Theme.Muted).Object;
+        Panel.Add(new WhileRunning(waiting));
         menu.MainButton("RESUME", static () => Scene.Find<EscapeButtonGamePlay>()?.Resume(), Icons.Play);
         menu.Button("RESTART", static () => pause_game.instance?.restart_level(), Icons.Restart);
 
@@ -28,4 +29,10 @@ public sealed class PauseScreen
 
     public SceneObject Panel { get; }
     public Purse Purse { get; }
+
+    /// <summary>Escape opens the panel over a result too, where there is no longer a mission to go on.</summary>
+    private sealed class WhileRunning(SceneObject line) : Component
+    {
+        protected override void OnEnable() => line.IsShown = GameStat.instance is not { HasEnded: true };
+    }
 }

@@ -43,8 +43,8 @@ public sealed class WinScreen
 
         if (Progress.Level < Progress.LastLevel)
             dialog.Buttons.HomeButton();
+        // An empty slot, not a plate, until the reveal brings the button: a blank face would read as a dead button.
         var replay = dialog.Buttons.Layer("Slot").Sized(Theme.ButtonHeight, Theme.ButtonHeight);
-        replay.Plate(Theme.Raised.WithAlpha(0.4f));
         var onward = AddWayOn(dialog.Buttons).Named("Next").Wide().OnKey(Key.Enter);
 
         Panel.Add(

@@ -161,7 +161,7 @@ internal sealed class Hub
         medal.Icon(Icons.Star, 120, Theme.Accent.WithAlpha(0.25f)).Object.Add(new rotatinGuns());
         medal.Icon(Icons.Coin, 56);
         dialog.Body.Body($"These levels have a wallet of their own. Here are {start_game_new.Gift} coins to start it.");
-        dialog.Buttons.MainButton("COLLECT", () => Rules.close_reward_panel()).Wide().OnKey(Key.Escape);
+        dialog.Buttons.MainButton("COLLECT", () => Rules.close_reward_panel()).Wide().OnEnterOrEscape();
         return dialog.Object;
     }
 

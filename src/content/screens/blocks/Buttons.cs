@@ -85,6 +85,13 @@ public static class Buttons
             return button;
         }
 
+        /// <summary>Lets Enter click it as well as Escape, for the one button that both confirms and closes.</summary>
+        public Button OnEnterOrEscape()
+        {
+            (button.Shortcut, button.OtherShortcut) = (Key.Enter, Key.Escape);
+            return button;
+        }
+
         /// <summary>For a button whose operation plays a sound of its own.</summary>
         public Button Silent()
         {

@@ -100,9 +100,11 @@ public static class ViewCovers
         public ScopeOverlay ScopeOverlay(int reticle = 0, float shownAtScale = 1)
         {
             var scope = page.Layer("Scope");
-            scope.Add(new ScopeLens { Share = 0.47f / shownAtScale });
+            var lens = new ScopeLens { Share = 0.47f / shownAtScale };
+            scope.Add(lens);
             var middle = scope.Image(Sights.Reticles.Nearest(reticle)).Named("Reticle");
-            var range = scope.Layer("Range").Strong().At(Anchor.Centre, 150, 150).Coloured(Theme.Accent).Shadowed();
+            var range = scope.Layer("Range").Strong().At(Anchor.Centre).Coloured(Theme.Accent).Shadowed();
+            range.Object.Add(new BesideLens(lens));
             return new(scope, middle, range);
         }
 
@@ -110,5 +112,20 @@ public static class ViewCovers
 
         /// <summary>Red round the edges of the window. Fade it with its alpha.</summary>
         public Picture BloodVignette() => page.Layer("Blood").Add(new Picture { Sprite = Sights.Blood });
+    }
+
+    /// <summary>
+    /// Keeps a label out in the darkness just past the lens's rim, at the end of its left hair, where it can never lie
+    /// over what the lens shows. The rim moves with the window's shape, so the place is found again every frame.
+    /// </summary>
+    private sealed class BesideLens(ScopeLens lens) : Component
+    {
+        private const float Gap = 44;
+
+        protected override void OnLateFrame()
+        {
+            var radius = lens.Share * Math.Min(Canvas.Size.X, Canvas.Size.Y);
+            Get<LayoutBox>()!.Offset = new(-(radius + Gap), -16);
+        }
     }
 }

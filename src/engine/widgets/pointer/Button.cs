@@ -13,6 +13,13 @@ public sealed class Button : Interactive
     /// <summary>A key that clicks it, whenever the pointer could.</summary>
     public Key? Shortcut { get; set; }
 
+    /// <summary>A second such key, for the one button of a notice, which both confirms and closes it.</summary>
+    public Key? OtherShortcut { get; set; }
+
+    /// <summary>One of its keys went down in this frame.</summary>
+    internal bool IsKeyed =>
+        Shortcut is { } key && Input.WasPressed(key) || OtherShortcut is { } other && Input.WasPressed(other);
+
     /// <summary>The words on it, without tags.</summary>
     public string Caption =>
         string.Join(

@@ -67,7 +67,7 @@ internal sealed class PointerRouter(List<Widget> showing)
 
         for (var i = showing.Count - 1; i >= 0; i--)
         {
-            if (showing[i] is Button { Shortcut: { } key } button && Input.WasPressed(key) && Reaches(button))
+            if (showing[i] is Button button && button.IsKeyed && Reaches(button))
             {
                 button.OnClick();
                 return true;

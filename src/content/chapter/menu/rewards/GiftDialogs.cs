@@ -28,7 +28,7 @@ internal static class GiftDialogs
             dialog.Object.Announce(Sounds.Coins);
             var picture = Radiant(dialog.Body, Icons.Cash);
             var text = dialog.Body.Heading().Coloured(Theme.Accent);
-            dialog.Buttons.MainButton("OK", dialog.Object.Hide).Wide().OnKey(Key.Escape);
+            dialog.Buttons.MainButton("OK", dialog.Object.Hide).Wide().OnEnterOrEscape();
             return new(dialog.Controller, picture, text, dialog.Title);
         }
     }
