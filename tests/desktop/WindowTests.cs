@@ -70,7 +70,7 @@ public sealed class WindowTests : IDisposable
         game.Do("key F5");
         Fills(VirtualDisplay.Width, VirtualDisplay.Height);
         game.Do("key F5");
-        Fills(1280, 720);
+        Fills(1000, 760);
 
         void Fills(int width, int height)
         {

@@ -17,6 +17,9 @@ public sealed unsafe class Window : IDisposable
     /// <summary>GLFW's errors for no such API, no such version and no such pixel format, and Raylib's own.</summary>
     private static readonly string[] NoOpenGl = ["Error: 65542", "Error: 65543", "Error: 65545", "initialize Window"];
 
+    /// <summary>The size that the player gave the window, which leaving the full screen gives back.</summary>
+    private (int Width, int Height) windowedSize = (Width, Height);
+
     private Window(ConfigFlags flags)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -70,9 +73,11 @@ public sealed unsafe class Window : IDisposable
 
     internal void ToggleFullScreen()
     {
+        if (!IsFullScreen)
+            windowedSize = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         Raylib.ToggleBorderlessWindowed();
         if (!IsFullScreen)
-            Raylib.SetWindowSize(Width, Height);
+            Raylib.SetWindowSize(windowedSize.Width, windowedSize.Height);
     }
 
     /// <summary>A full screen lies above everything, but must give way to the window that the player turns to.</summary>

@@ -32,14 +32,16 @@ internal sealed class ArcadeHud
         Timer = figures.Heading("GO");
         timeBar = board.ProgressBar(6);
 
-        var health = page.Chip().Named("Health").At(Anchor.BottomLeft, Edge, Edge).Wide(250);
+        var corner = page.Column(8).At(Anchor.BottomLeft, Edge, Edge).Wide(250);
+        corner.KeyHint(Icons.Mouse, "LOOK").Wide();
+        var health = corner.Chip().Named("Health").Wide();
         health.Icon(Icons.Heart, 22, Theme.Danger);
         healthBar = health.ProgressBar(8, Theme.Good);
 
         Controls = Screens.New("Controls", Sorting.Hud).Object;
-        var corner = Controls.Row(8).At(Anchor.TopLeft, Edge, Edge);
-        corner.PauseButton(pause);
-        corner.Chip().Caption($"LEVEL {level.Number}").Coloured(Theme.Text);
+        var top = Controls.Row(8).At(Anchor.TopLeft, Edge, Edge);
+        top.PauseButton(pause);
+        top.Chip().Caption($"LEVEL {level.Number}").Coloured(Theme.Text);
         Controls.FireButton().At(Anchor.BottomRight, Edge, Edge);
         Zoom = Controls.ZoomSlider(0, ArcadePlayer.FieldsOfView.Length - 1).At(Anchor.Right, Edge);
         Zoom.InWholeSteps = true;

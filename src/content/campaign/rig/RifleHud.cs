@@ -57,8 +57,12 @@ public sealed class RifleHud
         BreathMeter.Object.Parent!.Floating().At(Anchor.Bottom, 0, 1).Wide().Inset(new(8, 0));
         BreathMeter.Fill = 1;
         AddHeartbeat(Breath, BreathMeter);
+        var look = left.KeyHint(Icons.Mouse, "LOOK").Wide();
         left.KeyHint("R", "RELOAD").Wide();
         left.KeyHint("W A S D", "MOVE").Wide();
+
+        // The hint goes with the pad, which the briefing and the tutorial lock for a while.
+        left.Add(new Watcher(() => look.IsShown = LookPad.IsLive));
 
         // The banner outlasts the controls, since it is shown in the kill camera too.
         var banner = Screens.New("Banners", Sorting.Hud).Object.Chip(56).At(Anchor.Top, 0, 150).Padded(new(22, 0));
