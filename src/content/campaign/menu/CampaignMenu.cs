@@ -167,8 +167,17 @@ public sealed class CampaignMenu
         var bar = layer.TopBar(back: () => Hub.Back());
         hint.Caption("NEED COINS FOR PARTS?").Coloured(Theme.Accent);
         hint.Icon(Icons.Up, 16, Theme.Accent);
-        layer.Add(new Watcher(() => bar.Title.Text = Title()));
-        return (layer, bar.Right.Wallet(Icons.Coin, () => Hub.GetCoinsPlus()));
+        var wallet = bar.Right.Wallet(Icons.Coin, () => Hub.GetCoinsPlus());
+        var more = wallet.Object.Parent!.GetBelow<Button>()!.Object;
+        layer.Add(
+            new Watcher(() =>
+            {
+                bar.Title.Text = Title();
+                // On the coin shop itself the plus would lead where the player already is.
+                more.IsShown = !Hub.ShopPanel.IsActive;
+            })
+        );
+        return (layer, wallet);
 
         string Title() =>
             Hub.ShopPanel.IsActive ? "COINS"
