@@ -16,7 +16,12 @@ internal static class BenchCommand
     public static Command Create()
     {
         var names = (string[])[.. BenchScenes.All.Select(scene => scene.Name), Launch, Reloads];
-        var part = new Argument<string?>("part") { Description = "Only this part.", Arity = ArgumentArity.ZeroOrOne };
+        var part = new Argument<string?>("part")
+        {
+            Description = $"Only this part: {string.Join(", ", names)}.",
+            HelpName = "PART",
+            Arity = ArgumentArity.ZeroOrOne,
+        };
         part.AcceptOnlyFromAmong(names);
         var open = new Option<bool?>("--open-with-game") { Hidden = true };
 
