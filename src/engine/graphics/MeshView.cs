@@ -46,13 +46,17 @@ public class MeshView : Component
     /// <summary>The lowest quality at which it is drawn. Only for trimmings that play does not depend on.</summary>
     public Quality LowestQuality { get; init; }
 
+    /// <summary>The highest quality at which it is drawn, for a plainer stand-in of what the others draw.</summary>
+    public Quality HighestQuality { get; init; } = Quality.High;
+
     /// <summary>A view whose mesh is made when first looked at, for things that mostly stay hidden.</summary>
     public static MeshView Deferred(Func<Mesh> mesh) => new() { Mesh = null!, make = mesh };
 
     /// <summary>A box in the world that holds all of it.</summary>
     public virtual Bounds WorldBounds => Mesh.Bounds.Transformed(Object.Matrix);
 
-    internal bool IsDrawn => IsRunning && Display.Quality >= LowestQuality && Mesh.Indices.Length > 0;
+    internal bool IsDrawn =>
+        IsRunning && Display.Quality >= LowestQuality && Display.Quality <= HighestQuality && Mesh.Indices.Length > 0;
 }
 
 /// <summary>Draws a mesh whose vertices follow bones.</summary>

@@ -2,11 +2,20 @@ using System.Runtime.CompilerServices;
 
 namespace Torvane.Content;
 
-/// <summary>One draw of a set's scenery.</summary>
-public readonly record struct Chunk(Mesh Mesh, bool CastsShadow, bool IsTrimming);
+/// <summary>One draw of a set's scenery, and the qualities that draw it.</summary>
+public readonly record struct Chunk(Mesh Mesh, bool CastsShadow, Quality Lowest, Quality Highest);
 
-/// <summary>Which of a set's triangles are what: furniture comes first, then the town, then the ground.</summary>
-public readonly record struct TriangleOrder(int FirstOfTown, int FirstOfGround, List<Range> Trimmings);
+/// <summary>
+/// Which of a set's triangles are what: furniture comes first, then the town, then the ground. The ground's tiles are
+/// laid twice, and the larger ones are for the lowest quality alone.
+/// </summary>
+public readonly record struct TriangleOrder(
+    int FirstOfTown,
+    int FirstOfGround,
+    List<Range> Trimmings,
+    List<Range> Tiles,
+    Range LargeTiles
+);
 
 /// <summary>A lamp whose light is painted into the scenery, so that any number of them cost nothing to draw.</summary>
 public readonly record struct Lamplight(Vector3 Position, float Range, Colour Colour);
@@ -21,18 +30,31 @@ public static class Chunks
     /// <summary>The backdrop is cut like a cake.</summary>
     private const int Sectors = 12;
 
+    private const int Kinds = 4;
+
+    private enum Kind
+    {
+        Plain,
+        Trimming,
+        Tile,
+        LargeTile,
+    }
+
     [MethodImpl(MeshBuilder.Hot)]
     public static List<Chunk> Split(MeshBuilder whole, TriangleOrder order, List<Lamplight> lamps, float dusk)
     {
         var vertices = whole.Vertices;
         var indices = whole.Indices;
-        var (firstOfTown, firstOfGround, trimmings) = order;
-        var isTrimming = new bool[whole.TriangleCount];
+        var (firstOfTown, firstOfGround, trimmings, tiles, largeTiles) = order;
+        var kinds = new Kind[whole.TriangleCount];
         foreach (var range in trimmings)
-            isTrimming.AsSpan(range).Fill(true);
+            kinds.AsSpan(range).Fill(Kind.Trimming);
+        foreach (var range in tiles)
+            kinds.AsSpan(range).Fill(Kind.Tile);
+        kinds.AsSpan(largeTiles).Fill(Kind.LargeTile);
 
-        // Each place has two piles: its trimmings, and then the rest.
-        var piles = new List<int>?[2 * (Cells + Sectors + 1)];
+        // Each place has a pile of each kind.
+        var piles = new List<int>?[Kinds * (Cells + Sectors + 1)];
         for (var n = 0; n < whole.TriangleCount; n++)
         {
             // Details are added after what they lie on. Drawn before it, they spare the pixels that they cover.
@@ -45,7 +67,7 @@ public static class Chunks
                 );
             var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
             var place = PlaceOf(vertices[a].Position, vertices[b].Position, vertices[c].Position, n >= firstOfGround);
-            (piles[2 * place + (isTrimming[i / 3] ? 0 : 1)] ??= []).AddRange(a, b, c);
+            (piles[Kinds * place + (int)kinds[i / 3]] ??= []).AddRange(a, b, c);
         }
 
         List<Chunk> chunks = [];
@@ -55,10 +77,20 @@ public static class Chunks
             if (piles[pile] is not { } corners)
                 continue;
 
-            var (mesh, place) = (Gather(vertices, corners, renumbered), pile / 2);
+            var (mesh, place, kind) = (Gather(vertices, corners, renumbered), pile / Kinds, (Kind)(pile % Kinds));
             if (dusk > 0 && place < Cells)
                 Illuminate(mesh, lamps, dusk);
-            chunks.Add(new(mesh, CastsShadow: place is < Cells or Cells + Sectors, IsTrimming: pile % 2 == 0));
+            // The ground has nothing to shade but itself.
+            var castsShadow = place is < Cells or Cells + Sectors && kind is Kind.Plain or Kind.Trimming;
+            chunks.Add(
+                kind switch
+                {
+                    Kind.Trimming => new(mesh, castsShadow, Quality.Medium, Quality.High),
+                    Kind.Tile => new(mesh, castsShadow, Quality.Medium, Quality.High),
+                    Kind.LargeTile => new(mesh, castsShadow, Quality.Low, Quality.Low),
+                    _ => new(mesh, castsShadow, Quality.Low, Quality.High),
+                }
+            );
         }
         return chunks;
     }

@@ -7,14 +7,15 @@ public sealed class Scenery(IReadOnlyList<Chunk> chunks, IReadOnlyList<Vector3[]
 
     public void AddTo(SceneObject place)
     {
-        foreach (var (mesh, castsShadow, isTrimming) in chunks)
+        foreach (var (mesh, castsShadow, lowest, highest) in chunks)
         {
             place.Add(
                 new MeshView
                 {
                     Mesh = mesh,
                     Shadow = castsShadow ? Shadow.Fixed : Shadow.None,
-                    LowestQuality = isTrimming ? Quality.Medium : Quality.Low,
+                    LowestQuality = lowest,
+                    HighestQuality = highest,
                 }
             );
         }

@@ -11,6 +11,9 @@ public sealed partial class SetBuilder
     /// <summary>Beyond this the ground is too far off for its tiles to show.</summary>
     private static readonly Plot Tiled = new(-84, -66, 84, 90);
 
+    /// <summary>The lowest quality lays the ground in tiles this many times as wide, which are far fewer to draw.</summary>
+    private const int LargeTileScale = 2;
+
     private List<(Plot Plot, Surface Surface)> patches =
     [
         (new(-Horizon, -Horizon, Horizon, Horizon), Surface.Pavement),
@@ -55,11 +58,22 @@ public sealed partial class SetBuilder
             if (surface.Walkable && plot.Within(Walked) is { IsEmpty: false } floor)
                 Floor(floor, surface.Level);
 
-            Tiles(surface, plot.Within(Tiled), isGround: true);
+            var firstTile = Mesh.TriangleCount;
+            Tiles(surface, plot.Within(Tiled), surface.Tile, isGround: true);
+            tiles.Add(firstTile..Mesh.TriangleCount);
             foreach (var piece in plot.Without(Tiled))
                 Mesh.Face(surface.Paint, piece.Corners(surface.Level));
             LayBanks(plot, surface);
         }
+    }
+
+    /// <summary>The ground's tiles again, larger, and with no gap where the smaller ones have none.</summary>
+    private Range LayLargeTiles()
+    {
+        var first = Mesh.TriangleCount;
+        foreach (var (plot, surface) in patches)
+            Tiles(surface, plot.Within(Tiled), LargeTileScale * surface.Tile, isGround: true);
+        return first..Mesh.TriangleCount;
     }
 
     /// <summary>The upright faces round a sunken patch: the kerbs of a road, the sides of a basin.</summary>
@@ -75,25 +89,44 @@ public sealed partial class SetBuilder
         }
     }
 
-    /// <summary>Draws a surface's tiles over a plot. Ground that lies under a building is left out.</summary>
-    public void Tiles(Surface surface, Plot plot, bool isGround = false)
+    /// <summary>Draws a surface's tiles over a plot.</summary>
+    public void Tiles(Surface surface, Plot plot) => Tiles(surface, plot, surface.Tile, isGround: false);
+
+    /// <summary>Tiles of the given side. Ground that lies under a building is left out.</summary>
+    private void Tiles(Surface surface, Plot plot, float side, bool isGround)
+    {
+        foreach (var (tile, origin) in Grid(plot, side))
+        {
+            if (!(isGround && IsBuiltOver(tile, surface.Tile)))
+                LayTile(tile.Corners(surface.Level), surface, origin);
+        }
+    }
+
+    /// <summary>The squares of a grid, cut to a plot, and the corner from which each was cut.</summary>
+    private static IEnumerable<(Plot Tile, Vector3 Origin)> Grid(Plot plot, float side)
     {
         if (plot.IsEmpty)
-            return;
+            yield break;
 
-        var side = surface.Tile;
         for (var z = MathF.Floor(plot.South / side) * side; z < plot.North; z += side)
         {
             for (var x = MathF.Floor(plot.West / side) * side; x < plot.East; x += side)
             {
-                var tile = new Plot(x, z, x + side, z + side).Within(plot);
-                if (
-                    !tile.IsEmpty
-                    && !(isGround && Array.TrueForAll(tile.Corners(0), corner => Plan.HeightAt(corner) > 0))
-                )
-                    LayTile(tile.Corners(surface.Level), surface, new(x, 0, z));
+                if (new Plot(x, z, x + side, z + side).Within(plot) is { IsEmpty: false } tile)
+                    yield return (tile, new(x, 0, z));
             }
         }
+    }
+
+    /// <summary>Whether buildings cover each corner of every tile of the smaller side that makes up this one.</summary>
+    private bool IsBuiltOver(Plot tile, float side)
+    {
+        foreach (var (part, _) in Grid(tile, side))
+        {
+            if (!Array.TrueForAll(part.Corners(0), corner => Plan.HeightAt(corner) > 0))
+                return false;
+        }
+        return true;
     }
 
     private void LayTile(Vector3[] corners, Surface surface, Vector3 origin)

@@ -15,6 +15,7 @@ public sealed partial class SetBuilder(Sky sky, IReadOnlyList<Perch> perches, IR
     private readonly WalkableAreaBuilder walkable = new();
     private readonly List<Lamplight> lamps = [];
     private readonly List<Range> trimmings = [];
+    private readonly List<Range> tiles = [];
     private readonly Queue<Action> postponed = [];
     private readonly Vector3[] viewpoints =
     [
@@ -115,9 +116,10 @@ public sealed partial class SetBuilder(Sky sky, IReadOnlyList<Perch> perches, IR
 
         var firstOfGround = Mesh.TriangleCount;
         LayGround();
+        var largeTiles = LayLargeTiles();
         var area = Task.Run(walkable.Build);
         return new(
-            Chunks.Split(Mesh, new(firstOfTown, firstOfGround, trimmings), lamps, sky.Dusk),
+            Chunks.Split(Mesh, new(firstOfTown, firstOfGround, trimmings, tiles, largeTiles), lamps, sky.Dusk),
             hulls,
             area.GetAwaiter().GetResult()
         );
