@@ -31,14 +31,19 @@ internal sealed unsafe class ViewPainter(Shaders shaders, MeshPainter meshes, Sh
             Begin(view.Camera, day, area);
             sieve.Begin(area);
 
-            // The hands go first, which spares the pixels behind them.
+            // The hands go first, which spares the pixels behind them. What lies behind them is sifted meanwhile.
             if (front is not null)
             {
                 LookThrough(front, day, isFront: true);
-                DrawSolids(front, day);
+                StartSifting(front, day);
+                FinishSifting();
             }
+            StartSifting(view, day);
+            if (front is not null)
+                DrawSolids(front);
             LookThrough(view, day, isFront: false);
-            DrawSolids(view, day);
+            FinishSifting();
+            DrawSolids(view);
             DrawSkyAndShadows(view);
             DrawSeeThrough(view);
             if (front is not null)
@@ -60,14 +65,18 @@ internal sealed unsafe class ViewPainter(Shaders shaders, MeshPainter meshes, Sh
         DepthRange.UseHalf(near: isFront);
     }
 
-    private void DrawSolids(CameraView view, Daylight day)
+    private void StartSifting(CameraView view, Daylight day) =>
+        sieve.Start(view, DomeFor(view, day), depthRange.WorldToClip(view.Camera));
+
+    private void FinishSifting()
     {
-        sieve.Sift(
-            view,
-            view.Camera.Backdrop == Backdrop.Sky ? DomeFor(day) : null,
-            depthRange.WorldToClip(view.Camera)
-        );
+        sieve.Finish();
         meshes.Send(sieve.Indices);
+    }
+
+    /// <summary>Draws the solids that passed the last sifting.</summary>
+    private void DrawSolids(CameraView view)
+    {
         Gl.Enable(Gl.CullFace);
         DrawItems(AsSpan(sieve[Sieve.Kind.Solid]), view);
         Gl.Disable(Gl.CullFace);
@@ -139,6 +148,8 @@ internal sealed unsafe class ViewPainter(Shaders shaders, MeshPainter meshes, Sh
         }
         shadows.Filter(true);
     }
+
+    private Mesh? DomeFor(CameraView view, Daylight day) => view.Camera.Backdrop == Backdrop.Sky ? DomeFor(day) : null;
 
     private Mesh DomeFor(Daylight day)
     {

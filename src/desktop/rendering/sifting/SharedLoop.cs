@@ -13,10 +13,22 @@ internal sealed class SharedLoop(Action<int> turn) : IThreadPoolWorkItem
     /// <summary>Takes a turn for each number below the count, in any order, and returns when all are done.</summary>
     public void Run(int count)
     {
+        Start(count);
+        Finish();
+    }
+
+    /// <summary>Lets other threads begin the turns, while the calling thread does something else.</summary>
+    public void Start(int count)
+    {
         unfinished = count;
         Volatile.Write(ref unclaimed, count);
         for (var i = 0; i < Math.Min(OtherThreads, count / TurnsWorthAThread); i++)
             ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+    }
+
+    /// <summary>Takes the turns that are left, and returns when all are done.</summary>
+    public void Finish()
+    {
         Execute();
         for (var wait = new SpinWait(); Volatile.Read(ref unfinished) > 0; )
             wait.SpinOnce(sleep1Threshold: -1);

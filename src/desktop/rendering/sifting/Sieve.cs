@@ -52,7 +52,11 @@ internal sealed class Sieve
         occluders.Clear(size);
     }
 
-    public void Sift(CameraView seen, Mesh? dome, Matrix4x4 worldToClip)
+    /// <summary>
+    /// Begins to sift a view on other threads. Until <see cref="Finish"/>, what passed the last sifting stays as it
+    /// was, and may be drawn meanwhile.
+    /// </summary>
+    public void Start(CameraView seen, Mesh? dome, Matrix4x4 worldToClip)
     {
         view = seen;
         worldToPixels =
@@ -67,7 +71,12 @@ internal sealed class Sieve
                 Kind.Sky
             );
 
-        nominating.Run(batches.Count);
+        nominating.Start(batches.Count);
+    }
+
+    public void Finish()
+    {
+        nominating.Finish();
         droppingHidden.Run(batches.Count);
         Collect();
     }
