@@ -5,7 +5,7 @@ internal sealed class SharedLoop(Action<int> turn) : IThreadPoolWorkItem
 {
     private const int TurnsWorthAThread = 6;
 
-    private static readonly int OtherThreads = Math.Min(Environment.ProcessorCount - 1, 5);
+    private static readonly int OtherThreads = Environment.ProcessorCount - 1;
 
     private int unclaimed;
     private int unfinished;
