@@ -94,6 +94,63 @@ public sealed class SetTests : WorldTest
         Assert.True(night.Count(vertex => vertex.Glow > 0) > 5 * noon.Count(vertex => vertex.Glow > 0));
     }
 
+    [Theory, MemberData(nameof(Names))]
+    public void TheLargerTilesOfLowQualityLeaveNoHoleInTheGround(string name)
+    {
+        var views = Named(name).Place(Sky.Noon).Components.OfType<MeshView>().ToList();
+        var large = Triangles(views.Where(view => view.HighestQuality == Quality.Low)).ToList();
+        var fine = Triangles(
+                views.Where(view =>
+                    view is { LowestQuality: > Quality.Low, Shadow: Shadow.None }
+                    && Array.TrueForAll(view.Mesh.Vertices, vertex => vertex.Normal == Vector3.Up)
+                )
+            )
+            .ToList();
+        Assert.NotEmpty(fine);
+        Assert.InRange(large.Count, 1, fine.Count / 2);
+
+        // Each large tile is filed under every square of a coarse grid that its box touches.
+        const float Square = 8;
+        var filed = large
+            .SelectMany(triangle =>
+            {
+                var box = triangle.Aggregate(Bounds.Empty, (box, corner) => box.With(corner));
+                var ((west, south), (east, north)) = (SquareOf(box.Min), SquareOf(box.Max));
+                return from x in Enumerable.Range(west, east - west + 1)
+                    from z in Enumerable.Range(south, north - south + 1)
+                    select (Square: (x, z), Triangle: triangle);
+            })
+            .ToLookup(entry => entry.Square, entry => entry.Triangle);
+        var holes = fine.Select(triangle => (triangle[0] + triangle[1] + triangle[2]) / 3)
+            .Where(middle => !filed[SquareOf(middle)].Any(triangle => Covers(triangle, middle)));
+        AssertNone(holes.Take(5).Select(middle => $"{middle}"));
+
+        static (int, int) SquareOf(Vector3 point) =>
+            ((int)MathF.Floor(point.X / Square), (int)MathF.Floor(point.Z / Square));
+
+        static IEnumerable<Vector3[]> Triangles(IEnumerable<MeshView> views) =>
+            views.SelectMany(view =>
+                view.Mesh.Indices.Chunk(3)
+                    .Select(corners =>
+                        Array.ConvertAll(
+                            corners,
+                            i => Vector3.Transform(view.Mesh.Vertices[i].Position, view.Object.Matrix)
+                        )
+                    )
+            );
+
+        // Seen from above, on the same level.
+        static bool Covers(Vector3[] triangle, Vector3 point)
+        {
+            var sides = Enumerable.Range(0, 3).Select(i => Side(triangle[i], triangle[(i + 1) % 3])).ToList();
+            return (sides.All(side => side >= 0) || sides.All(side => side <= 0))
+                && MathF.Abs(triangle[0].Y - point.Y) < 0.001f;
+
+            float Side(Vector3 from, Vector3 to) =>
+                (to.X - from.X) * (point.Z - from.Z) - (to.Z - from.Z) * (point.X - from.X);
+        }
+    }
+
     [Fact]
     public void OnlyTheSceneryInUseIsKept()
     {
