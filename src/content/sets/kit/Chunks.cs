@@ -30,7 +30,16 @@ public static class Chunks
     /// <summary>The backdrop is cut like a cake.</summary>
     private const int Sectors = 12;
 
-    private const int Kinds = 4;
+    /// <summary>For each kind of triangle, the lowest and the highest quality that draw it.</summary>
+    private static readonly (Quality Lowest, Quality Highest)[] DrawnAt =
+    [
+        (Quality.Low, Quality.High),
+        (Quality.Medium, Quality.High),
+        (Quality.Medium, Quality.High),
+        (Quality.Low, Quality.Low),
+    ];
+
+    private static int Kinds => DrawnAt.Length;
 
     private enum Kind
     {
@@ -82,15 +91,8 @@ public static class Chunks
                 Illuminate(mesh, lamps, dusk);
             // The ground has nothing to shade but itself.
             var castsShadow = place is < Cells or Cells + Sectors && kind is Kind.Plain or Kind.Trimming;
-            chunks.Add(
-                kind switch
-                {
-                    Kind.Trimming => new(mesh, castsShadow, Quality.Medium, Quality.High),
-                    Kind.Tile => new(mesh, castsShadow, Quality.Medium, Quality.High),
-                    Kind.LargeTile => new(mesh, castsShadow, Quality.Low, Quality.Low),
-                    _ => new(mesh, castsShadow, Quality.Low, Quality.High),
-                }
-            );
+            var (lowest, highest) = DrawnAt[(int)kind];
+            chunks.Add(new(mesh, castsShadow, lowest, highest));
         }
         return chunks;
     }
