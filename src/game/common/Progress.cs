@@ -16,8 +16,17 @@ public static class Progress
     /// <summary>The template and briefing being played, from 0.</summary>
     public static int Template => Math.Clamp(Store.GetInt(SavedKeys.LevelNum1), 0, LastLevel);
 
-    /// <summary>The equipped rifle, from 0.</summary>
-    public static int Rifle => Math.Clamp(Store.GetInt(SavedKeys.Gun), 0, RifleCount - 1);
+    /// <summary>
+    /// The rifle equipped in the campaign, from 0: the one last equipped on the carousel, if it is owned, and otherwise
+    /// the first. A save from before the campaign kept its own record is read from the shared key.
+    /// </summary>
+    public static int Rifle =>
+        (Store.Has(SavedKeys.CampaignGun) ? Store.GetInt(SavedKeys.CampaignGun) : Store.GetInt(SavedKeys.Gun))
+            is var rifle
+        && rifle is >= 0 and < RifleCount
+        && RifleCatalogue.IsOwned(rifle)
+            ? rifle
+            : 0;
 
     public static int LevelsCleared => Store.GetInt(SavedKeys.LevelComplete);
 
@@ -33,6 +42,16 @@ public static class Progress
 
     /// <summary>The tutorial level, played by someone who is not yet a returning player.</summary>
     public static bool IsTutorialRun => Level == 0 && !IsReturningPlayer;
+
+    /// <summary>The shared key as a campaign rifle's number, by which a classic level sizes the rifle that it lends.</summary>
+    public static int SharedRifle => Math.Clamp(Store.GetInt(SavedKeys.Gun), 0, RifleCount - 1);
+
+    /// <summary>Equips a rifle for the campaign's levels.</summary>
+    public static void EquipRifle(int rifle)
+    {
+        Store.SetInt(SavedKeys.Gun, rifle);
+        Store.SetInt(SavedKeys.CampaignGun, rifle);
+    }
 
     /// <summary>Chooses the level that the gameplay scene will play.</summary>
     public static void SelectLevel(int index)

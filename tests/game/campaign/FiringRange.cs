@@ -46,6 +46,15 @@ internal sealed class FiringRange
     public Player Player { get; }
     public static GameStat Result => GameStat.instance!;
 
+    /// <summary>Owns a rifle and equips it, as the carousel does.</summary>
+    public static void Equip(SavedStore store, int rifle)
+    {
+        if (rifle > 0)
+            store.SetInt(SavedKeys.CampaignRiflesOwned[rifle - 1], 1);
+        store.SetInt(SavedKeys.Gun, rifle);
+        store.SetInt(SavedKeys.CampaignGun, rifle);
+    }
+
     public Role this[int place] => cast[place];
 
     /// <summary>Closes the briefing, and waits for the controls.</summary>

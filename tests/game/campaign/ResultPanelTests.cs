@@ -70,7 +70,7 @@ public sealed class ResultPanelTests
     }
 
     [Theory]
-    [InlineData(400, 9, "Mission 49", 6)]
+    [InlineData(400, 9, "Mission 49", 0)]
     [InlineData(-3, -1, "Mission 01", 0)]
     public void Saved_numbers_outside_their_tables_play_as_the_nearest(int level, int gun, string mission, int rifle)
     {

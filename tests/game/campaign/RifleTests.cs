@@ -20,7 +20,7 @@ public sealed class RifleTests
             [Tags.Target],
             saved: store =>
             {
-                store.SetInt(SavedKeys.Gun, gun);
+                FiringRange.Equip(store, gun);
                 store.SetInt(SavedKeys.GunMagazine, upgrade);
             }
         ).Begin();
@@ -48,6 +48,34 @@ public sealed class RifleTests
         Assert.Equal((3, false), (Rifle.bullets_fired, Magazine.ReloadFlag));
     }
 
+    /// <summary>A record of -1 stands for a save from before the campaign kept one.</summary>
+    [Theory]
+    [InlineData(3, -1, 0, 0)]
+    [InlineData(2, -1, 2, 2)]
+    [InlineData(1, 4, 4, 4)]
+    [InlineData(5, 5, 0, 0)]
+    public void A_level_holds_only_a_rifle_that_the_campaign_owns_and_last_equipped(
+        int shared,
+        int record,
+        int owned,
+        int held
+    )
+    {
+        new FiringRange(
+            [Tags.Target],
+            saved: store =>
+            {
+                store.SetInt(SavedKeys.Gun, shared);
+                if (record >= 0)
+                    store.SetInt(SavedKeys.CampaignGun, record);
+                if (owned > 0)
+                    store.SetInt(SavedKeys.CampaignRiflesOwned[owned - 1], 1);
+            }
+        ).Begin();
+
+        Assert.Equal(Rifles.Campaign[held].Name, Rifle.Name);
+    }
+
     [Theory]
     [InlineData(1, 0, 2)]
     [InlineData(6, 0, 3)]
@@ -59,7 +87,7 @@ public sealed class RifleTests
         int reach
     )
     {
-        var player = new FiringRange([Tags.Target], level, saved: store => store.SetInt(SavedKeys.Gun, gun))
+        var player = new FiringRange([Tags.Target], level, saved: store => FiringRange.Equip(store, gun))
             .Begin()
             .Player;
         player.Tap(Key.MouseRight);

@@ -19,6 +19,28 @@ public sealed class ArmouryTests : MenuTest
         Assert.Null(Scene.Find(Rifles.Campaign[0].Name));
     }
 
+    [Fact]
+    public void The_classic_armoury_neither_lends_nor_takes_away_the_campaigns_rifle()
+    {
+        Open(saved: (SavedKeys.CampaignRiflesOwned[3], 1));
+        Click("PLAY", Rifles.Campaign[4].Name, "Equip", "Back", "Back", "CLASSIC");
+        Player.WaitForScene(SceneNames.ClassicMenu);
+        Player.Step(2);
+
+        // The gun scene writes the rifle on show, and the attachment shop its gun and then the hub's first rifle.
+        Click("COLLECT", "PLAY", "Next rifle", "Next rifle", "Back", "SHOP", "ATTACHMENTS");
+        Assert.Equal(1, Store.GetInt(SavedKeys.Gun));
+        Click("Back", "CAMPAIGN", "LEAVE");
+        Player.WaitForScene(SceneNames.CampaignMenu);
+        Player.Step(2);
+        Click("PLAY");
+        Assert.Equal(4, Carousel.active_gun_val);
+        StartLevel();
+        Click("START");
+
+        Assert.Equal(Rifles.Campaign[4].Name, Gun.instance!.Name);
+    }
+
     [Theory]
     [InlineData("THUNDER", 299999, 300000)]
     [InlineData("IRONCLAD 50", 599999, 600000)]

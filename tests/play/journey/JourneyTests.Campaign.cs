@@ -42,10 +42,10 @@ public sealed partial class JourneyTests
         Assert.Equal(RifleToBuy, Progress.Rifle);
     }
 
-    /// <summary>The other flows have written the keys of the level and of the rifle since.</summary>
+    /// <summary>The other flows have written the keys of the level and of the rifle since, and the rifle is still equipped.</summary>
     private void RevisitCampaign()
     {
-        Click("PLAY", RifleName, "Equip", "START");
+        Click("PLAY", "Equip", "START");
         WinCampaignLevel(Progress.LevelCount);
         Assert.Equal(RifleToBuy, Progress.Rifle);
     }

@@ -123,9 +123,9 @@ public sealed partial class JourneyTests : IDisposable
         Click("PLAY", "Next rifle", "Buy rifle");
         Assert.Equal((1, savings - ClassicArmoury.Rifles[1].Price), (ClassicArmoury.Carried, ClassicArmoury.Coins));
 
-        // A look at the next rifle leaves its number in the key that the campaign reads too.
+        // A look at the next rifle leaves its number in the key that the campaign shares, and the campaign its own rifle.
         Click("Next rifle");
-        Assert.False(RifleCatalogue.IsOwned(Progress.Rifle));
+        Assert.Equal((2, RifleToBuy), (Store.GetInt(SavedKeys.Gun), Progress.Rifle));
     }
 
     private void PlayArcade()

@@ -32,15 +32,17 @@ public sealed class RifleRig
     private readonly SceneObject hitMarker = new("Hit marker") { Tag = Tags.HitMarker };
 
     /// <param name="rifles">By rifle number.</param>
+    /// <param name="held">The number by which the rules size the rifle in hand, and the HUD draws its reticle.</param>
     /// <param name="tracer">What leaves the rifle at a shot that the kill camera does not take.</param>
-    public RifleRig(IReadOnlyList<Loadout> rifles, Template tracer)
+    public RifleRig(IReadOnlyList<Loadout> rifles, Template tracer, int held)
     {
         Object = new SceneObject("Player") { Tag = Tags.Player, Layer = Layers.Player };
         Object.AddChild("Chest", Vector3.Up * 1.3f).Tag = Tags.PlayerCube;
         head = Object.AddChild("Eyes", Vector3.Up * Perch.EyeHeight);
         head.AddChild("Eyepiece", Vector3.Forward * 0.12f).Tag = Tags.Scope;
         (View, GunView) = AddCameras();
-        Hud = new RifleHud(View.Object, reticle: Progress.Rifle);
+        Gun.Held = held;
+        Hud = new RifleHud(View.Object, reticle: held);
 
         // They are added in the order in which they must run: the input, the look, the zoom, the rifle, the magazine.
         Look = NewLook();

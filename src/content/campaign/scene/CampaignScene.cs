@@ -11,7 +11,7 @@ public sealed partial class CampaignScene
     {
         this.levels = levels;
         StandIns.AddAds();
-        rig = new RifleRig([.. Rifles.Campaign.Select(Fitted)], Effects.Tracer);
+        rig = new RifleRig([.. Rifles.Campaign.Select(Fitted)], Effects.Tracer, Progress.Rifle);
         notices = new LevelNotices(rig.Hud.Readouts);
         rig.Magazine.level17_text = notices.CarHint;
 

@@ -30,7 +30,7 @@ internal static class ClassicRifles
             SemiAuto = number == ClassicArmoury.SemiAutomatic,
             Scopes = Scopes,
         };
-        var rig = new RifleRig([loadout], Bullet);
+        var rig = new RifleRig([loadout], Bullet, Progress.SharedRifle);
         rig.Hud.Zoom.Max = Math.Min(RifleHud.StrongestZoom, ClassicArmoury.Rifles[number].Zoom.Bar);
 
         var fitter = rig.Object.Add(new Gun_modyfying());

@@ -27,6 +27,12 @@ public static partial class SavedKeys
     public const string OfferClosed = "offercount";
     public const string AdLevelSelection = "ad_lvlsec_val";
 
+    /// <summary>
+    /// The rifle last equipped on the carousel. The carousel writes <see cref="Gun"/> too, but the classic armoury
+    /// writes its own numbers there, so a level takes its rifle from this record.
+    /// </summary>
+    public const string CampaignGun = "campaign_gun";
+
     /// <summary>For carousel rifles 1 to 6: 1 when it is owned.</summary>
     public static readonly IReadOnlyList<string> CampaignRiflesOwned = ["Gun2", "Gun3", "Gun4", "Gun5", "Gun6", "Gun7"];
 

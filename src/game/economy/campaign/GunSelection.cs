@@ -127,7 +127,7 @@ public sealed class GunSelection : Component
         }
 
         TopPenal.Show();
-        Store.SetInt(SavedKeys.Gun, active_gun_val);
+        Progress.EquipRifle(active_gun_val);
         MainMenu.instance?.BackString = BackStates.LevelList;
         Guns.ShowOnly(-1);
         After(0.05, SetScrollBar);

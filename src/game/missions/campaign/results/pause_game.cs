@@ -48,7 +48,7 @@ public sealed partial class pause_game : Component
     public void pause()
     {
         SetPaused(true);
-        gun.Nearest(Progress.Rifle).Zooming = false;
+        gun.Nearest(Gun.Held).Zooming = false;
         TargetTracker.Instance?.StopTracking();
     }
 

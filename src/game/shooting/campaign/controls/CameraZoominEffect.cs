@@ -20,7 +20,7 @@ public sealed class CameraZoominEffect : Component
 
     protected override void OnFrame()
     {
-        if (!MyGuns.Nearest(Progress.Rifle).Zooming)
+        if (!MyGuns.Nearest(Gun.Held).Zooming)
         {
             Object.Position = Maths.Approach(Object.Position, Prev, Time.Delta);
             MyScope.LocalScale = Vector3.Zero;

@@ -17,7 +17,7 @@ public sealed class MyZoomScript : Component
     private bool flag = true;
     private bool wasZoomed;
 
-    private Gun Gun => field ??= MyGuns.Nearest(Progress.Rifle);
+    private Gun Gun => field ??= MyGuns.Nearest(Gun.Held);
 
     protected override void OnFrame()
     {

@@ -18,7 +18,7 @@ public sealed class UpgradationWorkOnLevels : Component
         };
 
     private static int? RifleReach =>
-        (Store.GetInt(SavedKeys.Gun), Store.GetInt(SavedKeys.GunScope)) switch
+        (Gun.Held, Store.GetInt(SavedKeys.GunScope)) switch
         {
             (0, 0 or 1) => 3,
             (0, 2) => 4,

@@ -52,9 +52,9 @@ public sealed partial class bullet_follow_action : Component
         if (muzzle is not null)
             Object.LookAt(muzzle.Position);
 
-        GunToBeShownOnFire.Children.Nearest(Progress.Rifle).Show();
+        GunToBeShownOnFire.Children.Nearest(Gun.Held).Show();
         GunToBeShownOnFire.SetParent(null);
-        MuzzleTobeShownOnFire.Nearest(Progress.Rifle).Show();
+        MuzzleTobeShownOnFire.Nearest(Gun.Held).Show();
         BulletToBeShown.Show();
 
         smoothSpeed = 0.005f;

@@ -16,6 +16,12 @@ public sealed partial class Gun : Component
     /// <summary>It is the player's turn. A kill shot ends it for the rest of the level.</summary>
     public static bool Active { get; set; } = true;
 
+    /// <summary>
+    /// The number of the rifle in hand, by which the level sizes its magazine and finds its model. The scene sets it as
+    /// it builds the player: the campaign from its own record, the classic levels from the key that they share.
+    /// </summary>
+    public static int Held { get; set; }
+
     /// <summary>The magazine's size for rifle 0, by the level of its magazine. Every other rifle holds the most.</summary>
     private static readonly int[] MagazineSizes = [2, 3, 4, 4];
 
@@ -42,11 +48,11 @@ public sealed partial class Gun : Component
     private ClipPlayer? clips;
 
     /// <summary>The cartridges in a full magazine of the equipped rifle.</summary>
-    public static int MagazineSize => Progress.Rifle == 0 ? MagazineSizes[RiflePart.Magazine.Level] : MagazineSizes[^1];
+    public static int MagazineSize => Held == 0 ? MagazineSizes[RiflePart.Magazine.Level] : MagazineSizes[^1];
 
     /// <summary>The clips of the rifle in use, found by its tag.</summary>
     public static ClipPlayer? ModelInUse =>
-        Scene.FindTagged(Progress.Rifle == 0 ? Tags.FirstGunUsed : Tags.GunUsed)?.GetBelow<ClipPlayer>();
+        Scene.FindTagged(Held == 0 ? Tags.FirstGunUsed : Tags.GunUsed)?.GetBelow<ClipPlayer>();
 
     /// <summary>Takes the rifle up or puts it away.</summary>
     public void SetActive(bool active)
@@ -117,10 +123,7 @@ public sealed partial class Gun : Component
 
     private void FillMagazine()
     {
-        // Numbers up to one past the last rifle's are sized. A higher one keeps the magazine of the level before, if any.
-        if (Store.GetInt(SavedKeys.Gun) is >= 0 and <= Progress.RifleCount || Store.GetInt(SavedKeys.NumOfBullets) < 1)
-            Store.SetInt(SavedKeys.NumOfBullets, MagazineSize);
-
+        Store.SetInt(SavedKeys.NumOfBullets, MagazineSize);
         Clip = ClipSize = Store.GetInt(SavedKeys.NumOfBullets);
         foreach (var image in BulletsImage.Take(Clip))
             image.Show();

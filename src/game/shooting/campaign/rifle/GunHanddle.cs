@@ -48,6 +48,6 @@ public sealed class GunHanddle : Component
             Guns = [.. Object.AllBelow<Gun>()];
         foreach (var gun in Guns)
             (gun.NormalCamera, gun.fovTemp) = (FPScamera, FPScamera.FieldOfView);
-        SwitchGun(Math.Min(Progress.Rifle, Guns.Count - 1));
+        SwitchGun(Math.Min(Gun.Held, Guns.Count - 1));
     }
 }
