@@ -180,6 +180,29 @@ public sealed class ArmouryTests : MenuTest
     }
 
     [Fact]
+    public void The_first_offer_closes_once_it_has_paid_wherever_the_carousel_stands()
+    {
+        Open(saved: (SavedKeys.OfferVideosLeft(1), 1));
+        Click("PLAY", Rifles.Campaign[2].Name, "Back", "First offer");
+        WatchVideo("WATCH");
+
+        AssertSees("waiting among your rifles");
+        var offers = Scene.Find<InAppButton>()!;
+        Assert.Equal(
+            (true, 1, false, false),
+            (
+                RifleCatalogue.IsOwned(1),
+                Store.GetInt(SavedKeys.OfferClosed),
+                offers.adpenal.IsShown,
+                offers.Gunoffer.IsShown
+            )
+        );
+
+        Launch(Store);
+        Assert.False(Player.CanClick("First offer"));
+    }
+
+    [Fact]
     public void The_gun_shop_sells_for_coins_or_videos_and_leaves_the_chapters_rifles_alone()
     {
         Open(coins: 25000, saved: (SavedKeys.GunOwned(4), 1));

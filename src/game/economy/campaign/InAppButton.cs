@@ -69,6 +69,9 @@ public sealed class InAppButton : Component
             return;
 
         RifleCatalogue.Grant(rifle);
+        adpenal.Hide();
+        if (rifle == 1)
+            CloseFirstOffer();
         if (rifle == 1 && GunSelection.guncount != 1)
         {
             c_penal.Show();
@@ -77,9 +80,6 @@ public sealed class InAppButton : Component
 
         guntxt.Text = $"{RifleNames[rifle - 1]} GUN RECEIVED";
         Gun_Suc_Penal.Show();
-        adpenal.Hide();
-        if (rifle == 1)
-            CloseFirstOffer();
     }
 
     public void AdCallBackCoin50k()
@@ -99,6 +99,9 @@ public sealed class InAppButton : Component
     {
         for (var rifle = 1; rifle <= RifleNames.Length; rifle++)
             gunadcount[rifle - 1].Show(VideosLeft(rifle));
+        // An offer that paid its rifle while it still stayed open is closed now.
+        if (VideosLeft(1) <= 0)
+            Store.SetInt(SavedKeys.OfferClosed, 1);
         Gunoffer.IsShown &= Store.GetInt(SavedKeys.OfferClosed) != 1;
     }
 
