@@ -21,7 +21,8 @@ public sealed class CompletionTests
     [InlineData(2, "heads=2 running=1", "H0 h1", Won)]
     [InlineData(2, "bullets=2", "B0 B1", Won)]
     [InlineData(2, "bullets=2", "B0 -", Lost)]
-    // The named man counts whenever he was shot in the head, and only then.
+    // The named man counts whenever he was shot in the head, and only then. A wrong shot at the last man kills him when
+    // he has no more than its 100 hit points, and the count then finds the named man's head taken.
     [InlineData(2, "heads=1 boss", "H1 H0", Won)]
     [InlineData(2, "heads=1 boss", "H0 H1", Won)]
     [InlineData(2, "heads=1 boss", "B0 H1", Lost)]
@@ -41,6 +42,25 @@ public sealed class CompletionTests
 
         Assert.Equal(panel, range.AwaitResult());
         Assert.Equal(panel == Won ? Level + 1 : Level, Progress.LevelsCleared);
+    }
+
+    /// <summary>The last man outlives a wrong shot, so the rifle's rule alone decides.</summary>
+    // csharpier-ignore
+    [Theory]
+    [InlineData("H1 H0", Won)]
+    [InlineData("H0 B1", Won)]
+    [InlineData("H0 H1", Lost)]
+    [InlineData("B0 H1", Lost)]
+    public void The_last_man_falls_only_while_the_named_man_is_the_last_shot_in_the_head(string shots, string panel)
+    {
+        var range = new FiringRange([Tags.Criminal, Tags.Criminal], Level, LevelRules.Of("heads=1 boss")).Begin();
+        var last = shots[^1] - '0';
+        range[last].Object.Get<DamageManager>()!.hp = 200;
+
+        foreach (var shot in shots.Split(' '))
+            Take(range, shot);
+
+        Assert.Equal(panel, range.AwaitResult());
     }
 
     [Fact]

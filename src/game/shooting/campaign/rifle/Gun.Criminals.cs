@@ -14,7 +14,10 @@ public sealed partial class Gun
         (Names.BlackCriminal, Names.FatCriminal, 2),
     ];
 
-    /// <summary>The last "Criminal" to be hit in the head.</summary>
+    /// <summary>
+    /// The last "Criminal" to be hit in the head. Where one man is named, the last target falls only while this is he;
+    /// the saved "person" keeps the named man once he has been hit, for the count's own check at the end.
+    /// </summary>
     public string head_shot_person_name { get; set; } = "";
 
     /// <summary>Reports the player dead if either of the two partners still stands.</summary>
@@ -96,7 +99,7 @@ public sealed partial class Gun
     {
         if (level.running_killing)
             KillIfRunning(hit);
-        else if (!level.head_shot_char_specfic || level.IsNamedTargetShot)
+        else if (!level.head_shot_char_specfic || head_shot_person_name == level.head_shot_char_name)
             HandOver(hit, ShotOutcome.LastTarget);
         else
             FailOn(hit, Wound);
