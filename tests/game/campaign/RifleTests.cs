@@ -76,11 +76,44 @@ public sealed class RifleTests
         Assert.Equal(Rifles.Campaign[held].Name, Rifle.Name);
     }
 
+    /// <summary>Past the tutorial the wheel stops where the carousel's card says the rifle's zoom ends.</summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0, 1)]
+    [InlineData(0, 2)]
+    [InlineData(0, 3)]
+    [InlineData(1, 0)]
+    [InlineData(2, 0)]
+    [InlineData(3, 0)]
+    [InlineData(4, 0)]
+    [InlineData(5, 0)]
+    [InlineData(6, 0)]
+    public void The_wheel_stops_at_the_zoom_on_the_rifles_card(int gun, int scope)
+    {
+        var player = new FiringRange(
+            [Tags.Target],
+            saved: store =>
+            {
+                FiringRange.Equip(store, gun);
+                store.SetInt(SavedKeys.GunScope, scope);
+            }
+        ).Begin().Player;
+        var card = RifleCatalogue.StatsOf(gun)[2].Text;
+
+        player.Tap(Key.MouseRight);
+        for (var notch = 0; notch < 12; notch++)
+            player.Scroll(1);
+        player.Wait(1);
+
+        Assert.Equal(card.ToLowerInvariant(), $"{(int)Rifle.slide.Value}x");
+        Assert.True(player.Sees(card.ToLowerInvariant()));
+    }
+
     [Theory]
     [InlineData(1, 0, 2)]
     [InlineData(6, 0, 3)]
     [InlineData(6, 2, 7)]
-    [InlineData(6, 6, 7)]
+    [InlineData(6, 6, 5)]
     public void The_wheel_zooms_as_far_as_the_rifle_reaches_and_the_right_button_returns_there(
         int level,
         int gun,

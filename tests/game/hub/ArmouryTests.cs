@@ -142,6 +142,26 @@ public sealed class ArmouryTests : MenuTest
         Assert.Equal((0, shown), (Coins, part.Level));
     }
 
+    /// <summary>The zoom and the shots are those that the level gives; a muzzle and rounds change no shot.</summary>
+    [Theory]
+    [InlineData("Scope", 0, "<", "The zoom reaches 3x")]
+    [InlineData("Scope", 0, "", "The zoom reaches 3x")]
+    [InlineData("Scope", 2, "", "The zoom reaches 5x")]
+    [InlineData("Magazine", 0, "", "3 shots before each reload")]
+    [InlineData("Magazine", 2, "", "4 shots before each reload")]
+    [InlineData("Muzzle", 0, "", "Every shot stays the same")]
+    [InlineData("Ammo", 1, "", "Every shot stays the same")]
+    public void A_part_page_says_what_the_part_does_in_a_mission(string name, int owned, string steps, string words)
+    {
+        var part = RiflePart.All.Single(part => part.Name == name);
+        Open(saved: (part.Key, owned));
+        Click("PLAY", "WORKSHOP", name);
+        foreach (var step in steps)
+            Player.Tap(step == '<' ? Key.Left : Key.Right);
+
+        AssertSees(words);
+    }
+
     [Fact]
     public void A_part_that_cannot_be_paid_for_is_refused_and_taken_off_again()
     {

@@ -3,13 +3,40 @@ namespace Torvane.Content.Campaign;
 /// <summary>The workshop: a button for each part along the foot, arrows through its variants, and the price.</summary>
 internal sealed class WorkshopPage
 {
-    /// <summary>For each part: its icon, what it improves, its middle from its slot, and the distance that frames it.</summary>
-    private static readonly (RiflePart Part, Sprite Icon, string Effect, Vector3 Middle, float Distance)[] Parts =
+    /// <summary>
+    /// For each part: its icon, what it does in a mission at each level, its middle from its slot, and the distance that
+    /// frames it. Every hit does the same whatever the muzzle and the rounds, so their words say so.
+    /// </summary>
+    private static readonly (
+        RiflePart Part,
+        Sprite Icon,
+        Func<int, string> Effect,
+        Vector3 Middle,
+        float Distance
+    )[] Parts =
     [
-        (RiflePart.Scope, Icons.Scope, "Improves the zoom", new(0, -0.005f, 0), 0.36f),
-        (RiflePart.Muzzle, Icons.Muzzle, "Improves the range", new(0, 0, 0.04f), 0.25f),
-        (RiflePart.Magazine, Icons.Magazine, "Holds more shots", new(0, -0.02f, 0), 0.26f),
-        (RiflePart.Ammo, Icons.Ammo, "Improves the damage", default, 0.2f),
+        (
+            RiflePart.Scope,
+            Icons.Scope,
+            level => $"The zoom reaches {RifleCatalogue.FirstRifleStat(RiflePart.Scope, level).Text}",
+            new(0, -0.005f, 0),
+            0.36f
+        ),
+        (
+            RiflePart.Muzzle,
+            Icons.Muzzle,
+            _ => "A new look for the barrel. Every shot stays the same",
+            new(0, 0, 0.04f),
+            0.25f
+        ),
+        (
+            RiflePart.Magazine,
+            Icons.Magazine,
+            level => $"{Gun.FirstRifleMagazine(level)} shots before each reload",
+            new(0, -0.02f, 0),
+            0.26f
+        ),
+        (RiflePart.Ammo, Icons.Ammo, _ => "A new look for the rounds. Every shot stays the same", default, 0.2f),
     ];
 
     private static readonly string[] Grades = ["STANDARD", "LEVEL 1", "LEVEL 2", "LEVEL 3"];
@@ -152,7 +179,7 @@ internal sealed class WorkshopPage
             foreach (var entry in Parts)
             {
                 if (entry.Part == part)
-                    (grade.Text, effect.Text) = (Grades[level], entry.Effect);
+                    (grade.Text, effect.Text) = (Grades[level], entry.Effect(level));
             }
         }
     }

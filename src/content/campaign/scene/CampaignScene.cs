@@ -3,6 +3,12 @@ namespace Torvane.Content;
 /// <summary>The scene in which every campaign level is played. The level itself comes from its template.</summary>
 public sealed partial class CampaignScene
 {
+    /// <summary>
+    /// How far the zoom of each rifle reaches where the rules leave it to the scene, as the rifle's card says. The rules
+    /// set the reach of the first three.
+    /// </summary>
+    private static readonly int[] ScopeReach = [RifleHud.StrongestZoom, 5, 7, 5, 4, 6, 5];
+
     private readonly IReadOnlyList<CampaignLevel> levels;
     private readonly RifleRig rig;
     private readonly LevelNotices notices;
@@ -12,6 +18,7 @@ public sealed partial class CampaignScene
         this.levels = levels;
         StandIns.AddAds();
         rig = new RifleRig([.. Rifles.Campaign.Select(Fitted)], Effects.Tracer, Progress.Rifle);
+        rig.Hud.Zoom.Max = ScopeReach[Progress.Rifle];
         notices = new LevelNotices(rig.Hud.Readouts);
         rig.Magazine.level17_text = notices.CarHint;
 

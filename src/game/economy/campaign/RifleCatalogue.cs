@@ -26,10 +26,11 @@ public sealed record RifleCard(Label GunName, StatRow Damage, StatRow Range, Sta
 /// <summary>The campaign's seven rifles. Rifle 0 is owned from the start, and its stats follow its parts.</summary>
 public static class RifleCatalogue
 {
-    // Damage, range, zoom and stability, here of rifle 0 with parts of level 0 to 3.
+    // Damage, range, zoom and stability, here of rifle 0 with parts of level 0 to 3. The zoom of the first two scopes both
+    // end at 3x, as the zoom slider's reach has it.
     private static readonly RifleStat[][] ByPartLevel =
     [
-        [new(0.3f, "45%"), new(0.35f, "25 ft"), new(0.5f, "1x"), new(0.2f, "2")],
+        [new(0.3f, "45%"), new(0.35f, "25 ft"), new(0.5f, "3x"), new(0.2f, "2")],
         [new(0.35f, "60%"), new(0.48f, "50 ft"), new(0.6f, "3x"), new(0.3f, "3")],
         [new(0.4f, "60%"), new(0.58f, "75 ft"), new(0.7f, "4x"), new(0.4f, "4")],
         [new(0.55f, "90%"), new(0.78f, "90 ft"), new(0.8f, "5x"), new(0.5f, "4")],
@@ -53,6 +54,10 @@ public static class RifleCatalogue
         (600000, 24000, [new(0.5f, "65%"), new(0.8f, "100ft"), new(0.79f, "5X"), new(0.9f, "5")]),
     ];
 
+    /// <summary>The stat of rifle 0 that a part governs, with that part at this level.</summary>
+    public static RifleStat FirstRifleStat(RiflePart part, int level) =>
+        ByPartLevel[level][Array.IndexOf(PartOfStat, part)];
+
     public static bool IsOwned(int rifle) => rifle == 0 || Store.GetInt(SavedKeys.CampaignRiflesOwned[rifle - 1]) == 1;
 
     public static void Grant(int rifle) => Store.SetInt(SavedKeys.CampaignRiflesOwned[rifle - 1], 1);
@@ -62,6 +67,7 @@ public static class RifleCatalogue
 
     public static int PriceOf(int rifle) => ForSale[rifle - 1].Price;
 
-    internal static RifleStat[] StatsOf(int rifle) =>
+    /// <summary>Damage, range, zoom and stability, as the cards show them.</summary>
+    public static RifleStat[] StatsOf(int rifle) =>
         rifle > 0 ? ForSale[rifle - 1].Stats : [.. PartOfStat.Select((part, row) => ByPartLevel[part.Level][row])];
 }

@@ -48,7 +48,10 @@ public sealed partial class Gun : Component
     private ClipPlayer? clips;
 
     /// <summary>The cartridges in a full magazine of the equipped rifle.</summary>
-    public static int MagazineSize => Held == 0 ? MagazineSizes[RiflePart.Magazine.Level] : MagazineSizes[^1];
+    public static int MagazineSize => Held == 0 ? FirstRifleMagazine(RiflePart.Magazine.Level) : MagazineSizes[^1];
+
+    /// <summary>The cartridges in a full magazine of rifle 0 with its magazine at this level.</summary>
+    public static int FirstRifleMagazine(int level) => MagazineSizes[level];
 
     /// <summary>The clips of the rifle in use, found by its tag.</summary>
     public static ClipPlayer? ModelInUse =>
