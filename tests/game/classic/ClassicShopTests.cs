@@ -46,6 +46,23 @@ public sealed class ClassicShopTests : ClassicTest
         Assert.Equal(saved, Store.GetInt(SavedKeys.Gun));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_rifle_zooms_in_a_level_as_far_as_its_card_says(int rifle)
+    {
+        Enter(1, (SavedKeys.Gun, rifle), (SavedKeys.ClassicRifleOwned(rifle), 1));
+        Player.Wait(1);
+
+        Player.Tap(Key.MouseRight);
+        for (var notch = 0; notch < 12; notch++)
+            Player.Scroll(1);
+        Player.Wait(1);
+
+        Assert.Equal(ClassicArmoury.Rifles[rifle].Zoom.Text, $"{(int)Gun.instance!.slide.Value}x");
+    }
+
     [Fact]
     public void A_parts_page_flies_to_the_part_and_leaves_the_campaigns_turntables_free()
     {

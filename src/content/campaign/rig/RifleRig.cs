@@ -22,7 +22,7 @@ public sealed class RifleRig
     /// The field of view at each step of the zoom. At step 2, the most that mission 2 allows, a head at 100 m is 15
     /// pixels tall at 720p. The rules lower the scope at the list's last step, so that one lies beyond the slider.
     /// </summary>
-    private static readonly float[] ZoomSteps = [24, 14, 6.5f, 5, 4.2f, 3.5f, 2.9f, 2.4f, 2.4f];
+    private static readonly float[] ZoomSteps = [24, 14, 6.5f, 5, 4.2f, 3.5f, 2.9f, 2.4f, 2.1f, 1.8f, 1.8f];
 
     /// <summary>The tutorial has a single step, which must do the work of step 2.</summary>
     private static readonly int[] TutorialZoomSteps = [24, 7, 7, 5, 4, 4, 3, 2, 2];
