@@ -140,11 +140,14 @@ internal sealed class LevelListPage
             .Fill(Figure.Box(0, 0, 30, 30, 12), colour)
             .Cut(Figure.Box(2, 2, 26, 26, 10));
 
-    /// <summary>The stats that the next mission calls for, each with a badge for "good enough" and one for "upgrade".</summary>
+    /// <summary>
+    /// The workshop's advice for the next mission, a part at a time, each with a badge for "good enough" and one for
+    /// "upgrade". The chips name the parts and not the card's stats, since only the scope and the magazine change a shot.
+    /// </summary>
     private static void Hints(SceneObject panel)
     {
         const float pitch = 120;
-        panel.Caption("YOUR NEWEST MISSION CALLS FOR").Aligned(Anchor.Left);
+        panel.Caption("THE WORKSHOP ADVISES").Aligned(Anchor.Left);
         var row = panel.Layer("Hints").Tall(36);
         SceneObject[] slots =
         [
@@ -153,10 +156,10 @@ internal sealed class LevelListPage
         row.Add(
             new IconHandler
             {
-                ZoomIcon = Hint("ZOOM", 0),
-                MagazineIcon = Hint("SHOTS", 1),
-                DamageIcon = Hint("DAMAGE", 2),
-                RangeIcon = Hint("RANGE", 3),
+                ZoomIcon = Hint("SCOPE", 0),
+                MagazineIcon = Hint("MAGAZINE", 1),
+                DamageIcon = Hint("AMMO", 2),
+                RangeIcon = Hint("MUZZLE", 3),
                 Pos = slots,
             }
         );

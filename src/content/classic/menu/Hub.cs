@@ -94,7 +94,7 @@ internal sealed class Hub
         Counter(
             Rifles.Classic[^1],
             "RIFLES",
-            "Four rifles. The dearer ones see further.",
+            "Four rifles. The two dearest see further.",
             () => Rules.Gun_Upgrade_panel()
         );
         Counter(Rifles.Classic[0], "ATTACHMENTS", "Scopes, muzzles, magazines and rounds.", menu.OpenAttachments);
