@@ -7,7 +7,9 @@ internal static class Posix
 {
     private const int Termination = 15;
 
-    public static void Terminate(this Process process) => _ = kill(process.Id, Termination);
+    public static void Terminate(this Process process) => process.Signal(Termination);
+
+    public static void Signal(this Process process, int signal) => _ = kill(process.Id, signal);
 
     /// <summary>Sets a variable where native libraries look, which <see cref="Environment"/> does not.</summary>
     public static void Export(string name, string value) => _ = setenv(name, value, overwrite: 1);

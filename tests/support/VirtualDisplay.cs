@@ -10,6 +10,8 @@ public sealed class VirtualDisplay : IDisposable
     public const int Width = 1600;
     public const int Height = 900;
 
+    private const int ClientMessage = 33;
+
     private readonly TempFolder folder = new();
     private readonly Process server;
 
@@ -59,6 +61,24 @@ public sealed class VirtualDisplay : IDisposable
         return picture;
     }
 
+    /// <summary>Sends a window the request that a window manager sends when its close button is pressed.</summary>
+    public void Close(string windowId)
+    {
+        var connection = XOpenDisplay(Name);
+        if (connection == 0)
+            throw new InvalidOperationException($"No connection to {Name}.");
+        var window = ulong.Parse(windowId, System.Globalization.CultureInfo.InvariantCulture);
+        // A client message as the 64-bit X library lays it out: type, serial, sent, display, window, type, format, data.
+        var message = new long[24];
+        message[0] = ClientMessage;
+        message[4] = (long)window;
+        message[5] = (long)XInternAtom(connection, "WM_PROTOCOLS", false);
+        message[6] = 32;
+        message[7] = (long)XInternAtom(connection, "WM_DELETE_WINDOW", false);
+        _ = XSendEvent(connection, window, false, 0, message);
+        _ = XCloseDisplay(connection);
+    }
+
     public void Dispose()
     {
         server.Terminate();
@@ -66,4 +86,16 @@ public sealed class VirtualDisplay : IDisposable
         server.Dispose();
         folder.Dispose();
     }
+
+    [DllImport("libX11")]
+    private static extern nint XOpenDisplay(string name);
+
+    [DllImport("libX11")]
+    private static extern ulong XInternAtom(nint display, string name, bool onlyIfExists);
+
+    [DllImport("libX11")]
+    private static extern int XSendEvent(nint display, ulong window, bool propagate, long mask, long[] message);
+
+    [DllImport("libX11")]
+    private static extern int XCloseDisplay(nint display);
 }
