@@ -17,9 +17,8 @@ public sealed class SaveNotices
     {
         var canvas = Screens.New("Save notices", Sorting.Notices);
         canvas.Object.OutlivesScene = true;
-        var card = canvas.Object.Row(16).Named("Save notice").At(Anchor.Top, 0, 92).Sized(660, 96).Hidden();
-        card.Padded(new(20, 0)).Plate(Theme.Panel, radius: 12);
-        card.Wash(Theme.Accent).At(Anchor.Left).Sized(4, 56).Inset(new(0, 0, 0, 0));
+        var card = canvas.Object.Row(16).Named("Save notice").At(Anchor.Top, 0, 92).Sized(700, LayoutBox.Fit).Hidden();
+        card.Padded(new(22, 16)).Plate(Theme.Panel, radius: 12);
         card.Icon(Icons.Flag, 30, Theme.Accent);
         var lines = card.Column(2).Wide();
         lines.Caption("YOUR PROGRESS").Aligned(Anchor.Left).Coloured(Theme.Accent);
