@@ -16,8 +16,18 @@ public sealed class VirtualDisplay : IDisposable
     private readonly Process server;
 
     public VirtualDisplay(params string[] options)
+        : this((Width, Height), options) { }
+
+    public VirtualDisplay((int Width, int Height) screen, params string[] options)
     {
-        string[] usual = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-noreset", "-fbdir", folder.Path];
+        Screen = screen;
+        string[] usual =
+        [
+            .. ("-displayfd 1 -noreset -screen 0").Split(' '),
+            $"{screen.Width}x{screen.Height}x24",
+            "-fbdir",
+            folder.Path,
+        ];
         server = Process.Start(
             new ProcessStartInfo("Xvfb", [.. usual, .. options])
             {
@@ -28,6 +38,8 @@ public sealed class VirtualDisplay : IDisposable
         server.BeginErrorReadLine();
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
     }
+
+    public (int Width, int Height) Screen { get; }
 
     /// <summary>The value for <c>DISPLAY</c>.</summary>
     public string Name { get; }
@@ -51,12 +63,12 @@ public sealed class VirtualDisplay : IDisposable
         var start =
             BinaryPrimitives.ReadInt32BigEndian(dump) + 12 * BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(76));
         var screen = MemoryMarshal.Cast<byte, uint>(dump.AsSpan(start));
-        area = area.Intersect(new(0, 0, Width, Height));
+        area = area.Intersect(new(0, 0, Screen.Width, Screen.Height));
         var picture = new Texture((int)area.Width, (int)area.Height);
         for (var i = 0; i < picture.Pixels.Length; i++)
         {
             var (y, x) = Math.DivRem(i, picture.Width);
-            picture.Pixels[i] = Colour.Hex(screen[(y + (int)area.Y) * Width + x + (int)area.X]).Packed;
+            picture.Pixels[i] = Colour.Hex(screen[(y + (int)area.Y) * Screen.Width + x + (int)area.X]).Packed;
         }
         return picture;
     }
