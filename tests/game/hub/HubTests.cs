@@ -70,7 +70,15 @@ public sealed class HubTests : MenuTest
         Assert.Equal(1000 + reward, taken.Int[SavedKeys.CampaignCoins]);
         Assert.Equal(1000 + reward, Coin_Manager.Coin);
         if (flag != SavedKeys.UserFirstTime)
+        {
+            // The player quits while the visit's 5000 are still being counted up.
             Click("COLLECT");
+            Player.Wait(2.5);
+            Click("DONE", "Back", "QUIT", "QUIT");
+            Assert.True(World.Current.QuitRequested);
+            Assert.InRange(CampaignWallet.Uncounted, 1, reward - 1);
+            Assert.Equal(1000 + reward, Coins);
+        }
         Player.Wait(10);
         Assert.Equal(1000 + reward, Coins);
     }
