@@ -104,6 +104,35 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Theory]
+    [InlineData("not json", null, "A new game begins.")]
+    [InlineData(null, "not json", "could not be read either")]
+    [InlineData("not json", "[]", "could not be read either")]
+    public void Without_a_good_copy_a_new_game_begins_and_is_saved(string? save, string? backup, string words)
+    {
+        foreach (
+            var (name, text) in (ReadOnlySpan<(string, string?)>)
+                [(SaveFile.FileName, save), (SaveFile.BackupName, backup)]
+        )
+        {
+            if (text is not null)
+                File.WriteAllText(folder[name], text);
+        }
+
+        Play(store =>
+        {
+            Assert.False(store.Has("Coin"));
+            store.SetInt("Coin", 7);
+        });
+
+        Play(store => Assert.Equal(7, store.GetInt("Coin")));
+        Assert.Contains(words, Assert.Single(messages));
+        Assert.Equal(
+            new[] { save, backup }.Count(text => text is not null),
+            Directory.GetFiles(folder.Path, "save.unreadable-*").Length
+        );
+    }
+
+    [Theory]
     [InlineData("folder")]
     [InlineData("pipe")]
     public void A_save_that_is_no_plain_file_is_set_aside_at_once_and_the_last_good_copy_used(string kind)

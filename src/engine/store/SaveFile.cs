@@ -90,18 +90,24 @@ public sealed class SaveFile : IDisposable
             return data;
 
         var backup = Path.Exists(backupPath) ? Read(backupPath) : null;
-        var kept = isMissing ? null : SetAside(path);
-        if (backup is not null)
-            Enqueue(backup);
-        else if (Path.Exists(backupPath))
-            SetAside(backupPath);
-        else if (isMissing)
+        if (isMissing && backup is null && !Path.Exists(backupPath))
             return null;
 
+        var kept = isMissing ? null : SetAside(path);
+        var keptBackup = backup is null && Path.Exists(backupPath) ? SetAside(backupPath) : null;
+        if (backup is not null)
+            Enqueue(backup);
         var what = kept is null
             ? "The save file is missing. "
             : $"The save file could not be read, and is kept as {kept}. ";
-        tell(what + (backup is null ? "A new game begins." : "The last good copy is used."));
+        tell(
+            what
+                + (
+                    backup is not null ? "The last good copy is used."
+                    : keptBackup is null ? "A new game begins."
+                    : $"Its last good copy could not be read either, and is kept as {keptBackup}. A new game begins."
+                )
+        );
         return backup;
     }
 
