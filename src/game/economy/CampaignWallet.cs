@@ -17,7 +17,10 @@ public static class CampaignWallet
     public static int Uncounted { get; set; }
 
     /// <summary>The saved balance as the menu's counters show it.</summary>
-    public static int Counted => Saved - Uncounted;
+    public static int Counted => AsCounted(Saved);
+
+    /// <summary>A balance as the counters show it; never below 0, even just after a wipe.</summary>
+    public static int AsCounted(int balance) => Math.Max(0, balance - Uncounted);
 
     /// <summary>Loads the copy in memory. A player who has no balance yet is given the starting one.</summary>
     public static void Load()
