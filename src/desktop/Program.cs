@@ -1,6 +1,14 @@
 using Torvane.Desktop;
 
-using var save = SaveFile.Open(SaveFile.DefaultFolder, Console.Error.WriteLine);
+var notices = new SaveNotices();
+using var save = SaveFile.Open(
+    SaveFile.DefaultFolder,
+    message =>
+    {
+        Console.Error.WriteLine(message);
+        notices.Tell(message);
+    }
+);
 if (save is null)
 {
     Console.Error.WriteLine($"{Window.Title} is already running.");
@@ -8,6 +16,6 @@ if (save is null)
 }
 
 using var window = Window.Open();
-using var loop = new GameLoop(window, DesktopSetup.For(save.Store, SaveFile.DefaultFolder));
+using var loop = new GameLoop(window, DesktopSetup.For(save.Store, SaveFile.DefaultFolder, notices));
 loop.Run();
 return 0;

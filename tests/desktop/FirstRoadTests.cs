@@ -83,20 +83,7 @@ public sealed class FirstRoadTests : IDisposable
         return Vector2.Round(degrees / (LookPad.MouseAxisPerCount * look.sensitivityX * look.sensitivityXMult));
     }
 
-    /// <summary>Clicks a button in both games, once the window shows its face where the twin has it.</summary>
-    private void Click(string name)
-    {
-        twin.WaitUntil(() => twin.CanClick(name));
-        twin.Wait(1);
-        var button = Widgets.ClickableButtons().Last(b => b.Name == name || b.Caption == name);
-        var (box, face) = (button.Pixels, button.Get<Picture>()!);
-        var colour = face.Colour.Mix(face.EndColour ?? face.Colour, 0.5f);
-
-        game.Do($"mousemove --window {game.WindowId} 2 2");
-        game.WaitUntil($"\"{name}\"", () => Shows(game.Picture(), (int)box.X + 10, (int)box.Centre.Y, colour));
-        game.Click(box.Centre);
-        twin.Click(name);
-    }
+    private void Click(string name) => game.Click(twin, name);
 
     /// <summary>Waits until a line of the window is typed as far as its middle.</summary>
     private void AwaitWords(Label line)
@@ -104,15 +91,11 @@ public sealed class FirstRoadTests : IDisposable
         var (x, y) = ((int)line.Pixels.Centre.X, (int)line.Pixels.Centre.Y);
         game.WaitUntil(
             $"\"{line.Text}\"",
-            () => game.Picture() is var picture && Enumerable.Range(x, 40).Any(at => Shows(picture, at, y, line.Colour))
+            () =>
+                game.Picture() is var picture
+                && Enumerable.Range(x, 40).Any(at => Twin.Shows(picture, at, y, line.Colour))
         );
     }
-
-    private static bool Shows(Texture picture, int x, int y, Colour colour) =>
-        BitConverter
-            .GetBytes(picture.Pixels[y * picture.Width + x])
-            .Zip(BitConverter.GetBytes(colour.Packed))
-            .All(part => Math.Abs(part.First - part.Second) < 16);
 
     private void Await(string analyticsEvent, int times = 1) =>
         game.WaitUntil(

@@ -91,6 +91,143 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void A_missing_save_plays_on_from_its_good_backup_and_says_so()
+    {
+        Play(store => store.SetInt("Coin", 4321));
+        File.Delete(folder[SaveFile.FileName]);
+
+        Play(store => Assert.Equal(4321, store.GetInt("Coin")));
+
+        Assert.Contains("last good copy", Assert.Single(messages));
+        Assert.Equal(4321, SaveFormat.Read(File.ReadAllBytes(folder[SaveFile.BackupName]))?.Int["Coin"]);
+        Assert.Equal(4321, SaveFormat.Read(File.ReadAllBytes(folder[SaveFile.FileName]))?.Int["Coin"]);
+    }
+
+    [Theory]
+    [InlineData("not json", null, "A new game begins.")]
+    [InlineData(null, "not json", "could not be read either")]
+    [InlineData("not json", "[]", "could not be read either")]
+    public void Without_a_good_copy_a_new_game_begins_and_is_saved(string? save, string? backup, string words)
+    {
+        foreach (
+            var (name, text) in (ReadOnlySpan<(string, string?)>)
+                [(SaveFile.FileName, save), (SaveFile.BackupName, backup)]
+        )
+        {
+            if (text is not null)
+                File.WriteAllText(folder[name], text);
+        }
+
+        Play(store =>
+        {
+            Assert.False(store.Has("Coin"));
+            store.SetInt("Coin", 7);
+        });
+
+        Play(store => Assert.Equal(7, store.GetInt("Coin")));
+        Assert.Contains(words, Assert.Single(messages));
+        Assert.Equal(
+            new[] { save, backup }.Count(text => text is not null),
+            Directory.GetFiles(folder.Path, "save.unreadable-*").Length
+        );
+    }
+
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("pipe")]
+    public void A_save_that_is_no_plain_file_is_set_aside_at_once_and_the_last_good_copy_used(string kind)
+    {
+        Play(store => store.SetInt("Coin", 1500));
+        File.Delete(folder[SaveFile.FileName]);
+        if (kind == "folder")
+            Directory.CreateDirectory(folder[SaveFile.FileName]);
+        else
+            Posix.MakePipe(folder[SaveFile.FileName]);
+
+        var coins = -1;
+        var opening = new Thread(() => Play(store => coins = store.GetInt("Coin"))) { IsBackground = true };
+        opening.Start();
+
+        Assert.True(opening.Join(TimeSpan.FromSeconds(10)), "The game waited on the save.");
+        Assert.Equal(1500, coins);
+        Assert.True(Path.Exists(folder["save.unreadable-1.json"]));
+        Play(store => Assert.Equal(1500, store.GetInt("Coin")));
+        Assert.Contains("last good copy", Assert.Single(messages));
+    }
+
+    [Fact]
+    public void Sections_that_the_game_does_not_know_are_kept_and_written_back_unchanged()
+    {
+        const string later = """{"Coin": [1, 2], "deep": {"a": null}}""";
+        File.WriteAllText(folder[SaveFile.FileName], $$$"""{"int": {"Coin": 5}, "later": {{{later}}}, "more": {}}""");
+
+        Play(store =>
+        {
+            Assert.Equal(5, store.GetInt("Coin"));
+            store.SetInt("Coin", 6);
+        });
+
+        using var saved = System.Text.Json.JsonDocument.Parse(File.ReadAllBytes(folder[SaveFile.FileName]));
+        var root = saved.RootElement;
+        Assert.Equal(6, root.GetProperty("int").GetProperty("Coin").GetInt32());
+        Assert.True(
+            System.Text.Json.JsonElement.DeepEquals(
+                System.Text.Json.JsonDocument.Parse(later).RootElement,
+                root.GetProperty("later")
+            )
+        );
+        Assert.Equal("{}", root.GetProperty("more").GetRawText());
+        Assert.Empty(messages);
+    }
+
+    [Fact]
+    public void A_refused_write_is_tried_again_without_a_new_change_and_a_new_refusal_is_told_again()
+    {
+        using var file = Open();
+        Directory.CreateDirectory(folder["save.tmp"]);
+        file.Store.SetInt("Coin", 9);
+        file.Store.Commit();
+        Assert.True(SpinWait.SpinUntil(() => messages.Count == 1, TimeSpan.FromSeconds(10)));
+
+        Directory.Delete(folder["save.tmp"]);
+
+        Assert.True(
+            SpinWait.SpinUntil(() => SavedCoins(SaveFile.BackupName) == 9, TimeSpan.FromSeconds(10)),
+            "The change stayed unsaved."
+        );
+        Directory.CreateDirectory(folder["save.tmp"]);
+        file.Store.SetInt("Coin", 10);
+        file.Store.Commit();
+        Assert.True(SpinWait.SpinUntil(() => messages.Count == 2, TimeSpan.FromSeconds(10)));
+        Thread.Sleep(1500);
+        Assert.Equal(2, messages.Count);
+
+        int? SavedCoins(string name) =>
+            File.Exists(folder[name])
+                ? SaveFormat.Read(File.ReadAllBytes(folder[name]))?.Int.GetValueOrDefault("Coin")
+                : null;
+    }
+
+    [Theory]
+    [InlineData("read-only", "cannot be written to")]
+    [InlineData("full", "disk is full")]
+    public void A_disk_that_refuses_is_named_with_its_folder_and_its_cause(string condition, string cause)
+    {
+        using var disk = RefusingDisk.Make(condition, folder["data"]);
+        using (var file = SaveFile.Open(folder["data"], messages.Add)!)
+        {
+            file.Store.SetText("filler", new string('x', 200_000));
+            file.Store.Commit();
+            Assert.True(SpinWait.SpinUntil(() => messages.Count > 0, TimeSpan.FromSeconds(10)));
+        }
+
+        var message = Assert.Single(messages);
+        Assert.Contains(folder["data"], message);
+        Assert.Contains(cause, message);
+        Assert.DoesNotContain("save.tmp", message);
+    }
+
+    [Fact]
     public void A_disk_that_refuses_gives_one_message_and_keeps_the_old_save()
     {
         Play(store => store.SetInt("Coin", 1500));

@@ -91,8 +91,19 @@ public sealed class GameProcess : IDisposable
         return WaitForExit();
     }
 
+    /// <summary>Sends a signal by its number: 1 a hang-up, 2 an interrupt (Ctrl+C), 9 a kill, 15 a termination.</summary>
+    public void Signal(int number) => process.Signal(number);
+
+    /// <summary>Asks the window to close, as its close button does.</summary>
+    public void CloseWindow() => display!.Close(WindowId);
+
     public void Dispose()
     {
+        if (process.HasExited)
+        {
+            process.Dispose();
+            return;
+        }
         process.Kill();
         process.WaitForExit();
         process.Dispose();

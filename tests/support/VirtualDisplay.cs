@@ -10,12 +10,24 @@ public sealed class VirtualDisplay : IDisposable
     public const int Width = 1600;
     public const int Height = 900;
 
+    private const int ClientMessage = 33;
+
     private readonly TempFolder folder = new();
     private readonly Process server;
 
     public VirtualDisplay(params string[] options)
+        : this((Width, Height), options) { }
+
+    public VirtualDisplay((int Width, int Height) screen, params string[] options)
     {
-        string[] usual = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-noreset", "-fbdir", folder.Path];
+        Screen = screen;
+        string[] usual =
+        [
+            .. ("-displayfd 1 -noreset -screen 0").Split(' '),
+            $"{screen.Width}x{screen.Height}x24",
+            "-fbdir",
+            folder.Path,
+        ];
         server = Process.Start(
             new ProcessStartInfo("Xvfb", [.. usual, .. options])
             {
@@ -26,6 +38,8 @@ public sealed class VirtualDisplay : IDisposable
         server.BeginErrorReadLine();
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
     }
+
+    public (int Width, int Height) Screen { get; }
 
     /// <summary>The value for <c>DISPLAY</c>.</summary>
     public string Name { get; }
@@ -49,14 +63,32 @@ public sealed class VirtualDisplay : IDisposable
         var start =
             BinaryPrimitives.ReadInt32BigEndian(dump) + 12 * BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(76));
         var screen = MemoryMarshal.Cast<byte, uint>(dump.AsSpan(start));
-        area = area.Intersect(new(0, 0, Width, Height));
+        area = area.Intersect(new(0, 0, Screen.Width, Screen.Height));
         var picture = new Texture((int)area.Width, (int)area.Height);
         for (var i = 0; i < picture.Pixels.Length; i++)
         {
             var (y, x) = Math.DivRem(i, picture.Width);
-            picture.Pixels[i] = Colour.Hex(screen[(y + (int)area.Y) * Width + x + (int)area.X]).Packed;
+            picture.Pixels[i] = Colour.Hex(screen[(y + (int)area.Y) * Screen.Width + x + (int)area.X]).Packed;
         }
         return picture;
+    }
+
+    /// <summary>Sends a window the request that a window manager sends when its close button is pressed.</summary>
+    public void Close(string windowId)
+    {
+        var connection = XOpenDisplay(Name);
+        if (connection == 0)
+            throw new InvalidOperationException($"No connection to {Name}.");
+        var window = ulong.Parse(windowId, System.Globalization.CultureInfo.InvariantCulture);
+        // A client message as the 64-bit X library lays it out: type, serial, sent, display, window, type, format, data.
+        var message = new long[24];
+        message[0] = ClientMessage;
+        message[4] = (long)window;
+        message[5] = (long)XInternAtom(connection, "WM_PROTOCOLS", false);
+        message[6] = 32;
+        message[7] = (long)XInternAtom(connection, "WM_DELETE_WINDOW", false);
+        _ = XSendEvent(connection, window, false, 0, message);
+        _ = XCloseDisplay(connection);
     }
 
     public void Dispose()
@@ -66,4 +98,16 @@ public sealed class VirtualDisplay : IDisposable
         server.Dispose();
         folder.Dispose();
     }
+
+    [DllImport("libX11")]
+    private static extern nint XOpenDisplay(string name);
+
+    [DllImport("libX11")]
+    private static extern ulong XInternAtom(nint display, string name, bool onlyIfExists);
+
+    [DllImport("libX11")]
+    private static extern int XSendEvent(nint display, ulong window, bool propagate, long mask, long[] message);
+
+    [DllImport("libX11")]
+    private static extern int XCloseDisplay(nint display);
 }

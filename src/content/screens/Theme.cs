@@ -74,4 +74,7 @@ public static class Sorting
 
     /// <summary>Ads and the share sheet, which cover everything.</summary>
     public const int Platform = 300;
+
+    /// <summary>Word about the save, which must be read even over an ad.</summary>
+    public const int Notices = 400;
 }

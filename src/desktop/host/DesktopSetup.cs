@@ -4,7 +4,8 @@ namespace Torvane.Desktop;
 public static class DesktopSetup
 {
     /// <param name="dataFolder">Where the save lies, for services that keep a file beside it.</param>
-    public static WorldSetup For(SavedStore store, string dataFolder) =>
+    /// <param name="notices">Where the save's messages go, to be shown in the window.</param>
+    public static WorldSetup For(SavedStore store, string dataFolder, SaveNotices? notices = null) =>
         GameSetup.For(store) with
         {
             Services =
@@ -14,6 +15,7 @@ public static class DesktopSetup
                 new SystemOpener(Publisher.Settings),
                 new Clipboard(),
                 new WebCheck(),
+                .. (object[])(notices is null ? [] : [notices]),
             ],
             Seed = unchecked((int)TimeProvider.System.GetTimestamp()),
             OnFault = new FaultLog(Console.Error).Report,

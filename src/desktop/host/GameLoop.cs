@@ -24,6 +24,8 @@ public sealed class GameLoop : IDisposable
         devices = new Devices(input);
         world = new World(setup);
         world.Scenes.Load(0);
+        foreach (var notices in setup.Services.OfType<SaveNotices>())
+            notices.Start();
         signals = [StopOn(PosixSignal.SIGTERM), StopOn(PosixSignal.SIGINT), StopOn(PosixSignal.SIGHUP)];
     }
 

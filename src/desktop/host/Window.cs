@@ -14,6 +14,12 @@ public sealed unsafe class Window : IDisposable
     private const int LeastWidth = 640;
     private const int LeastHeight = 360;
 
+    /// <summary>The least size at which every screen's layout holds, and so the least first window.</summary>
+    private const int LeastLayoutWidth = 960;
+
+    /// <summary>Room left for the title bar that a window manager adds above the picture.</summary>
+    private const int TitleBar = 40;
+
     /// <summary>GLFW's errors for no such API, no such version and no such pixel format, and Raylib's own.</summary>
     private static readonly string[] NoOpenGl = ["Error: 65542", "Error: 65543", "Error: 65545", "initialize Window"];
 
@@ -43,7 +49,16 @@ public sealed unsafe class Window : IDisposable
         var window = new Window(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
+        window.FitScreen();
         return window;
+    }
+
+    /// <summary>The first size: the usual one, or less, at 16:9, to fit the room but never below the layouts' least.</summary>
+    internal static (int Width, int Height) FirstSize(int roomWidth, int roomHeight)
+    {
+        var scale = Math.Min(1, Math.Min(roomWidth / (float)Width, roomHeight / (float)Height));
+        var width = Math.Max(LeastLayoutWidth, (int)(Width * scale) / 16 * 16);
+        return (width, width / 16 * 9);
     }
 
     /// <summary>Like <see cref="Open"/>, for a tool: it takes no input and does not wait for the display.</summary>
@@ -65,6 +80,30 @@ public sealed unsafe class Window : IDisposable
     }
 
     public void Dispose() => Raylib.CloseWindow();
+
+    /// <summary>Shrinks the window to fit the work area of its monitor, and centres it there.</summary>
+    private void FitScreen()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var corner = Raylib.GetMonitorPosition(monitor);
+        var area = WorkArea.Of(
+            (int)corner.X,
+            (int)corner.Y,
+            Raylib.GetMonitorWidth(monitor),
+            Raylib.GetMonitorHeight(monitor)
+        );
+        var frame = area.HasWindowManager ? TitleBar : 0;
+        var (width, height) = FirstSize(area.Width, area.Height - frame);
+        if ((width, height) == (Width, Height))
+            return;
+
+        windowedSize = (width, height);
+        Raylib.SetWindowSize(width, height);
+        Raylib.SetWindowPosition(
+            area.X + Math.Max(0, (area.Width - width) / 2),
+            area.Y + frame + Math.Max(0, (area.Height - frame - height) / 2)
+        );
+    }
 
     internal void SetIcon(Texture icon) => icon.AsImage(Raylib.SetWindowIcon);
 

@@ -12,6 +12,13 @@ public sealed class SaveFile : IDisposable
     /// <summary>The rest after a write, which spares the disk when a value changes every frame.</summary>
     private static readonly TimeSpan Rest = TimeSpan.FromMilliseconds(200);
 
+    /// <summary>The pause before a refused write is tried again.</summary>
+    private static readonly TimeSpan Retry = TimeSpan.FromSeconds(1);
+
+    // The numbers of "no space left" and "read-only file system" on Linux and macOS.
+    private const int NoSpace = 28;
+    private const int ReadOnlyDisk = 30;
+
     private readonly string folder;
     private readonly Action<string> tell;
     private readonly FileStream? guard;
@@ -74,33 +81,47 @@ public sealed class SaveFile : IDisposable
     /// <summary>"Would block" on Linux and on macOS, and a sharing violation on Windows.</summary>
     private static bool IsHeldByAnother(Exception fault) => fault.HResult is 11 or 35 or unchecked((int)0x80070020);
 
+    /// <summary>The save, else its last good copy, else nothing. Never writes over the only good copy.</summary>
     private SaveData? Load()
     {
-        var path = Path.Combine(folder, FileName);
-        if (!File.Exists(path))
-            return null;
-        if (Read(path) is { } data)
+        var (path, backupPath) = (Path.Combine(folder, FileName), Path.Combine(folder, BackupName));
+        var isMissing = !Path.Exists(path);
+        if (!isMissing && Read(path) is { } data)
             return data;
 
-        var backupPath = Path.Combine(folder, BackupName);
-        var backup = Read(backupPath);
-        var kept = SetAside(path);
+        var backup = Path.Exists(backupPath) ? Read(backupPath) : null;
+        if (isMissing && backup is null && !Path.Exists(backupPath))
+            return null;
+
+        var kept = isMissing ? null : SetAside(path);
+        var keptBackup = backup is null && Path.Exists(backupPath) ? SetAside(backupPath) : null;
         if (backup is not null)
             Enqueue(backup);
-        else if (File.Exists(backupPath))
-            SetAside(backupPath);
+        var what = kept is null
+            ? "The save file is missing. "
+            : $"The save file could not be read, and is kept as {kept}. ";
         tell(
-            $"The save file could not be read, and is kept as {kept}. "
-                + (backup is null ? "A new game begins." : "The last good copy is used.")
+            what
+                + (
+                    backup is not null ? "The last good copy is used."
+                    : keptBackup is null ? "A new game begins."
+                    : $"Its last good copy could not be read either, and is kept as {keptBackup}. A new game begins."
+                )
         );
         return backup;
     }
 
+    /// <summary>Null unless the path is a plain file that holds a save. Opening it never waits, not even on a pipe.</summary>
     private static SaveData? Read(string path)
     {
         try
         {
-            return SaveFormat.Read(File.ReadAllBytes(path));
+            using var file = PlainFile.OpenToRead(path);
+            if (file is null)
+                return null;
+            using var bytes = new MemoryStream();
+            file.CopyTo(bytes);
+            return SaveFormat.Read(bytes.ToArray());
         }
         catch (Exception fault) when (IsDiskFault(fault))
         {
@@ -108,6 +129,7 @@ public sealed class SaveFile : IDisposable
         }
     }
 
+    /// <summary>Moves whatever lies at the path out of the way, file or folder, and returns where it went.</summary>
     private string SetAside(string path)
     {
         var aside = Enumerable
@@ -116,7 +138,10 @@ public sealed class SaveFile : IDisposable
             .First(candidate => !Path.Exists(candidate));
         try
         {
-            File.Move(path, aside);
+            if (Directory.Exists(path))
+                Directory.Move(path, aside);
+            else
+                File.Move(path, aside);
             return aside;
         }
         catch (Exception fault) when (IsDiskFault(fault))
@@ -136,7 +161,8 @@ public sealed class SaveFile : IDisposable
     {
         while (!closing.IsSet)
         {
-            changed.WaitOne();
+            // What could not be written is tried again, so that a disk that has been given room takes it unasked.
+            changed.WaitOne(Volatile.Read(ref unwritten) is null ? Timeout.InfiniteTimeSpan : Retry);
             WriteLatest();
             closing.Wait(Rest);
         }
@@ -150,7 +176,7 @@ public sealed class SaveFile : IDisposable
 
         if (mustNotWrite)
         {
-            KeepUnwritten(data, "The unreadable save file cannot be moved.");
+            KeepUnwritten(data, "the unreadable save file cannot be moved out of the way.");
             return;
         }
 
@@ -159,10 +185,11 @@ public sealed class SaveFile : IDisposable
             var bytes = SaveFormat.Write(data);
             Replace(FileName, bytes);
             Replace(BackupName, bytes);
+            toldOfFailure = false;
         }
         catch (Exception fault) when (IsDiskFault(fault))
         {
-            KeepUnwritten(data, fault.Message);
+            KeepUnwritten(data, Cause(fault));
         }
     }
 
@@ -171,9 +198,22 @@ public sealed class SaveFile : IDisposable
     {
         Interlocked.CompareExchange(ref unwritten, data, null);
         if (!toldOfFailure)
-            tell($"Progress cannot be saved in {folder}: {why} You can play on.");
+            tell($"Progress cannot be saved in {folder}: {why} The game keeps trying, and you can play on.");
         toldOfFailure = true;
     }
+
+    /// <summary>What the player can do something about, rather than the name of a file that the game makes itself.</summary>
+    private static string Cause(Exception fault) =>
+        fault switch
+        {
+            UnauthorizedAccessException => "the folder cannot be written to.",
+            DirectoryNotFoundException => "the folder cannot be made.",
+            _ when fault.HResult is NoSpace or unchecked((int)0x80070070) or unchecked((int)0x80070027) =>
+                "the disk is full.",
+            _ when fault.HResult is ReadOnlyDisk or unchecked((int)0x80070013) =>
+                "the folder cannot be written to, as its disk is read-only.",
+            _ => fault.Message,
+        };
 
     private void Replace(string name, byte[] bytes)
     {

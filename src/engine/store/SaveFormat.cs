@@ -14,12 +14,20 @@ public static class SaveFormat
             WriteSection(json, "int", data.Int, json.WriteNumberValue);
             WriteSection(json, "float", data.Float, json.WriteNumberValue);
             WriteSection(json, "text", data.Text, json.WriteStringValue);
+            foreach (var (name, raw) in data.Others)
+            {
+                json.WritePropertyName(name);
+                json.WriteRawValue(raw);
+            }
             json.WriteEndObject();
         }
         return bytes.ToArray();
     }
 
-    /// <summary>Null when the bytes are not a save. A section may be left out, but nothing else may stand there.</summary>
+    /// <summary>
+    /// Null when the bytes are not a save. A section may be left out. Sections of other names, which a later version
+    /// may write, are kept as they stand; but every section is an object.
+    /// </summary>
     public static SaveData? Read(byte[] bytes)
     {
         try
@@ -29,7 +37,14 @@ public static class SaveFormat
             foreach (var section in json.RootElement.EnumerateObject())
             {
                 if (section.Name is not ("int" or "float" or "text"))
-                    return null;
+                {
+                    if (
+                        section.Value.ValueKind != JsonValueKind.Object
+                        || !data.Others.TryAdd(section.Name, section.Value.GetRawText())
+                    )
+                        return null;
+                    continue;
+                }
                 if (!section.Value.EnumerateObject().All(entry => ReadEntry(data, section.Name, entry)))
                     return null;
             }

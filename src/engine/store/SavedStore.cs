@@ -1,16 +1,20 @@
 namespace Torvane.Engine;
 
-/// <summary>The whole of a save at one moment.</summary>
+/// <summary>
+/// The whole of a save at one moment. <see cref="Others"/> holds, as JSON, the sections that this version does not
+/// know, so that a save from a later version loses nothing here.
+/// </summary>
 public sealed record SaveData(
     Dictionary<string, int> Int,
     Dictionary<string, float> Float,
-    Dictionary<string, string> Text
+    Dictionary<string, string> Text,
+    Dictionary<string, string> Others
 )
 {
     public SaveData()
-        : this([], [], []) { }
+        : this([], [], [], []) { }
 
-    public SaveData Copy() => new(new(Int), new(Float), new(Text));
+    public SaveData Copy() => new(new(Int), new(Float), new(Text), new(Others));
 }
 
 /// <summary>

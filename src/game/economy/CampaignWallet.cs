@@ -10,6 +10,18 @@ public static class CampaignWallet
 
     public static int Saved => Store.GetInt(SavedKeys.CampaignCoins);
 
+    /// <summary>
+    /// Coins that are in the wallet already but that the counters have yet to count up to. A reward is saved whole
+    /// when it is taken, so that no way out of the game can lose part of it; the count-up on the screen is only a show.
+    /// </summary>
+    public static int Uncounted { get; set; }
+
+    /// <summary>The saved balance as the menu's counters show it.</summary>
+    public static int Counted => AsCounted(Saved);
+
+    /// <summary>A balance as the counters show it; never below 0, even just after a wipe.</summary>
+    public static int AsCounted(int balance) => Math.Max(0, balance - Uncounted);
+
     /// <summary>Loads the copy in memory. A player who has no balance yet is given the starting one.</summary>
     public static void Load()
     {

@@ -20,6 +20,6 @@ public sealed class Coin_Manager : Component
         foreach (
             var counter in (ReadOnlySpan<Label?>)[Cointxt, ShopCointxt, goldshoptxt, levelcointxt, chpenalcpointxt]
         )
-            counter?.Show(Coin);
+            counter?.Show(CampaignWallet.AsCounted(Coin));
     }
 }

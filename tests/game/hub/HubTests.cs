@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Torvane.Tests.Game;
 
 public sealed class HubTests : MenuTest
@@ -16,7 +18,7 @@ public sealed class HubTests : MenuTest
     [InlineData(true, null)]
     [InlineData(false, Key.Enter)]
     [InlineData(true, Key.Escape)]
-    public void The_gift_taken_by_a_click_or_a_key_counts_up_to_2000_coins_even_if_the_player_leaves_at_once(
+    public void The_gift_taken_by_a_click_or_a_key_pays_2000_coins_at_once_and_counts_them_up_on_the_screen(
         bool leaves,
         Key? key
     )
@@ -30,14 +32,55 @@ public sealed class HubTests : MenuTest
         }
         else
             Click("COLLECT");
-        Assert.InRange(Coins, 1010, 1100);
+        Assert.Equal((3000, 3000), (Coins, Coin_Manager.Coin));
+        Assert.InRange(int.Parse(Hub.reward_TopBarScore.Text, CultureInfo.InvariantCulture), 1010, 1100);
         if (leaves)
             Click("ARCADE");
         Player.Wait(4);
 
         Assert.Equal(3000, Coins);
+        if (!leaves)
+            Assert.Equal("3000", Hub.reward_TopBarScore.Text);
         Launch(Store);
         Assert.False(Player.CanClick("COLLECT"));
+    }
+
+    [Theory]
+    [InlineData(SavedKeys.UserFirstTime, 2000)]
+    [InlineData(SavedKeys.VideoChannelVisited, 5000)]
+    public void A_reward_is_handed_to_the_disk_whole_in_the_frame_that_marks_it_taken(string flag, int reward)
+    {
+        var start = new SavedStore();
+        CampaignMenuShots.Veteran(start, cleared: 3, coins: 1000, hadGift: flag != SavedKeys.UserFirstTime);
+        List<SaveData> handedOn = [];
+        Launch(new SavedStore(start.Snapshot(), handedOn.Add));
+
+        if (flag == SavedKeys.UserFirstTime)
+            Click("COLLECT");
+        else
+        {
+            Click("More", "SHOW ME", "Visit our video channel");
+            World.Current.SetFocus(false);
+            Host.Now += TimeSpan.FromSeconds(6);
+            World.Current.SetFocus(true);
+            Player.Step();
+        }
+
+        var taken = handedOn.First(data => data.Int.GetValueOrDefault(flag) == 1);
+        Assert.Equal(1000 + reward, taken.Int[SavedKeys.CampaignCoins]);
+        Assert.Equal(1000 + reward, Coin_Manager.Coin);
+        if (flag != SavedKeys.UserFirstTime)
+        {
+            // The player quits while the visit's 5000 are still being counted up.
+            Click("COLLECT");
+            Player.Wait(2.5);
+            Click("DONE", "Back", "QUIT", "QUIT");
+            Assert.True(World.Current.QuitRequested);
+            Assert.InRange(CampaignWallet.Uncounted, 1, reward - 1);
+            Assert.Equal(1000 + reward, Coins);
+        }
+        Player.Wait(10);
+        Assert.Equal(1000 + reward, Coins);
     }
 
     [Theory]

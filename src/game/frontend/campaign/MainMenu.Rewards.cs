@@ -15,10 +15,7 @@ public sealed partial class MainMenu
     /// <summary>What the gift has paid in this run.</summary>
     private static int num_coin_add;
 
-    /// <summary>The coins that have been taken but not yet counted into the wallet.</summary>
-    private int owed;
-
-    /// <summary>The reward that waits for the collect button.</summary>
+    /// <summary>The reward of a visit, in the wallet already, whose count-up waits for the collect button.</summary>
     private int coins_val_onfreecoins;
 
     /// <summary>The page that the player has gone to.</summary>
@@ -57,11 +54,13 @@ public sealed partial class MainMenu
             new(share_btn, SavedKeys.Shared, PageCoins),
         ];
 
+    /// <summary>Pays the whole gift in the frame that marks it taken, and then counts it up on the screen.</summary>
     public void AddCoinsToReward()
     {
         Store.SetInt(SavedKeys.UserFirstTime, 1);
-        CountIn(GiftCoins - num_coin_add);
+        var coins = GiftCoins - num_coin_add;
         num_coin_add = GiftCoins;
+        CountUp(() => Take(coins));
     }
 
     public void RewardPanelClose()
@@ -104,7 +103,9 @@ public sealed partial class MainMenu
             return;
         }
 
+        // The key closes the page for good, so its reward is saved with it; the collect button only counts it up.
         Store.SetInt(page.Key, 1);
+        Take(page.Reward);
         CloseVisitedPages();
         free_btn.CanBeWorked = true;
         coins_val_onfreecoins += page.Reward;
@@ -116,8 +117,7 @@ public sealed partial class MainMenu
     {
         CollectButton.Hide();
         Run(ad_coins_anim(money_of_reward_freecoins));
-        CountIn(coins_val_onfreecoins);
-        coins_val_onfreecoins = 0;
+        CountUp(() => coins_val_onfreecoins = 0);
         After(2, free_coins_result_panel.Hide);
     }
 
@@ -141,7 +141,7 @@ public sealed partial class MainMenu
         if (Store.GetInt(SavedKeys.UserFirstTime) != 0)
             return;
 
-        reward_TopBarScore.Show(CampaignWallet.Saved);
+        reward_TopBarScore.Show(CampaignWallet.Counted);
         RewardPanel.Show();
     }
 
@@ -151,36 +151,32 @@ public sealed partial class MainMenu
             page.Button.CanBeWorked = Store.GetInt(page.Key) != 1;
     }
 
-    private void CountIn(int coins)
+    /// <summary>Puts coins into the wallet, and keeps them off the counters until they are counted up.</summary>
+    private static void Take(int coins)
     {
-        var isCounting = owed > 0;
-        owed += coins;
+        CampaignWallet.AddInMenu(coins);
+        CampaignWallet.Uncounted += coins;
+    }
+
+    /// <summary>Makes a change that gives the counters more to count, and starts the count-up unless it runs.</summary>
+    private void CountUp(Action change)
+    {
+        var isCounting = CampaignWallet.Uncounted > coins_val_onfreecoins;
+        change();
         if (!isCounting)
             Run(ad_coins());
     }
 
+    /// <summary>Shows the balance rising by ten a frame. The coins are all in the wallet already.</summary>
     private IEnumerable<Wait> ad_coins()
     {
-        while (owed > 0)
+        while (CampaignWallet.Uncounted > coins_val_onfreecoins)
         {
-            Pay(CoinsInStep);
-            reward_TopBarScore.Show(CampaignWallet.Saved);
-            if (owed > 0)
+            CampaignWallet.Uncounted -= Math.Min(CoinsInStep, CampaignWallet.Uncounted - coins_val_onfreecoins);
+            reward_TopBarScore.Show(CampaignWallet.Counted);
+            if (CampaignWallet.Uncounted > coins_val_onfreecoins)
                 yield return Wait.Seconds(CoinStep);
         }
-    }
-
-    /// <summary>A count-up takes seconds, and a player who leaves before its end must not lose the rest.</summary>
-    private void PayWhatIsOwed()
-    {
-        if (owed > 0)
-            Pay(owed);
-    }
-
-    private void Pay(int coins)
-    {
-        owed -= coins;
-        CampaignWallet.AddInMenu(coins);
     }
 
     private sealed record Visit(Button Button, string Key, int Reward);

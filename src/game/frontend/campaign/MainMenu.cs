@@ -103,11 +103,7 @@ public sealed partial class MainMenu : Component
         MainPanel.Show();
     }
 
-    public void YesQuit()
-    {
-        PayWhatIsOwed();
-        World.Current.Quit();
-    }
+    public void YesQuit() => World.Current.Quit();
 
     public void OpenMore() => Links.MoreGamesByName();
 
@@ -167,8 +163,8 @@ public sealed partial class MainMenu : Component
     protected override void OnFrame()
     {
         AnswerEscape();
-        MenuScore.Show(CampaignWallet.Saved);
-        TopBarScore.Show(CampaignWallet.Saved);
+        MenuScore.Show(CampaignWallet.Counted);
+        TopBarScore.Show(CampaignWallet.Counted);
         if (!MainPanel.IsActive)
             return;
 
@@ -176,7 +172,8 @@ public sealed partial class MainMenu : Component
         Top_Bar.IsShown &= ShopPanel.IsActive;
     }
 
-    protected override void OnRemove() => PayWhatIsOwed();
+    /// <summary>The coins of a count-up are all in the wallet already; only the show ends.</summary>
+    protected override void OnRemove() => CampaignWallet.Uncounted = 0;
 
     /// <summary>Saves a slider's volume, shows the switch that goes with it, and returns it.</summary>
     private static float Keep(string key, Slider slider, IReadOnlyList<SceneObject> switches)
