@@ -73,6 +73,10 @@ public sealed class Collapse : Component
             figure.Bones[eyes].LocalScale = Anatomy.Shut;
         Join();
         Throw();
+
+        // Walkers step round the body for as long as it lies there. It lies about as far each way from its hips.
+        var hips = figure.Bones[figure.Anatomy.Loose[0].Bone];
+        hips.Add(new Underfoot { Radius = Vector3.Distance(hips.Position, figure.HeadCentre) + 0.1f });
         foreach (var thing in figure.Carried.Where(thing => thing.IsActive && thing.IsWithin(figure.Model)))
             Drop(thing);
     }
