@@ -37,14 +37,11 @@ public sealed class HandsTests : WorldTest
     /// a finger's breadth, and while the bolt is off its rest the right hand is on its knob.
     /// </summary>
     [Theory]
-    [InlineData(ClipNames.Reload, "Left hand")]
-    [InlineData(ClipNames.Reload, "Right hand")]
-    [InlineData(ClipNames.Bolt, "Left hand")]
-    [InlineData(ClipNames.Bolt, "Right hand")]
-    public void TheHandsKeepHoldOfTheRifleThroughAMotion(string clip, string handName)
+    [MemberData(nameof(MotionsOfEveryRifle))]
+    public void TheHandsKeepHoldOfTheRifleThroughAMotion(string clip, string handName, int rifle)
     {
         const float FingerBreadth = 0.025f;
-        var hands = new Hands(Rifles.Campaign[1]);
+        var hands = new Hands(Rifles.Campaign[rifle]);
         var player = hands.AddClipPlayer();
         var hand = hands.Object.Descendant(handName)!;
         var bolt = hands.Rifle.Object.Child("Bolt")!;
@@ -68,6 +65,20 @@ public sealed class HandsTests : WorldTest
 
         Assert.InRange(widest, 0, FingerBreadth);
         Assert.InRange(furthestFromKnob, 0, 0.01f);
+    }
+
+    public static TheoryData<string, string, int> MotionsOfEveryRifle()
+    {
+        var rows = new TheoryData<string, string, int>();
+        for (var rifle = 0; rifle < Rifles.Campaign.Count; rifle++)
+        {
+            foreach (var clip in (string[])[ClipNames.Reload, ClipNames.Bolt])
+            {
+                rows.Add(clip, "Left hand", rifle);
+                rows.Add(clip, "Right hand", rifle);
+            }
+        }
+        return rows;
     }
 
     /// <summary>Metres from a point to the nearest surface of what is shown of a rifle.</summary>

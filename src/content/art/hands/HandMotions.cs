@@ -72,6 +72,21 @@ public static class HandMotions
         ],
     };
 
+    /// <summary>How the magazine is drawn out, turned to the light, and pushed home.</summary>
+    private static readonly (float Time, Vector3 Shift, Vector3 Angles)[] MagazineStrokes =
+    [
+        (0.75f, default, default),
+        (0.95f, new(0, -8, 0), default),
+        (1.3f, new(-4, -42, -14), new(35, 0, -10)),
+        (1.5f, new(-4, -42, -14), new(35, 0, -10)),
+        (1.95f, new(0, -9, 0), new(-8, 0, 0)),
+        (2.12f, new(0, -4, 0), default),
+        (2.22f, default, default),
+    ];
+
+    /// <summary>Where the left hand holds a magazine, in its centimetres: just below the well, where the shortest is.</summary>
+    private static readonly Vector3 MagazineHold = new(0, -3, 0);
+
     /// <summary>It is back at rest after four fifths, where the rifle leaves it.</summary>
     // csharpier-ignore
     public static readonly AnimationClip Reload = new(ClipNames.Reload, 3.6f)
@@ -81,12 +96,12 @@ public static class HandMotions
             Carry((0, default, default), (0.5f, new(-3, 9, 6), new(-14, -24, -28)), (0.8f, new(-3, 9, 6), new(-14, -24, -28)),
                 (1, new(-3, 8, 6), new(-11, -23, -24)), (1.9f, new(-3, 9, 6), new(-15, -26, -32)), (2.15f, new(-3, 9, 6), new(-15, -26, -32)),
                 (2.25f, new(-2.5f, 11, 6), new(-18, -25, -29)), (2.45f, new(-3, 9, 6), new(-13, -22, -24)), (2.88f, default, default)),
-            Move("Magazine", Rifle.MagazineRest, (0.75f, default, default), (0.95f, new(0, -8, 0), default), (1.3f, new(-4, -42, -14), new(35, 0, -10)),
-                (1.5f, new(-4, -42, -14), new(35, 0, -10)), (1.95f, new(0, -9, 0), new(-8, 0, 0)), (2.12f, new(0, -4, 0), default), (2.22f, default, default)),
-            Move(LeftHand, LeftRest, (0.2f, default, default), (0.45f, new(0, 0, -19), new(0, 0, -10)), (0.7f, new(0, -9, -26), default),
-                (0.75f, new(0, -9, -26), default), (0.95f, new(0, -17, -26), default), (1.3f, new(-4, -49, -45), new(35, 0, -10)),
-                (1.5f, new(-4, -49, -45), new(35, 0, -10)), (1.95f, new(0, -18, -25), new(-8, 0, 0)), (2.12f, new(0, -13, -26), default),
-                (2.22f, new(0, -9, -26), default), (2.5f, new(0, 0, -19), new(0, 0, -10)), (2.8f, default, default)),
+            Move("Magazine", Rifle.MagazineRest, Array.ConvertAll(MagazineStrokes, key => (key.Time, key.Shift, key.Angles))),
+
+            // The left hand slides back along the fore-end, takes the magazine out and puts it back, and slides forward.
+            Move(LeftHand, LeftRest, [(0.2f, default, default), (0.45f, new(0, 0, -19), new(0, 0, -10)), (0.7f, OnMagazine(default), default),
+                .. Array.ConvertAll(MagazineStrokes, key => (key.Time, OnMagazine(key.Shift, key.Angles), key.Angles)),
+                (2.5f, new(0, 0, -19), new(0, 0, -10)), (2.8f, default, default)]),
         ],
     };
 
@@ -95,6 +110,10 @@ public static class HandMotions
     /// <summary>The right hand's shift from the grip, in centimetres, that puts it on the knob of a bolt so moved.</summary>
     private static Vector3 OnKnob(Vector3 boltShift, Vector3 boltAngles) =>
         (Rifle.BoltRest - RightRest) / Rifle.Unit + boltShift + Quaternion.FromAngles(boltAngles) * RifleBody.BoltKnob;
+
+    /// <summary>The left hand's shift from the fore-end, in centimetres, that puts it on a magazine so moved.</summary>
+    private static Vector3 OnMagazine(Vector3 shift, Vector3 angles = default) =>
+        (Rifle.MagazineRest - LeftRest) / Rifle.Unit + shift + Quaternion.FromAngles(angles) * MagazineHold;
 
     /// <summary>Moves the rifle and both hands together.</summary>
     private static Track Carry(params (float Time, Vector3 Shift, Vector3 Angles)[] keys) =>
