@@ -9,7 +9,7 @@ public sealed record MarkerLook(Sprite Pin, Sprite Arrow);
 /// </summary>
 public sealed class TargetMarker : Component
 {
-    /// <summary>The arrows' circle, as a share of the window's height.</summary>
+    /// <summary>The arrows' circle without a lens, as a share of the window's height. With one, they lie just inside it.</summary>
     private const float ArrowRadius = 0.4f;
 
     public required MarkerLook Look { get; init; }
@@ -37,7 +37,7 @@ public sealed class TargetMarker : Component
         var toward = spot.Z > 0 ? point - centre : centre - point;
         var degrees = MathF.Atan2(toward.X, -toward.Y) * Maths.ToDegrees;
         var reach = lens is { Radius: var radius }
-            ? radius - Look.Arrow.Size.Length() / 2 * Canvas.Scale
+            ? Math.Max(0, radius - Look.Arrow.Size.Length() / 2 * Canvas.Scale)
             : camera.Pixels.Height * ArrowRadius;
         Overlay.Draw(Look.Arrow, centre + Figure.Toward(degrees) * reach, Colour.White, degrees);
 
