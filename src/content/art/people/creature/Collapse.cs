@@ -154,8 +154,13 @@ public sealed class Collapse : Component
         {
             var offset = (others[i].Object.Position - feet).Flat;
 
-            // The living figure that a corpse takes the place of stands where it does.
-            if (!others[i].IsRunning || others[i].Object == figure.Root || offset.LengthSquared() < 0.01f)
+            // The living figure that a corpse takes the place of stands where it does, and the fallen stand by no one.
+            if (
+                !others[i].IsRunning
+                || others[i].Object == figure.Root
+                || offset.LengthSquared() < 0.01f
+                || others[i].Model.Get<Collapse>() is { HasBegun: true }
+            )
                 continue;
             var along = Math.Clamp(Vector3.Dot(offset, way), 0, FallLength);
             room = Math.Min(room, (offset - way * along).Length());
