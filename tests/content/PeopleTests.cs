@@ -167,6 +167,40 @@ public sealed class PeopleTests : WorldTest
         Assert.Empty(Scene.Every<Body>());
     }
 
+    /// <summary>Whoever stands behind a victim, or beside him, is not fallen through: the body drops clear of him.</summary>
+    [Theory]
+    [InlineData(0, 1.1f)]
+    [InlineData(0.5f, 0.9f)]
+    [InlineData(-0.9f, 0.7f)]
+    public void A_corpse_falls_clear_of_the_people_who_stand_by(float x, float z)
+    {
+        LayGround();
+        Gallery.View(new(0, 20, -80), default);
+        var bystander = Dressed(Suit);
+        bystander.Root.Position = new(x, 0, z);
+        bystander.Animate(Activity.Listen);
+        var person = Dressed(Suit);
+        person.Animate();
+        Step(10);
+
+        Creature? corpse = null;
+        person.DeadBody(made => corpse = made).Spawn(person.Root.Position, person.Root.Rotation);
+        person.Root.Remove();
+        var nearest = float.MaxValue;
+        StepUntil(
+            () =>
+            {
+                foreach (var bone in corpse!.Bones)
+                    nearest = Math.Min(nearest, (bone.Position - bystander.Root.Position).Flat.Length());
+                return corpse.Model.Get<Collapse>()!.IsAtRest;
+            },
+            withinSeconds: 5
+        );
+
+        Assert.InRange(nearest, 0.35f, float.MaxValue);
+        Assert.InRange(corpse!.HeadCentre.Z, -0.5f, 2.5f);
+    }
+
     [Fact]
     public void A_figure_falls_in_place_when_a_rule_frees_its_bodies_and_shots_then_pass_through_it()
     {

@@ -145,6 +145,27 @@ public sealed class NavigationTests : WorldTest
     }
 
     [Fact]
+    public void A_walker_steps_round_what_lies_in_his_way_and_arrives()
+    {
+        LayStreet();
+        var walker = Walker(new(-5, 0, 6), new(5, 0, 6));
+        var body = new SceneObject("body") { Position = new(0.2f, 0, 6.1f) }.Add(new Underfoot { Radius = 0.8f });
+        var nearest = float.MaxValue;
+
+        StepUntil(
+            () =>
+            {
+                nearest = Math.Min(nearest, (walker.Object.Position - body.Object.Position).Flat.Length());
+                return walker.DistanceLeft == 0;
+            },
+            6
+        );
+
+        Assert.InRange(nearest, body.Radius + 0.15f, float.MaxValue);
+        AssertNear(new(5, 0, 6), walker.Object.Position, 0.01f);
+    }
+
+    [Fact]
     public void A_vehicle_rounds_the_corners_of_its_road_without_swinging_wide_or_sliding()
     {
         Vector3[] road = [new(0, 0, 40), new(40, 0, 40), new(40, 0, 0), default];

@@ -27,15 +27,48 @@ public sealed class TargetMarkerTests : WorldTest
         Assert.Equal(degrees, arrow.Degrees, 1);
     }
 
-    [Fact]
-    public void AnArrowPointsToATargetBehindTheScopesRim()
+    /// <summary>A sniper's scope narrows the view far more than a soldier's sights, and either has its lens.</summary>
+    [Theory]
+    [InlineData(6)]
+    [InlineData(30)]
+    public void AnArrowPointsFromInsideTheLensToATargetBeyondIt(float fieldOfView)
     {
-        Camera.Main!.FieldOfView = 6;
-        marker.Object.Position = new(3.5f, 0, 50);
+        var glass = ScopeUp(fieldOfView);
+        var beside = glass.Radius * 1.2f / Camera.Main!.FocalLength * 50;
+        marker.Object.Position = new(beside, 0, 50);
 
         Step();
 
-        Assert.Same(marker.Look.Arrow, Assert.Single(Overlay.Marks).Sprite);
+        var arrow = Assert.Single(Overlay.Marks);
+        Assert.Same(marker.Look.Arrow, arrow.Sprite);
+        Assert.Equal(90, arrow.Degrees, 1);
+        AssertWithin(glass, arrow.Pixels);
+    }
+
+    [Fact]
+    public void APinNearTheLensRimIsSlidInsideTheGlass()
+    {
+        var glass = ScopeUp(6);
+        marker.Height = glass.Radius * 0.95f / Camera.Main!.FocalLength * 50;
+
+        Step();
+
+        var pin = Assert.Single(Overlay.Marks);
+        Assert.Same(marker.Look.Pin, pin.Sprite);
+        AssertWithin(glass, pin.Pixels);
+    }
+
+    [Fact]
+    public void ATargetInViewWhosePinWouldStandOffTheScreenKeepsItsPinOnIt()
+    {
+        var metresToTop = 360 / Camera.Main!.FocalLength * 50;
+        (marker.Object.Position, marker.Height) = (new(0, metresToTop - 1, 50), 2);
+
+        Step();
+
+        var pin = Assert.Single(Overlay.Marks);
+        Assert.Same(marker.Look.Pin, pin.Sprite);
+        Assert.InRange(pin.Pixels.Y, 0, 360);
     }
 
     [Fact]
@@ -50,5 +83,23 @@ public sealed class TargetMarkerTests : WorldTest
         tracker.StopTracking();
         Step();
         Assert.Empty(Overlay.Marks);
+    }
+
+    /// <summary>Raises the scope's overlay at a field of view, and returns its clear glass.</summary>
+    private static (Vector2 Centre, float Radius) ScopeUp(float fieldOfView)
+    {
+        Camera.Main!.FieldOfView = fieldOfView;
+        Screens.New("Scope canvas", Sorting.Scope).Object.ScopeOverlay();
+        Step();
+        return Assert.NotNull(SightLens.Up);
+    }
+
+    private static void AssertWithin((Vector2 Centre, float Radius) glass, Rect mark)
+    {
+        foreach (
+            var corner in (ReadOnlySpan<Vector2>)
+                [mark.Corner, mark.Corner + mark.Size, new(mark.X, mark.Bottom), new(mark.Right, mark.Y)]
+        )
+            Assert.InRange(Vector2.Distance(corner, glass.Centre), 0, glass.Radius);
     }
 }

@@ -162,11 +162,26 @@ public sealed class Navigator : Component
             )
                 continue;
 
-            var across = Vector3.Dot(offset, right);
-            if (Vector3.Dot(offset, heading) > 0 && MathF.Abs(across) < Shoulders)
-                lean += (across > 0.05f ? -1 : 1) * Maths.Clamp01(3 * (1 - MathF.Abs(across) / Shoulders));
+            lean += Lean(offset, right, heading, Shoulders);
+        }
+
+        var lying = Scene.Every<Underfoot>();
+        for (var i = 0; i < lying.Count; i++)
+        {
+            var (offset, reach) = ((lying[i].Object.Position - position).Flat, Shoulders + lying[i].Radius);
+            if (lying[i].IsRunning && offset.LengthSquared() < (PersonalSpace + reach) * (PersonalSpace + reach))
+                lean += Lean(offset, right, heading, reach);
         }
         return right * Math.Clamp(lean, -1, 1) * 0.6f;
+    }
+
+    /// <summary>How far to lean, and which way, from something so far off that is in the way within its reach.</summary>
+    private static float Lean(Vector3 offset, Vector3 right, Vector3 heading, float reach)
+    {
+        var across = Vector3.Dot(offset, right);
+        return Vector3.Dot(offset, heading) > 0 && MathF.Abs(across) < reach
+            ? (across > 0.05f ? -1 : 1) * Maths.Clamp01(3 * (1 - MathF.Abs(across) / reach))
+            : 0;
     }
 
     private float? FloorAt(Vector3 point)

@@ -3,19 +3,18 @@ namespace Torvane.Kits;
 /// <summary>How a target is marked: a pin that stands on it, and an arrow, drawn pointing up, that points toward it.</summary>
 public sealed record MarkerLook(Sprite Pin, Sprite Arrow);
 
-/// <summary>While enabled, marks its object in the main camera's view, or points to it from the rim of the view.</summary>
+/// <summary>
+/// While enabled, marks its object in the main camera's view, or points to it from the rim of the view. While a
+/// <see cref="SightLens"/> is up, the view is what its glass shows.
+/// </summary>
 public sealed class TargetMarker : Component
 {
-    /// <summary>The arrows' circle, as a share of the window's height. It lies just inside a scope's lens.</summary>
+    /// <summary>The arrows' circle without a lens, as a share of the window's height. With one, they lie just inside it.</summary>
     private const float ArrowRadius = 0.4f;
-
-    /// <summary>A view narrower than this, in degrees, is through a scope, and nothing shows beyond its lens.</summary>
-    private const float ScopedBelow = 25;
-    private const float LensRadius = 0.45f;
 
     public required MarkerLook Look { get; init; }
 
-    /// <summary>Metres above its object at which the pin stands.</summary>
+    /// <summary>Metres above its object at which the pin's point stands: just above a head, so as to hide none of it.</summary>
     public float Height { get; set; }
 
     protected override void OnOverlay()
@@ -23,24 +22,49 @@ public sealed class TargetMarker : Component
         if (TargetTracker.Instance is { IsTracking: false } || Camera.Main is not { } camera)
             return;
 
-        var seen = camera.ToScreen(Object.Position + Vector3.Up * Height);
-        var (view, point) = (camera.Pixels, new Vector2(seen.X, seen.Y));
-        var isBehindRim =
-            camera.FieldOfView < ScopedBelow && Vector2.Distance(point, view.Centre) > view.Height * LensRadius;
-        if (seen.Z > 0 && view.Contains(point) && !isBehindRim)
+        var lens = SightLens.Up;
+        var spot = camera.ToScreen(Object.Position + Vector3.Up * Height);
+        var foot = camera.ToScreen(Object.Position);
+        if (Shows(spot) || Shows(foot))
         {
-            Overlay.Draw(Look.Pin, point - Vector2.UnitY * Look.Pin.Size.Y / 2 * Canvas.Scale, Colour.White);
+            DrawPin(new(spot.X, spot.Y));
             return;
         }
 
         // Behind the camera, a point is projected to the opposite side.
-        var toward = seen.Z > 0 ? point - view.Centre : view.Centre - point;
+        var centre = lens?.Centre ?? camera.Pixels.Centre;
+        var point = new Vector2(spot.X, spot.Y);
+        var toward = spot.Z > 0 ? point - centre : centre - point;
         var degrees = MathF.Atan2(toward.X, -toward.Y) * Maths.ToDegrees;
-        Overlay.Draw(
-            Look.Arrow,
-            view.Centre + Figure.Toward(degrees) * view.Height * ArrowRadius,
-            Colour.White,
-            degrees
-        );
+        var reach = lens is { Radius: var radius }
+            ? Math.Max(0, radius - Look.Arrow.Size.Length() / 2 * Canvas.Scale)
+            : camera.Pixels.Height * ArrowRadius;
+        Overlay.Draw(Look.Arrow, centre + Figure.Toward(degrees) * reach, Colour.White, degrees);
+
+        bool Shows(Vector3 seen)
+        {
+            var at = new Vector2(seen.X, seen.Y);
+            return seen.Z > 0
+                && (lens is { } glass ? Vector2.Distance(at, glass.Centre) < glass.Radius : camera.Pixels.Contains(at));
+        }
+
+        // A pin that would stick out of the view is slid back into it, as near its place as it fits.
+        void DrawPin(Vector2 point)
+        {
+            var size = Look.Pin.Size * Canvas.Scale;
+            var middle = point - Vector2.UnitY * size.Y / 2;
+            if (lens is { } glass)
+            {
+                var (offset, room) = (middle - glass.Centre, glass.Radius - size.Length() / 2);
+                if (offset.Length() > room)
+                    middle = glass.Centre + offset * (Math.Max(0, room) / offset.Length());
+            }
+            else
+            {
+                var view = camera.Pixels;
+                middle = Vector2.Clamp(middle, view.Corner + size / 2, view.Corner + view.Size - size / 2);
+            }
+            Overlay.Draw(Look.Pin, middle, Colour.White);
+        }
     }
 }

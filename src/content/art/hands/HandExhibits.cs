@@ -10,8 +10,8 @@ internal static class HandExhibits
             ),
             .. Moments(HandMotions.Draw, 0.4f),
             .. Moments(HandMotions.Shoot, 0.15f),
-            .. Moments(HandMotions.Bolt, 0.25f, 0.4f, 0.55f, 0.8f),
-            .. Moments(HandMotions.Reload, 0.12f, 0.2f, 0.28f, 0.55f, 0.62f, 0.72f),
+            .. Moments(HandMotions.Bolt, 0.12f, 0.25f, 0.4f, 0.55f, 0.8f, 0.9f),
+            .. Moments(HandMotions.Reload, 0.06f, 0.12f, 0.16f, 0.2f, 0.28f, 0.4f, 0.55f, 0.62f, 0.69f, 0.72f),
         ];
 
     private static IEnumerable<Exhibit> Moments(AnimationClip clip, params float[] progress) =>

@@ -33,7 +33,7 @@ public sealed class Rifle
         var fitted = fitting ?? design.Fitting;
         Object = new SceneObject(design.Name, parent);
         Object.Add(MeshView.Deferred(() => Bodies[design]));
-        Part(Object, "Bolt", RifleBody.Bolt, BoltRest);
+        BoltKnob = Part(Object, "Bolt", RifleBody.Bolt, BoltRest).AddChild("Knob", RifleBody.BoltKnob * Unit);
         Scope = Slot("Scope", ScopeRest, Scopes.All.Take(Math.Max(scopes, fitted.Scope + 1)), fitted.Scope);
         Muzzle = Slot("Muzzle", MuzzleRest(design), Muzzles.All, fitted.Muzzle);
         Magazine = Slot("Magazine", MagazineRest, Magazines.All, fitted.Magazine);
@@ -62,6 +62,9 @@ public sealed class Rifle
         }
         throw new ArgumentException($"A rifle has no slot for a {part}.", nameof(part));
     }
+
+    /// <summary>The middle of the bolt's knob, which goes with the bolt.</summary>
+    public SceneObject BoltKnob { get; }
 
     /// <summary>Where the shot leaves, looking along it.</summary>
     public SceneObject MuzzlePoint { get; }

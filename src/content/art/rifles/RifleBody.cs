@@ -5,6 +5,9 @@ namespace Torvane.Content;
 /// <summary>Draws the fixed parts of a rifle, in centimetres: here the receiver, the bolt and the barrel.</summary>
 internal static partial class RifleBody
 {
+    /// <summary>The middle of the bolt's knob, in the bolt's centimetres.</summary>
+    internal static readonly Vector3 BoltKnob = new(5.6f, -2.3f, -1.1f);
+
     public static void Draw(MeshBuilder m, RifleDesign design)
     {
         Stock(m, design);
@@ -22,7 +25,7 @@ internal static partial class RifleBody
         m.Turned(Blued, default, Vector3.Forward, "-5,0 -5,0.7 -4,1.35 -1.2,1.5 -1.2,0");
         m.Turned(Lamp(Palette.Red), default, Vector3.Forward, "-5.4,0 -5.4,0.3 -5,0.3", 6);
         m.Pipe(Steel, 0.42f, new(0.8f, 0, 0), new(3.6f, -0.3f, -0.2f), new(5.2f, -1.8f, -0.9f));
-        m.Ball(Lacquer(Palette.Black), new(5.6f, -2.3f, -1.1f), new(1.2f), 10, smooth: true);
+        m.Ball(Lacquer(Palette.Black), BoltKnob, new(1.2f), 10, smooth: true);
     }
 
     private static void Receiver(MeshBuilder m, RifleDesign design)

@@ -4,7 +4,7 @@ namespace Torvane.Content;
 public sealed partial class Role
 {
     private static readonly Lazy<Mesh> Arrow = new(() =>
-        MeshBuilder.Make(m => m.Tube(Theme.Danger, new(0, 2.36f, 0), new(0, 2.08f, 0), 0.13f, endRadius: 0, sides: 4))
+        MeshBuilder.Make(m => m.Tube(Theme.Danger, new(0, 0.28f, 0), Vector3.Zero, 0.13f, endRadius: 0, sides: 4))
     );
 
     private readonly Stage stage;
@@ -19,7 +19,7 @@ public sealed partial class Role
 
         // The rules show child 0 as the indicator, and child 3 as the wound of someone who dies on order.
         var indicator = new SceneObject("Indicator", root) { IsShown = false };
-        Marker = indicator.Add(new TargetMarker { Look = Sights.TargetMarker, Height = 2.05f });
+        Marker = indicator.Add(new TargetMarker { Look = Sights.TargetMarker });
         BriefingArrow = new SceneObject("Briefing arrow", root) { IsShown = false };
         Person = Person.Dress(root, outfit, carrying);
         Effects.Emit(
@@ -35,6 +35,7 @@ public sealed partial class Role
         root.Add<Component>(IsTarget ? new DecreaseCounter() : new FailDueToInnocentKill());
         if (IsTarget)
             BriefingArrow.Add(new MeshView { Mesh = Arrow.Value, Shading = Shading.Unlit });
+        root.Add(new Watcher(StandMarksOverHead));
     }
 
     public SceneObject Object { get; }
@@ -242,10 +243,16 @@ public sealed partial class Role
     internal void Finish()
     {
         Mind.anim = Person.Animate(resting);
+        StandMarksOverHead();
+    }
 
-        // The pin and the arrow stand just above the head, however low he sits.
-        var drop = Vector3.Down * Stoop(resting);
-        Marker.Object.LocalPosition = BriefingArrow.LocalPosition = drop;
+    /// <summary>The pin and the arrow stand just above the head, however he stoops, sits or lies, and wherever he goes.</summary>
+    private void StandMarksOverHead()
+    {
+        var (head, feet) = (Person.AboveHead, Object.Position);
+        Marker.Object.Position = head with { Y = feet.Y };
+        Marker.Height = head.Y - feet.Y;
+        BriefingArrow.Position = head;
     }
 
     private void FinishCorpse(Creature corpse)
@@ -255,12 +262,4 @@ public sealed partial class Role
         corpse.Root.Add(new RagdollHandler { blood = blood, bloodPoint = ((Person)corpse)[Bone.Chest] });
         OnDeath?.Invoke(corpse);
     }
-
-    private static float Stoop(Activity activity) =>
-        activity switch
-        {
-            Activity.Ride or Activity.Drive => 0.8f,
-            Activity.Prone => 1.2f,
-            _ => 0,
-        };
 }

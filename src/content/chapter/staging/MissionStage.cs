@@ -85,7 +85,7 @@ public sealed partial class MissionStage
     internal static TargetMarker Pin(Person person, MarkerLook look)
     {
         var marker = person.Root.Add(new TargetMarker { Look = look, Enabled = false });
-        person.Root.Add(new Watcher(() => marker.Height = person.HeadCentre.Y - person.Root.Position.Y + 0.32f));
+        person.Root.Add(new Watcher(() => marker.Height = person.AboveHead.Y - person.Root.Position.Y));
         return marker;
     }
 

@@ -13,6 +13,9 @@ public sealed class ScopeLens : Widget
 
     private const int RimSides = 64;
 
+    /// <summary>How far out the glass is clear, as a share of the lens's radius. Beyond, the rim darkens it.</summary>
+    private const float ClearGlass = 0.92f;
+
     /// <summary>Long thin triangles are dear, so the darkness has few sides. The rim hides its corners.</summary>
     private const int DarknessSides = 12;
 
@@ -31,6 +34,10 @@ public sealed class ScopeLens : Widget
 
     /// <summary>The lens's radius, as a share of its box's shorter side.</summary>
     public float Share { get; init; } = 0.47f;
+
+    /// <summary>The part of the window that the glass shows clearly, as it was last drawn.</summary>
+    public (Vector2 Centre, float Radius) Glass =>
+        (Pixels.Centre, ClearGlass * Share * Math.Min(Pixels.Width, Pixels.Height));
 
     protected override void Paint(Painter painter)
     {
@@ -102,6 +109,7 @@ public static class ViewCovers
             var scope = page.Layer("Scope");
             var lens = new ScopeLens { Share = 0.47f / shownAtScale };
             scope.Add(lens);
+            scope.Add(new SightLens { Glass = () => lens.Glass });
             var middle = scope.Image(Sights.Reticles.Nearest(reticle)).Named("Reticle");
             var range = scope.Layer("Range").Strong().At(Anchor.Centre).Coloured(Theme.Accent).Shadowed();
             range.Object.Add(new BesideLens(lens));

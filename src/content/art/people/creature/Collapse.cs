@@ -9,6 +9,13 @@ public sealed class Collapse : Component
     /// <summary>Limbs lie this much closer to the ground than their hit shapes, which are generous.</summary>
     private const float Slimming = 0.85f;
 
+    /// <summary>Metres from the feet that a falling body sweeps, and how near the middle of its way no one may stand.</summary>
+    private const float FallLength = 2.1f;
+    private const float FallRoom = 1.2f;
+
+    /// <summary>Degrees from the way of the shot, on either side in turn, at which a body may fall instead.</summary>
+    private static readonly float[] Swerves = [0, 30, -30, 60, -60, 90, -90, 120, -120, 150, -150, 180];
+
     private const float StillSpeed = 0.12f;
     private const float StillSeconds = 0.4f;
     private const float LongestFall = 8;
@@ -66,6 +73,10 @@ public sealed class Collapse : Component
             figure.Bones[eyes].LocalScale = Anatomy.Shut;
         Join();
         Throw();
+
+        // Walkers step round the body for as long as it lies there. It lies about as far each way from its hips.
+        var hips = figure.Bones[figure.Anatomy.Loose[0].Bone];
+        hips.Add(new Underfoot { Radius = Vector3.Distance(hips.Position, figure.HeadCentre) + 0.1f });
         foreach (var thing in figure.Carried.Where(thing => thing.IsActive && thing.IsWithin(figure.Model)))
             Drop(thing);
     }
@@ -103,7 +114,7 @@ public sealed class Collapse : Component
     private void Throw()
     {
         var feet = figure.Model.Position;
-        var away = (feet - (ShotFrom ?? Shooter() ?? feet + figure.Model.Forward)).Flat.Direction;
+        var away = ClearWay(feet, (feet - (ShotFrom ?? Shooter() ?? feet + figure.Model.Forward)).Flat.Direction);
         var momentum = Momentum ?? figure.Root.Get<Stride>()?.Velocity ?? default;
         var twist = Vector3.Up * DecorChance.Range(-3, 3);
         foreach (var (body, loose) in bodies.Zip(figure.Anatomy.Loose))
@@ -114,6 +125,47 @@ public sealed class Collapse : Component
             body.Velocity = momentum * 0.6f + away * Shove * height + twitch;
             body.Spin = twist * height + Vector3.Cross(Vector3.Up, away) * 1.5f;
         }
+    }
+
+    /// <summary>
+    /// The way nearest to the shot's in which the body falls past everyone who stands by, since they cannot step aside
+    /// in time and a ragdoll passes through the living. Hemmed in, it falls where there is most room.
+    /// </summary>
+    private Vector3 ClearWay(Vector3 feet, Vector3 away)
+    {
+        var (best, mostRoom) = (away, -1f);
+        foreach (var swerve in Swerves)
+        {
+            var way = Quaternion.FromAngles(0, swerve, 0) * away;
+            var room = RoomAlong(feet, way);
+            if (room >= FallRoom)
+                return way;
+            if (room > mostRoom)
+                (best, mostRoom) = (way, room);
+        }
+        return best;
+    }
+
+    /// <summary>How near the line of a fall the nearest other figure stands, up to <see cref="FallRoom"/>.</summary>
+    private float RoomAlong(Vector3 feet, Vector3 way)
+    {
+        var (room, others) = (FallRoom, Scene.Every<Stride>());
+        for (var i = 0; i < others.Count; i++)
+        {
+            var offset = (others[i].Object.Position - feet).Flat;
+
+            // The living figure that a corpse takes the place of stands where it does, and the fallen stand by no one.
+            if (
+                !others[i].IsRunning
+                || others[i].Object == figure.Root
+                || offset.LengthSquared() < 0.01f
+                || others[i].Model.Get<Collapse>() is { HasBegun: true }
+            )
+                continue;
+            var along = Math.Clamp(Vector3.Dot(offset, way), 0, FallLength);
+            room = Math.Min(room, (offset - way * along).Length());
+        }
+        return room;
     }
 
     /// <summary>A kill camera stands near its victim, so of the main cameras the farthest is the player's.</summary>

@@ -47,6 +47,9 @@ public abstract class Creature
     /// <summary>The world point to aim at for a head shot.</summary>
     public Vector3 HeadCentre => CentreOf(Anatomy.Head);
 
+    /// <summary>Just above the crown, where a marker's point stands, however the figure stoops, sits or lies.</summary>
+    public Vector3 AboveHead => HeadCentre + Vector3.Up * 0.25f;
+
     /// <summary>The world point to aim at for a body shot.</summary>
     public Vector3 ChestCentre => CentreOf(Anatomy.Chest);
 
