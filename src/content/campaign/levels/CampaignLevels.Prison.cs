@@ -6,7 +6,7 @@ public static partial class CampaignLevels
     private static CampaignLevel PrisonTransfer() =>
         Inmates(
             Sets.PrisonYard.WaterTower,
-            Sky.Noon,
+            Sky.Sunset,
             (white, black) => new Level30Work { WhiteAssasins = white, BlackAssasins = black }
         );
 
@@ -63,7 +63,7 @@ public static partial class CampaignLevels
     private static CampaignLevel IntelPickUp()
     {
         var prison = Sets.PrisonYard;
-        return new(prison, prison.Silo, Sky.Sunset)
+        return new(prison, prison.Silo, Sky.Noon)
         {
             Briefing =
                 "It is circling the yard, lower each time. One hit anywhere brings it down. You have two minutes.",

@@ -29,7 +29,7 @@ public static partial class CampaignLevels
     {
         const float speed = 5;
         var park = Sets.Park;
-        return new(park, park.HotelRoof, Sky.Noon)
+        return new(park, park.EastRoof, Sky.Noon)
         {
             Briefing =
                 "Hit the red car anywhere to stop it before it leaves the park. Then take both men as they get out.",
@@ -165,7 +165,7 @@ public static partial class CampaignLevels
     private static CampaignLevel Biker()
     {
         var palace = Sets.GovernmentHouse;
-        return new(palace, palace.MuseumRoof, Sky.Sunset)
+        return new(palace, palace.MuseumRoof, Sky.Noon)
         {
             Briefing = "He has stopped on the avenue, to your left. In a few seconds he will ride off past the gate.",
             TargetLine = "The biker",
