@@ -41,8 +41,9 @@ public static partial class CampaignLevels
                 var car = new Vehicle(VehicleKind.Saloon, Palette.Red, stage.Root);
                 (car.Object.Name, car.Object.Tag) = (Names.RealCar, Tags.Harmless);
                 stage.Drives(car, Drive(48), speed);
+                // Close enough behind the red car to share the first picture with it.
                 var police = new Vehicle(VehicleKind.PoliceCar, Palette.Navy, stage.Root);
-                stage.Drives(police, Drive(66), speed);
+                stage.Drives(police, Drive(58), speed);
                 stage.Innocent(Outfit.Police).SitsIn(police);
                 stage
                     .Trigger("End of the road", park.Drive.Beside(park.Crossroads).Ahead(62), radius: 2)
@@ -74,6 +75,7 @@ public static partial class CampaignLevels
                     }
                 );
                 stage.BriefOn(car.Object, span: 2);
+                stage.StartFacing(park.Drive.Beside(park.Crossroads).Ahead(-14).Position);
                 stage.StreetLife(strolling: 3, cars: 0);
             },
         };
