@@ -66,7 +66,7 @@ public static partial class CampaignLevels
     private static CampaignLevel ThreeRobbers()
     {
         var street = Sets.HighStreet;
-        return new(street, street.CarParkRoof, Sky.Sunset)
+        return new(street, street.NorthBridge, Sky.Sunset)
         {
             Briefing =
                 "They are heading up the street with their sacks. At the first shot they will run: none may get away.",

@@ -204,7 +204,7 @@ public sealed class HighStreet : Set
             b.Bench(bench);
             b.Bin(bench.Step(1.7f, 0));
         }
-        foreach (var z in (float[])[48, 62])
+        foreach (var z in (float[])[34, 48])
             b.Bunting(new(-11, 10, z), new(11, 10, z), 0.55f, Palette.Red, Palette.White, Palette.Blue);
         foreach (var z in (float[])[-3, 8, 36])
             b.Planter(new(-10.5f, z, East), 3.4f, Palette.Yellow);
