@@ -7,7 +7,7 @@ public static partial class CampaignLevels
     private static CampaignLevel MafiaAssociate()
     {
         var alley = Sets.BackAlley;
-        return new(alley, alley.FireEscape, Sky.Night)
+        return new(alley, alley.FireEscape, Sky.Sunset)
         {
             Briefing =
                 "He wears a cream suit and a hat. When his call ends he will walk to the black car down the lane.",
@@ -66,7 +66,7 @@ public static partial class CampaignLevels
     private static CampaignLevel ThreeRobbers()
     {
         var street = Sets.HighStreet;
-        return new(street, street.CarParkRoof, Sky.Sunset)
+        return new(street, street.NorthBridge, Sky.Sunset)
         {
             Briefing =
                 "They are heading up the street with their sacks. At the first shot they will run: none may get away.",

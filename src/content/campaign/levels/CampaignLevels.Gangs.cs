@@ -7,7 +7,7 @@ public static partial class CampaignLevels
     private static CampaignLevel ThreePlotters()
     {
         var park = Sets.Park;
-        return new(park, park.EastRoof, Sky.Sunset)
+        return new(park, park.EastRoof, Sky.Night)
         {
             Briefing =
                 "They stand round a holdall near the pond, and will part in 40 seconds. The first shot will scatter them.",
@@ -182,7 +182,7 @@ public static partial class CampaignLevels
     private static CampaignLevel Bodyguard()
     {
         var square = Sets.CafeSquare;
-        return new(square, square.ClockTower, Sky.Night)
+        return new(square, square.ClockTower, Sky.Sunset)
         {
             Briefing = "He wears white, and the big man behind him is his guard. Neither may leave the square alive.",
             TargetLine = "The agent and his bodyguard",

@@ -7,7 +7,7 @@ public static partial class CampaignLevels
     private static CampaignLevel DoubleAgent()
     {
         var square = Sets.CafeSquare;
-        return new(square, square.ClockTower, Sky.Morning)
+        return new(square, square.GalleryRoof, Sky.Morning)
         {
             Briefing = "He is on the phone beside the fountain, passing on our plans. Leave the passers-by alone.",
             TargetLine = "The man in the grey jacket",
@@ -15,7 +15,7 @@ public static partial class CampaignLevels
             {
                 var halmon = stage
                     .Target(Outfit.Jacket(Palette.Grey))
-                    .At(square.Fountain.Ahead(3))
+                    .At(square.Fountain.Ahead(2.5f).Step(-2.5f, 0))
                     .Doing(Activity.Phone);
                 stage.StartFacing(halmon.Object.Position);
                 stage.StreetLife(standing: 6, sitting: 6, strolling: 0);
@@ -46,7 +46,7 @@ public static partial class CampaignLevels
     private static CampaignLevel TheMeeting()
     {
         var alley = Sets.BackAlley;
-        return new(alley, alley.TenementRoof, Sky.Noon)
+        return new(alley, alley.TenementRoof, Sky.Morning)
         {
             Briefing = "He is doing the talking, behind the night club. The three who listen are not our concern.",
             TargetLine = "The man in the blue shirt",
@@ -66,7 +66,7 @@ public static partial class CampaignLevels
     private static CampaignLevel DrugDeal()
     {
         var park = Sets.Park;
-        return new(park, park.HotelRoof, Sky.Morning)
+        return new(park, park.HotelRoof, Sky.Noon)
         {
             Briefing =
                 "He paces the path to the bandstand in a white suit, waiting for his buyer. If you miss, he will run.",
@@ -88,7 +88,7 @@ public static partial class CampaignLevels
     private static CampaignLevel RooftopCell()
     {
         var roofs = Sets.Rooftops;
-        return new(roofs, roofs.OfficeRoof, Sky.Sunset)
+        return new(roofs, roofs.OfficeRoof, Sky.Noon)
         {
             Briefing = "When the first falls the others will shoot back, so be quick. One miss gives you away.",
             TargetLine = "Three masked men on the roof",

@@ -6,7 +6,7 @@ public static partial class CampaignLevels
     private static CampaignLevel PrisonTransfer() =>
         Inmates(
             Sets.PrisonYard.WaterTower,
-            Sky.Noon,
+            Sky.Sunset,
             (white, black) => new Level30Work { WhiteAssasins = white, BlackAssasins = black }
         );
 
@@ -63,7 +63,7 @@ public static partial class CampaignLevels
     private static CampaignLevel IntelPickUp()
     {
         var prison = Sets.PrisonYard;
-        return new(prison, prison.Silo, Sky.Sunset)
+        return new(prison, prison.Silo, Sky.Noon)
         {
             Briefing =
                 "It is circling the yard, lower each time. One hit anywhere brings it down. You have two minutes.",
@@ -72,8 +72,9 @@ public static partial class CampaignLevels
             {
                 var helicopter = Chopper.Cast(stage, Palette.Maroon, Course);
                 stage.Script(new Level31Work());
-                foreach (var (i, spot) in prison.Yard.Step(-8, 2).Ring(5, 7).Index())
-                    stage.Corpse(Outfit.Prisoner.OnWearer(i), spot.Step(i, i % 3).Turned(i * 50));
+                // Laid out side by side beside the landing circle, where the crew will come for them.
+                foreach (var (i, spot) in prison.LandingGround.Step(-6, 15).Turned(90).Row(5, 2.3f).Index())
+                    stage.Corpse(Outfit.Prisoner.OnWearer(i), spot.Turned(i % 2 * 12 - 6));
                 Warders(stage);
                 foreach (var (i, spot) in prison.Court.Ring(3, 4).Index())
                     stage.Stray(Outfit.Prisoner.OnWearer(i + 5), spot);

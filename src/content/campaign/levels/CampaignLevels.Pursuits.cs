@@ -29,7 +29,7 @@ public static partial class CampaignLevels
     {
         const float speed = 5;
         var park = Sets.Park;
-        return new(park, park.HotelRoof, Sky.Noon)
+        return new(park, park.EastRoof, Sky.Noon)
         {
             Briefing =
                 "Hit the red car anywhere to stop it before it leaves the park. Then take both men as they get out.",
@@ -41,8 +41,9 @@ public static partial class CampaignLevels
                 var car = new Vehicle(VehicleKind.Saloon, Palette.Red, stage.Root);
                 (car.Object.Name, car.Object.Tag) = (Names.RealCar, Tags.Harmless);
                 stage.Drives(car, Drive(48), speed);
+                // Close enough behind the red car to share the first picture with it.
                 var police = new Vehicle(VehicleKind.PoliceCar, Palette.Navy, stage.Root);
-                stage.Drives(police, Drive(66), speed);
+                stage.Drives(police, Drive(58), speed);
                 stage.Innocent(Outfit.Police).SitsIn(police);
                 stage
                     .Trigger("End of the road", park.Drive.Beside(park.Crossroads).Ahead(62), radius: 2)
@@ -74,6 +75,7 @@ public static partial class CampaignLevels
                     }
                 );
                 stage.BriefOn(car.Object, span: 2);
+                stage.StartFacing(park.Drive.Beside(park.Crossroads).Ahead(-14).Position);
                 stage.StreetLife(strolling: 3, cars: 0);
             },
         };
@@ -165,7 +167,7 @@ public static partial class CampaignLevels
     private static CampaignLevel Biker()
     {
         var palace = Sets.GovernmentHouse;
-        return new(palace, palace.MuseumRoof, Sky.Sunset)
+        return new(palace, palace.MuseumRoof, Sky.Noon)
         {
             Briefing = "He has stopped on the avenue, to your left. In a few seconds he will ride off past the gate.",
             TargetLine = "The biker",

@@ -13,7 +13,7 @@ public static partial class CampaignLevels
             }) with
         {
             Perch = Sets.BackAlley.DepotRoof,
-            Sky = Sky.Sunset,
+            Sky = Sky.Noon,
             Briefing =
                 "The man in the blue shirt has set a bomb at the club's door. You have a minute, and need his head.",
             TargetLine = "Blue shirt: head shot only",
@@ -56,7 +56,7 @@ public static partial class CampaignLevels
             }) with
         {
             Perch = Sets.Park.EastRoof,
-            Sky = Sky.Noon,
+            Sky = Sky.Morning,
             Briefing =
                 "Mr. Belvane, in white, must be shot on the run. A siren will start him in 20 seconds, or a shot into the grass.",
             TargetLine = "Mr. Belvane, once he runs",
@@ -68,7 +68,7 @@ public static partial class CampaignLevels
         RooftopCell().Adding(stage => stage.NeedsHeadShots(3)) with
         {
             Perch = Sets.Rooftops.EastTower,
-            Sky = Sky.Morning,
+            Sky = Sky.Sunset,
             Briefing = "Three masked men, and all three in the head. When the first falls, the others will shoot back.",
             TargetLine = "Three masked men: head shots only",
             FailText = "All three terrorists must be shot in the head, and nobody else.",
@@ -91,7 +91,7 @@ public static partial class CampaignLevels
         Courier().Adding(stage => stage.NeedsHeadShots(1)) with
         {
             Perch = Sets.CafeSquare.HotelRoof,
-            Sky = Sky.Noon,
+            Sky = Sky.Night,
             Briefing =
                 "The chip is sewn into his navy suit. He carries a briefcase, and is walking from the café to the metro.",
             TargetLine = "The man with the briefcase: head shot only",
@@ -123,8 +123,8 @@ public static partial class CampaignLevels
                 stage.Script(new level42work());
             }) with
         {
-            Perch = Sets.HighStreet.CornerRoof,
-            Sky = Sky.Noon,
+            Perch = Sets.HighStreet.NorthBridge,
+            Sky = Sky.Morning,
             Briefing = "Three robbers and three bullets. A head scores 200 and a body 100, so you need two heads.",
             TargetLine = "Three robbers: two heads, no miss",
             FailText = "You needed more than 400 from three shots at the robbers.",
@@ -147,7 +147,7 @@ public static partial class CampaignLevels
             }) with
         {
             Perch = Sets.CafeSquare.LibraryRoof,
-            Sky = Sky.Morning,
+            Sky = Sky.Night,
             Briefing =
                 "The courier in the navy suit is late, and will soon run for the metro. One bullet, in the head, on the run.",
             TargetLine = "The courier: one head shot, once he runs",
@@ -194,8 +194,8 @@ public static partial class CampaignLevels
                 stage.When(() => victim.Mind.anim!.GetFlag(AnimatorParameters.Death), leader.Flashes);
             }) with
         {
-            Perch = Sets.BackAlley.FireEscape,
-            Sky = Sky.Noon,
+            Perch = Sets.BackAlley.DepotRoof,
+            Sky = Sky.Morning,
             Briefing =
                 "Four red bandanas, four bullets. They will shoot the old man in 25 seconds, and run at the first kill.",
             TargetLine = "Four gangsters, four bullets",
@@ -211,7 +211,7 @@ public static partial class CampaignLevels
                 stage.NeedsRunningKill();
             }) with
         {
-            Perch = Sets.CafeSquare.HotelRoof,
+            Perch = Sets.CafeSquare.GalleryRoof,
             Sky = Sky.Sunset,
             Briefing = "The agent in white and his guard, both in the head. The second will run: take him as he does.",
             TargetLine = "Two head shots, the second on the run",
@@ -228,7 +228,7 @@ public static partial class CampaignLevels
             }) with
         {
             Perch = Sets.Rooftops.OfficeRoof,
-            Sky = Sky.Noon,
+            Sky = Sky.Morning,
             Briefing =
                 "The boss, in purple, is walking behind the stair head: his head first. Then the bandits, pair by pair.",
             TargetLine = "The boss's head, then his four bandits",

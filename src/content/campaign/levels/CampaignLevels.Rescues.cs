@@ -78,7 +78,7 @@ public static partial class CampaignLevels
     private static CampaignLevel TwoGunmen()
     {
         var street = Sets.HighStreet;
-        return new(street, street.CarParkRoof, Sky.Noon)
+        return new(street, street.CarParkRoof, Sky.Night)
         {
             Briefing = "Both wear vests, so aim for the head. The second will shoot back: you will have eight seconds.",
             TargetLine = "Two gunmen at the jeweller's",
@@ -108,7 +108,7 @@ public static partial class CampaignLevels
     {
         const float strikesAt = 32;
         var palace = Sets.GovernmentHouse;
-        return new(palace, palace.MuseumRoof, Sky.Morning)
+        return new(palace, palace.EmbassyRoof, Sky.Morning)
         {
             Briefing =
                 "Our agent is the old man in the forecourt. The one in the grey cap is coming up behind him with a gun.",

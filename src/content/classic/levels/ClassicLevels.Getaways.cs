@@ -35,7 +35,7 @@ public static partial class ClassicLevels
     private static ClassicLevel Coup()
     {
         var house = Sets.GovernmentHouse;
-        return new(house, house.MinistryRoof, Sky.Sunset)
+        return new(house, house.MinistryRoof, Sky.Morning)
         {
             Heading = "Under Escort",
             Description =
@@ -74,7 +74,7 @@ public static partial class ClassicLevels
     {
         const float ClimbSpeed = 0.48f;
         var roofs = Sets.Rooftops;
-        return new(roofs, roofs.OfficeRoof, Sky.Noon)
+        return new(roofs, roofs.OfficeRoof, Sky.Night)
         {
             Heading = "The Rope",
             Description =
@@ -151,7 +151,7 @@ public static partial class ClassicLevels
     private static ClassicLevel BankJob()
     {
         var bank = Sets.BankFront;
-        return new(bank, bank.OfficeRoof, Sky.Noon)
+        return new(bank, bank.OfficeRoof, Sky.Morning)
         {
             Heading = "The Bank Job",
             Description =

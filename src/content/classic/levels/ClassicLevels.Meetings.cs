@@ -7,7 +7,7 @@ public static partial class ClassicLevels
     private static ClassicLevel ThreeColours()
     {
         var square = Sets.CafeSquare;
-        return new(square, square.ClockTower, Sky.Morning)
+        return new(square, square.LibraryRoof, Sky.Morning)
         {
             Heading = "The Man in Red",
             Description =
@@ -15,13 +15,16 @@ public static partial class ClassicLevels
             Order = "The man in the red jacket",
             Story = stage =>
             {
-                var places = stage.Circle(square.Fountain.Ahead(4), 3);
+                var places = stage.Circle(square.Fountain.Ahead(4), 3, radius: 1.1f);
                 var red = stage
                     .Target(Outfit.Jacket(Palette.Red).Scowling(), places[0])
                     .Bears(Tags.CivilEnemy)
                     .FleesTo(square.WestLane);
-                var blue = stage.Innocent(Outfit.Jacket(Palette.Blue), places[1]).FleesTo(square.EastExit);
-                var green = stage.Innocent(Outfit.Jacket(Palette.Green), places[2]).FleesTo(square.EastExit);
+
+                // Each friend runs off on his own side, clear of the man who falls between them.
+                Spot Away(Spot place) => place.Position.X < places[0].Position.X ? square.WestExit : square.EastExit;
+                var blue = stage.Innocent(Outfit.Jacket(Palette.Blue), places[1]).FleesTo(Away(places[1]));
+                var green = stage.Innocent(Outfit.Jacket(Palette.Green), places[2]).FleesTo(Away(places[2]));
                 stage.TalkUntilShotAt(red.Position, red, blue, green);
                 stage
                     .EscapePoint(square.WestLane)
@@ -43,7 +46,7 @@ public static partial class ClassicLevels
     private static ClassicLevel BrushPass()
     {
         var park = Sets.Park;
-        return new(park, park.HotelRoof, Sky.Noon)
+        return new(park, park.WestRoof, Sky.Sunset)
         {
             Heading = "A Walk in the Park",
             Description =
@@ -104,7 +107,7 @@ public static partial class ClassicLevels
     private static ClassicLevel HandOver()
     {
         var square = Sets.CafeSquare;
-        return new(square, square.LibraryRoof, Sky.Sunset)
+        return new(square, square.GalleryRoof, Sky.Noon)
         {
             Heading = "The Hand-Over",
             Description =
@@ -155,7 +158,7 @@ public static partial class ClassicLevels
     private static ClassicLevel Twins()
     {
         var house = Sets.GovernmentHouse;
-        return new(house, house.MuseumRoof, Sky.Morning)
+        return new(house, house.MuseumRoof, Sky.Sunset)
         {
             Heading = "The Twins",
             Description =
@@ -240,7 +243,7 @@ public static partial class ClassicLevels
     private static ClassicLevel ShareOut()
     {
         var park = Sets.Park;
-        return new(park, park.EastRoof, Sky.Noon)
+        return new(park, park.EastRoof, Sky.Sunset)
         {
             Heading = "The Share-Out",
             Description =

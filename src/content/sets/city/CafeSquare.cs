@@ -29,6 +29,7 @@ public sealed class CafeSquare : Set
     public Perch ClockTower { get; } = new("Clock tower", new Spot(8, -38).AtHeight(17), new(-6, 1, 16));
     public Perch HotelRoof { get; } = RoofPerch("Hotel roof", new(36, -30, West), 5, new(-14, 1, 14));
     public Perch LibraryRoof { get; } = RoofPerch("Library roof", new(-24, -40), 4, new(2, 1, 16));
+    public Perch GalleryRoof { get; } = RoofPerch("Gallery roof", new(24, -40), 5, new(-8, 1, 12));
 
     /// <summary>At the basin's southern rim.</summary>
     public Spot Fountain { get; } = new(0, 2, South);
@@ -65,7 +66,7 @@ public sealed class CafeSquare : Set
     public Route RoundTheSquare { get; } = Route.Through((-19, -9), (-19, 19), (10, 24), (18, 16), (18, -9));
     public Route ShopFronts { get; } = Route.Through((-34, 42.8f), (16, 42.8f), (16, 41.8f), (-34, 41.8f));
 
-    public override IReadOnlyList<Perch> Perches => [ClockTower, HotelRoof, LibraryRoof];
+    public override IReadOnlyList<Perch> Perches => [ClockTower, HotelRoof, LibraryRoof, GalleryRoof];
     public override IReadOnlyList<Spot> Landmarks =>
         [Fountain, CafeDoor, Metro, WestMeeting, EastMeeting, CashMachine, Terrace[2]];
     public override IReadOnlyList<Spot> Standing =>
@@ -142,6 +143,10 @@ public sealed class CafeSquare : Set
             new(16, 0, Palette.Rose) { Glazing = Glazing.Shuttered, Shop = new("HOTEL AURORA", Palette.Teal) }
         );
         b.Building(LibraryRoof, new(18, 0, Palette.Sandstone) { Glazing = Glazing.Arched });
+        b.Building(
+            GalleryRoof,
+            new(14, 0, Palette.Cream) { Glazing = Glazing.Arched, Shop = new("ART GALLERY", Palette.Purple) }
+        );
 
         var hall = new Building(28, 4, Palette.Limestone)
         {

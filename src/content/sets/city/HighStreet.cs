@@ -16,6 +16,7 @@ public sealed class HighStreet : Set
     private static readonly Spot[] Tables = new Spot(-17, 22, East).Row(3, 3.6f);
 
     public Perch Footbridge { get; } = new("Footbridge", new Spot(-1, -44).AtHeight(9), new(3, 1, 20));
+    public Perch NorthBridge { get; } = new("North footbridge", new Spot(1, 76, South).AtHeight(9), new(2, 1, 22));
     public Perch CarParkRoof { get; } = RoofPerch("Car park roof", new(-52, 6, East), 4, new(9, 1, 20));
     public Perch CornerRoof { get; } = RoofPerch("Corner roof", new(-34, -28), 5, new(6, 1, 22));
 
@@ -56,7 +57,7 @@ public sealed class HighStreet : Set
     public Route WestPavement { get; } = Route.Through((-6.2f, -14), (-6.2f, 52), (-7.6f, 52), (-7.6f, -14));
     public Route RoundTheCarPark { get; } = Route.Through((-12.5f, -8), (-12.5f, 16), (-21, 16), (-21, -8));
 
-    public override IReadOnlyList<Perch> Perches => [CarParkRoof, Footbridge, CornerRoof];
+    public override IReadOnlyList<Perch> Perches => [CarParkRoof, Footbridge, CornerRoof, NorthBridge];
     public override IReadOnlyList<Spot> Landmarks =>
         [CinemaDoor, StoreDoor, JewellerDoor, CashMachine, MediaVanStand, CarStand, WestKerb, Balcony];
     public override IReadOnlyList<Spot> Standing =>
@@ -76,7 +77,8 @@ public sealed class HighStreet : Set
         b.Crossing(new(0, 12));
         BuildShops(b);
         BuildCinema(b);
-        BuildFootbridge(b);
+        BuildFootbridge(b, Footbridge, new(-11, -50, 11, -47));
+        BuildFootbridge(b, NorthBridge, new(-11, 79, 11, 82));
         FurnishStreet(b);
         FurnishCarPark(b);
         b.BuildTown(District.Shopping);
@@ -173,14 +175,16 @@ public sealed class HighStreet : Set
         b.Mark(Palette.Red.Shade(0.85f), new(-1.5f, 0.1f, 1.5f, 6.4f));
     }
 
-    private void BuildFootbridge(SetBuilder b)
+    /// <summary>A bridge across the street, with the perch jutting from the middle of its side.</summary>
+    private static void BuildFootbridge(SetBuilder b, Perch perch, Plot span)
     {
-        var (y, span) = (Footbridge.Edge.Position.Y, new Plot(-11, -50, 11, -47));
+        var (y, x) = (perch.Edge.Position.Y, perch.Edge.Position.X);
+        var (front, back) = perch.Edge.Forward.Z > 0 ? (span.North, span.South) : (span.South, span.North);
         b.Block(Palette.Teal, span, y - 0.8f, y);
-        b.Deck(Footbridge, Palette.Teal);
-        b.Bars(Palette.Iron, new(-11, y, -50), new(11, y, -50), 1.1f, 0.45f);
-        b.Bars(Palette.Iron, new(1.2f, y, -47), new(11, y, -47), 1.1f, 0.45f);
-        b.Bars(Palette.Iron, new(-11, y, -47), new(-3.2f, y, -47), 1.1f, 0.45f);
+        b.Deck(perch, Palette.Teal);
+        b.Bars(Palette.Iron, new(span.West, y, back), new(span.East, y, back), 1.1f, 0.45f);
+        b.Bars(Palette.Iron, new(x + 2.2f, y, front), new(span.East, y, front), 1.1f, 0.45f);
+        b.Bars(Palette.Iron, new(span.West, y, front), new(x - 2.2f, y, front), 1.1f, 0.45f);
         foreach (var pier in new Spot(span.Centre).Row(2, 21))
             b.Block(Palette.Concrete, pier, new(0.8f, y - 0.8f, 2.4f));
     }
@@ -200,7 +204,7 @@ public sealed class HighStreet : Set
             b.Bench(bench);
             b.Bin(bench.Step(1.7f, 0));
         }
-        foreach (var z in (float[])[48, 62, 76])
+        foreach (var z in (float[])[34, 48])
             b.Bunting(new(-11, 10, z), new(11, 10, z), 0.55f, Palette.Red, Palette.White, Palette.Blue);
         foreach (var z in (float[])[-3, 8, 36])
             b.Planter(new(-10.5f, z, East), 3.4f, Palette.Yellow);
