@@ -43,6 +43,6 @@ public static partial class Missions
             new(Square, Square.HotelRoof, Sky.Sunset, WeaponScript, TwoBombers),
             new(Street, Street.Footbridge, Sky.Noon, ScopeSniper, ThreeTerrorists),
             new(Palace, Palace.MuseumRoof, Sky.Night, ScopeSniper, BomberAndSnipers),
-            new(Port, Port.HarbourOffice, Sky.Sunset, WeaponScript, Boss),
+            new(Port, Port.ShedRoof, Sky.Sunset, WeaponScript, Boss),
         ];
 }
