@@ -28,9 +28,16 @@ public abstract class ArcadeSet : Set
     /// <summary>Where hurt civilians run to.</summary>
     public abstract Spot Refuge { get; }
 
-    /// <summary>Of the last level's waypoints, the one nearest the origin, which every perch sees.</summary>
+    /// <summary>A waypoint in the quarter nearest the origin of those that every perch frames.</summary>
     public override IReadOnlyList<Spot> Landmarks =>
-        [new(Plans[^1].Beats.SelectMany(beat => beat.Points).MinBy(point => point.Length()))];
+        [
+            new(
+                Quarters
+                    .Where(quarter => Perches.All(perch => InView(perch).Contains(Middle(quarter))))
+                    .MinBy(quarter => Middle(quarter).Length())![0]
+                    .Points[0]
+            ),
+        ];
     public override IReadOnlyList<Spot> Standing => [];
 
     protected override Bounds ShadowArea => new(new(-85, 0, -75), new(85, 40, 95));
