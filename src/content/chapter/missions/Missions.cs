@@ -25,7 +25,7 @@ public static partial class Missions
             new(Avenue, Avenue.EastFlats, Sky.Night, WeaponScript, Suspicion),
             new(Port, Port.HarbourOffice, Sky.Sunset, ScopeSniper, ChemicalContainers),
             new(Port, Port.LightMast, Sky.Night, WeaponScript, SuicideBomber),
-            new(Works, Works.MillRoof, Sky.Morning, ScopeSniper, SnipersOnBoilers),
+            new(Works, Works.BoilerMast, Sky.Morning, ScopeSniper, SnipersOnBoilers),
             new(Alley, Alley.TenementRoof, Sky.Noon, ScopeSniper, HostageSituation),
             new(Works, Works.YardMast, Sky.Noon, ScopeSniper, FactoryBreakIn),
             new(Avenue, Avenue.PlazaMast, Sky.Sunset, WeaponScript, RunningScared),
