@@ -10,6 +10,9 @@ public abstract class ArcadeSet : Set
     /// <summary>How far from its middle a quarter's beats reach.</summary>
     private const float QuarterReach = 5;
 
+    /// <summary>The radius of the open square round the origin, where most of the quarters lie.</summary>
+    private const float ArenaRadius = 19;
+
     /// <summary>How near to the perch, how far from it and how far off its opening bearing a beat may lie.</summary>
     private const float Nearest = 40;
 
@@ -33,7 +36,7 @@ public abstract class ArcadeSet : Set
         [
             new(
                 Quarters
-                    .Where(quarter => Perches.All(perch => InView(perch).Contains(Middle(quarter))))
+                    .Where(quarter => Sightlines.All(sight => sight.Quarters.Contains(Middle(quarter))))
                     .MinBy(quarter => Middle(quarter).Length())![0]
                     .Points[0]
             ),
@@ -191,14 +194,28 @@ public abstract class ArcadeSet : Set
     }
 
     /// <summary>The quarters that a perch frames, whether or not its level sends soldiers there.</summary>
-    private IEnumerable<Vector3> InView(Perch perch) =>
-        Quarters.Select(Middle).Where(middle => Frames(perch, middle, QuarterReach / 2));
+    private Vector3[] InView(Perch perch) =>
+        [.. Quarters.Select(Middle).Where(middle => Frames(perch, middle, QuarterReach / 2))];
 
-    /// <summary>How tall a thing of some radius can be at a point without spoiling any perch's view of its quarters.</summary>
-    protected float Headroom(Vector3 at, float radius) =>
-        Perches.Min(perch =>
-            InView(perch).Select(quarter => Room(perch.Eye, quarter, at, radius)).Append(float.MaxValue).Min()
-        );
+    /// <summary>Each perch's eye, and the middles of the quarters that it frames.</summary>
+    private (Vector3 Eye, Vector3[] Quarters)[] Sightlines =>
+        field ??= [.. Perches.Select(perch => (perch.Eye, InView(perch)))];
+
+    /// <summary>
+    /// How tall a thing of some radius can be at a point without spoiling any perch's view of the square round the
+    /// origin, or of the quarters that it frames.
+    /// </summary>
+    protected float Headroom(Vector3 at, float radius)
+    {
+        var room = float.MaxValue;
+        foreach (var (eye, quarters) in Sightlines)
+        {
+            room = Math.Min(room, SquareRoom(eye, at, radius));
+            foreach (var quarter in quarters)
+                room = Math.Min(room, Room(eye, quarter, at, radius));
+        }
+        return room;
+    }
 
     /// <summary>How tall a thing can be without standing in the line from an eye to a quarter, or at the eye.</summary>
     private static float Room(Vector3 eye, Vector3 quarter, Vector3 at, float radius)
@@ -211,6 +228,18 @@ public abstract class ArcadeSet : Set
             return eye.Y - 6;
         return along > 0 && along < range + QuarterReach && aside < 2 + QuarterReach * 1.3f * along / range
             ? Maths.Lerp(eye.Y - 2, 1, (along + radius) / (range - QuarterReach))
+            : float.MaxValue;
+    }
+
+    /// <summary>How tall a thing can be without standing between an eye and the square round the origin.</summary>
+    private static float SquareRoom(Vector3 eye, Vector3 at, float radius)
+    {
+        var range = eye.Flat.Length();
+        var (offset, inward) = ((at - eye).Flat, -eye.Flat / range);
+        var along = Vector3.Dot(offset, inward);
+        var aside = (offset - inward * along).Length() - radius;
+        return along > 0 && along < range && aside < 2 + ArenaRadius * 1.15f * along / range
+            ? Maths.Lerp(eye.Y - 2, 1, (along + radius) / (range - ArenaRadius))
             : float.MaxValue;
     }
 }
