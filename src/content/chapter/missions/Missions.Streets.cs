@@ -109,7 +109,7 @@ public static partial class Missions
         {
             stage
                 .Gunman(Raider.OnWearer(i))
-                .Walks(start.Ahead(-1.5f * i), start.Ahead(22), Street.CinemaDoor.Step(i - 1, 1))
+                .Walks(start.Ahead(-1.5f * i), start.Ahead(24.5f), Street.CinemaDoor.Step(i - 1, 1))
                 .RunsAtAlarm();
         }
         stage.Hostiles[1].StopsAtAlarm();
