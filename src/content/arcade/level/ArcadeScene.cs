@@ -33,7 +33,7 @@ public static class ArcadeScene
                 EnemySoldiersLeftText = hud.Count,
                 TimerText = hud.Timer,
                 Mission = [.. ArcadeChapter.All.Select(chapter => Mission(chapter, level))],
-                Enemy = [.. ArcadeLevel.All.Select(Soldier)],
+                Enemy = [.. ArcadeLevel.All.Select(first => Soldier(first, level))],
             }
         );
         rules.Add(new PauseGame { Paused = panels.Paused });
@@ -57,12 +57,23 @@ public static class ArcadeScene
             }
         );
 
-    /// <summary>The soldier whom a level adds to its chapter.</summary>
-    private static SceneObject Soldier(ArcadeLevel first) =>
+    /// <summary>
+    /// The soldier whom a level adds to its chapter. He walks the beat that the level being played gives him, or
+    /// failing that the one of the chapter's last level, which has them all.
+    /// </summary>
+    private static SceneObject Soldier(ArcadeLevel first, ArcadeLevel played) =>
         BuiltWhenShown.Make(
             $"Soldier {first.Number}",
             isShown: false,
-            root => ArcadeCast.MakeSoldier(root, first.Chapter, first.Chapter.Set.Beats[first.PlaceInChapter])
+            root =>
+            {
+                var set = first.Chapter.Set;
+                var perch =
+                    first.Chapter == played.Chapter && first.Soldiers <= played.Soldiers
+                        ? played.PlaceInChapter
+                        : GamePlay.GroupSize - 1;
+                ArcadeCast.MakeSoldier(root, first.Chapter, set.BeatsFrom(perch)[first.PlaceInChapter]);
+            }
         );
 
     /// <summary>Fills its object in when that is first shown.</summary>

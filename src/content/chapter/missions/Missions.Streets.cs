@@ -4,6 +4,7 @@ namespace Torvane.Content.Chapter;
 public static partial class Missions
 {
     private static CafeSquare Square => Sets.CafeSquare;
+    private static Outfit Raider => Outfit.Hoodie(Palette.Olive).With(Headwear.Bandana, Palette.Black).Scowling();
     private static HighStreet Street => Sets.HighStreet;
 
     /// <summary>A terrorist makes a long call by the fountain, and takes the metro when it is over.</summary>
@@ -99,16 +100,16 @@ public static partial class Missions
         stage.Failure = "A bomber reached his mark.";
     }
 
-    /// <summary>Three gunmen leave their van at the far end of the street, and advance on the queue outside the cinema.</summary>
+    /// <summary>Three gunmen leave their van by the bank, come down the street and turn back on the queue at the cinema.</summary>
     private static void ThreeTerrorists(MissionStage stage)
     {
-        var van = Street.MainRoad.Oncoming.Beside(Street.StudioDoor.Step(14, 0));
+        var van = Street.MainRoad.Oncoming.Beside(Street.CinemaDoor.Step(12, 0));
         stage.Park(VehicleKind.Van, Palette.Black, van.Turned(25));
         foreach (var (i, start) in van.Step(-1.9f, 5).Row(3, 2.3f).Index())
         {
             stage
-                .Gunman(Thug.OnWearer(i))
-                .Walks(start.Ahead(-1.5f * i), start.Ahead(30), Street.CinemaDoor.Step(i - 1, 1))
+                .Gunman(Raider.OnWearer(i))
+                .Walks(start.Ahead(-1.5f * i), start.Ahead(24.5f), Street.CinemaDoor.Step(i - 1, 1))
                 .RunsAtAlarm();
         }
         stage.Hostiles[1].StopsAtAlarm();

@@ -28,9 +28,31 @@ public sealed class JungleTemple : ArcadeSet
     ];
 
     // csharpier-ignore
-    public override IReadOnlyList<Route> Beats { get; } = ToAndFro(
-        (4, -3, -2, -2), (5, -8, -3, -8), (10, 6, 2, 8), (-8, -10, -8, -3), (6, 12, -2, 15),
-        (9, -4, 14, -9), (-2, -14, 7, -13), (-10, 4, -4, 2), (4, 2, 12, 0), (-9, 14, -3, 8));
+    protected override IReadOnlyList<Route[]> Quarters { get; } =
+    [
+        ToAndFro((-20.5f, 8.5f, -27, 8)),
+        ToAndFro((-19, -10.5f, -13.5f, -11), (-18.5f, -5.5f, -13, -5), (-12.5f, -7.5f, -19, -8)),
+        ToAndFro((-19, -2.5f, -13.5f, -3), (-18.5f, 2.5f, -13, 3), (-12.5f, 0.5f, -19, 0)),
+        ToAndFro((-19, 5.5f, -13.5f, 5), (-12.5f, 8.5f, -19, 8)),
+        ToAndFro((-10.5f, -13.5f, -5, -13)),
+        ToAndFro((-11, -10.5f, -5.5f, -11), (-10.5f, -5.5f, -5, -5), (-4.5f, -7.5f, -11, -8)),
+        ToAndFro((-3, -18.5f, 2.5f, -19), (-2.5f, -13.5f, 3, -13)),
+        ToAndFro((-3, -10.5f, 2.5f, -11), (-2.5f, -5.5f, 3, -5), (3.5f, -7.5f, -3, -8)),
+        ToAndFro((-3, -2.5f, 2.5f, -3)),
+        ToAndFro((-3, 13.5f, 2.5f, 13), (-2.5f, 18.5f, 3, 19), (3.5f, 16.5f, -3, 16)),
+        ToAndFro((-2.5f, 26.5f, 3, 27), (3.5f, 24.5f, -3, 24)),
+        ToAndFro((5, -26.5f, 10.5f, -27), (11.5f, -23.5f, 5, -24)),
+        ToAndFro((5, -18.5f, 10.5f, -19), (5.5f, -13.5f, 11, -13)),
+        ToAndFro((5, -10.5f, 10.5f, -11), (5.5f, -5.5f, 11, -5), (11.5f, -7.5f, 5, -8)),
+        ToAndFro((11.5f, 0.5f, 5, 0)),
+        ToAndFro((5, 13.5f, 10.5f, 13), (11.5f, 16.5f, 5, 16)),
+        ToAndFro((13, -10.5f, 18.5f, -11), (13.5f, -5.5f, 19, -5), (19.5f, -7.5f, 13, -8)),
+        ToAndFro((13.5f, 2.5f, 19, 3), (19.5f, 0.5f, 13, 0)),
+        ToAndFro((13, 5.5f, 18.5f, 5), (13.5f, 10.5f, 19, 11)),
+        ToAndFro((13, 13.5f, 18.5f, 13)),
+        ToAndFro((21.5f, -5.5f, 27, -5)),
+        ToAndFro((21, -2.5f, 26.5f, -3), (21.5f, 2.5f, 27, 3), (27.5f, 0.5f, 21, 0)),
+    ];
 
     // csharpier-ignore
     public override IReadOnlyList<Route> Strolls { get; } = ToAndFro(

@@ -18,6 +18,7 @@ public sealed class Checkpoint : Set
     public Perch CinemaRoof { get; } = RoofPerch("Cinema roof", new(0, -46), 4, new(0, 2, 16));
     public Perch WestFlats { get; } = RoofPerch("West flats", new(-20, -46), 5, new(2, 2, 16));
     public Perch EastFlats { get; } = RoofPerch("East flats", new(20, -46), 4, new(-2, 2, 16));
+    public Perch PlazaMast { get; } = new("Plaza mast", new Spot(24, -36, -25).AtHeight(15), new(0, 2, 18));
 
     /// <summary>On the far side of the boom, facing it.</summary>
     public Spot Barrier { get; } = OnRoad(0, BarrierLine + 1.5f, South);
@@ -44,7 +45,7 @@ public sealed class Checkpoint : Set
     /// <summary>The street that crosses in front of the roadblock.</summary>
     public Road CrossStreet { get; } = new((-72, -22), (72, -22), aside: 50);
 
-    public override IReadOnlyList<Perch> Perches => [CinemaRoof, WestFlats, EastFlats];
+    public override IReadOnlyList<Perch> Perches => [CinemaRoof, WestFlats, EastFlats, PlazaMast];
     public override IReadOnlyList<Spot> Landmarks =>
         [MidAvenue, Barrier, WestBlocks, EastBlocks, FarAvenue, Grocer, BusStop];
     public override IReadOnlyList<Spot> Standing =>
@@ -120,6 +121,7 @@ public sealed class Checkpoint : Set
         b.Building(CinemaRoof, new(20, 0, Cream) { Shop = new("CINEMA", Red) });
         b.Building(WestFlats, new(20, 0, Brick));
         b.Building(EastFlats, new(20, 0, DarkBrick));
+        b.Mast(PlazaMast, Gunmetal);
     }
 
     private static void BuildViaduct(SetBuilder b)

@@ -19,6 +19,8 @@ public sealed class Factory : Set
     public Perch MillRoof { get; } = RoofPerch("Mill roof", new(-8, -42), 4, new(-8, 3, 16));
     public Perch SignalMast { get; } = new("Signal mast", new Spot(22, -36, -25).AtHeight(14), new(-8, 3, 14));
     public Perch DepotRoof { get; } = RoofPerch("Depot roof", new(-34, -42), 4, new(2, 2, 12));
+    public Perch BoilerMast { get; } = new("Boiler mast", new Spot(-40, -28, 30).AtHeight(15), new(-18, 4, 17));
+    public Perch YardMast { get; } = new("Yard mast", new Spot(44, -24, -55).AtHeight(15), new(-10, 3, 14));
 
     /// <summary>Where someone stands to turn the boilers' main valve.</summary>
     public Spot Valve { get; } = new(-16, 11, North);
@@ -42,7 +44,7 @@ public sealed class Factory : Set
 
     public Road WorksRoad { get; } = new((-72, -14), (72, -14), aside: 52);
 
-    public override IReadOnlyList<Perch> Perches => [MillRoof, SignalMast, DepotRoof];
+    public override IReadOnlyList<Perch> Perches => [MillRoof, SignalMast, DepotRoof, YardMast, BoilerMast];
     public override IReadOnlyList<Spot> Landmarks =>
         [Valve, Furnace, HallDoor, MidYard, EastYard, LoadingDock, .. BoilerTops];
     public override IReadOnlyList<Spot> Standing => Pairs(new(34, 12, 30), new(14, 25, 80), new(-40, 12, 60));
@@ -65,6 +67,8 @@ public sealed class Factory : Set
         b.Building(MillRoof, new(22, 0, Brick) { Glazing = Glazing.Industrial });
         b.Building(DepotRoof, new(20, 0, Concrete) { Glazing = Glazing.Industrial });
         b.Mast(SignalMast, Gunmetal);
+        b.Mast(YardMast, Gunmetal);
+        b.Mast(BoilerMast, Gunmetal);
         b.Crane(new(52, 84, 250), 34);
         b.BuildTown(District.Works, towers: 0.5f);
     }
