@@ -16,12 +16,38 @@ public sealed class WaysOutTests
             { "campaign", 49, Won, SceneNames.CampaignMenu },
             { "campaign", 49, Lost, SceneNames.CampaignMenu },
             { "campaign", 8, Lost, SceneNames.CampaignMenu },
+            { "campaign", 1, Won, SceneNames.Splash },
+            { "campaign", 1, Lost, SceneNames.CampaignLevel },
             { "chapter", 30, Won, SceneNames.ChapterMenu },
             { "chapter", 30, Lost, SceneNames.CampaignMenu },
+            { "chapter", 5, Won, SceneNames.ChapterMenu },
             { "classic", 22, Won, SceneNames.ClassicMenu },
             { "classic", 22, Lost, SceneNames.ClassicMenu },
             { "arcade", 50, Won, SceneNames.ArcadeMenu },
             { "arcade", 50, Lost, SceneNames.ArcadeMenu },
+            { "arcade", 7, Won, SceneNames.ArcadeMenu },
+        };
+
+    /// <summary>The flow's last level, a button of its pause, the buttons after it, and the scene that they lead to.</summary>
+    public static TheoryData<string, int, string, string, string> Pauses =>
+        new()
+        {
+            { "campaign", 49, "RESUME", "", "" },
+            { "campaign", 49, "RESTART", "", SceneNames.CampaignLevel },
+            { "campaign", 49, "MISSIONS", "", SceneNames.CampaignMenu },
+            { "campaign", 49, "MAIN MENU", "", SceneNames.CampaignMenu },
+            { "chapter", 30, "RESUME", "", "" },
+            { "chapter", 30, "RESTART", "", SceneNames.ChapterLevel },
+            { "chapter", 30, "SETTINGS", "BACK RESUME", "" },
+            { "chapter", 30, "MAIN MENU", "", SceneNames.CampaignMenu },
+            { "classic", 22, "RESUME", "", "" },
+            { "classic", 22, "Restart", "", SceneNames.ClassicLevel },
+            { "classic", 22, "LEVELS", "", SceneNames.ClassicMenu },
+            { "classic", 22, "Classic menu", "", SceneNames.ClassicMenu },
+            { "arcade", 50, "RESUME", "", "" },
+            { "arcade", 50, "REPLAY", "", SceneNames.ArcadeLevel },
+            { "arcade", 50, "LEVELS", "", SceneNames.ArcadeMenu },
+            { "arcade", 50, "CHAPTER 2 MENU", "", SceneNames.ChapterMenu },
         };
 
     /// <summary>The flow, its level, how it ends, a button of its panel, and the scene that the button leads to.</summary>
@@ -113,10 +139,50 @@ public sealed class WaysOutTests
         AssertHeard(player);
     }
 
+    [Theory, MemberData(nameof(Pauses))]
+    public void Every_button_of_a_pause_leads_on_and_gives_the_sound_back(
+        string flow,
+        int level,
+        string button,
+        string then,
+        string destination
+    )
+    {
+        var player = Enter(flow, level);
+        if (player.WaitFor(() => player.CanClick("START"), 6))
+            player.Click("START");
+        player.Wait(6);
+        player.Tap(Key.Escape);
+        Assert.True(player.Sees("PAUSED"));
+        var loads = Scenes.Loads;
+
+        foreach (var name in (string[])[button, .. then.Split(' ', StringSplitOptions.RemoveEmptyEntries)])
+            player.Click(name);
+        player.Wait(0.5);
+        player.CloseAds();
+
+        if (destination == "")
+            Assert.True(player.WaitFor(() => !player.Sees("PAUSED"), 1));
+        else
+            player.WaitUntil(() => Scenes.Loads > loads && Scenes.ActiveName == destination, what: destination);
+        AssertHeard(player);
+    }
+
     /// <summary>Plays a level to its end, for a returning player with the sound on, and waits for the panel to settle.</summary>
     private static Player Finish(string name, int level, PlayStyle style)
     {
-        var flow = Flow.All.Single(flow => flow.Name == name);
+        var player = Enter(name, level);
+        var verdict = Flow.All.Single(flow => flow.Name == name).Bot(player, style, seed: level).Play();
+        Assert.Equal(style == Won ? Outcome.Won : Outcome.Lost, verdict.Outcome);
+
+        // Past the reveal of a reward, and the offers that come with a panel.
+        player.Wait(4);
+        return player;
+    }
+
+    /// <summary>Enters a level as a player who has come so far, with the sound on.</summary>
+    private static Player Enter(string name, int level)
+    {
         var store = new SavedStore();
         switch (name)
         {
@@ -135,13 +201,7 @@ public sealed class WaysOutTests
                 break;
         }
         store.SetFloat(SavedKeys.Sound, 1);
-        var player = Player.Launch(flow.LevelScene, store, seed: level);
-        var verdict = flow.Bot(player, style, seed: level).Play();
-        Assert.Equal(style == Won ? Outcome.Won : Outcome.Lost, verdict.Outcome);
-
-        // Past the reveal of a reward, and the offers that come with a panel.
-        player.Wait(4);
-        return player;
+        return Player.Launch(Flow.All.Single(flow => flow.Name == name).LevelScene, store, seed: level);
     }
 
     private static string Seen() =>
