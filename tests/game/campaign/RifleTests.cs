@@ -33,7 +33,7 @@ public sealed class RifleTests
         {
             var left = size - (shot - 1) % size;
             range.Player.WaitUntil(() => Magazine.ReloadFlag, what: "the refill");
-            Assert.Equal(left == 1 ? "1 LAST SHOT, THEN RELOAD" : $"{left} SHOTS, THEN RELOAD", ShotsLeft);
+            Assert.Equal(left == 1 ? "1 SHOT, THEN RELOAD" : $"{left} SHOTS, THEN RELOAD", ShotsLeft);
 
             range.ShootSky();
             Assert.Equal(shot, Rifle.bullets_fired);

@@ -145,7 +145,7 @@ public sealed class RifleHud
         left.Show(shots);
         until.Text =
             shots == 0 ? "RELOADING"
-            : shots == 1 ? "LAST SHOT, THEN RELOAD"
+            : shots == 1 ? "SHOT, THEN RELOAD"
             : "SHOTS, THEN RELOAD";
         left.Colour = until.Colour =
             shots == 1 ? Theme.Accent
