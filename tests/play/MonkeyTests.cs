@@ -3,7 +3,7 @@ namespace Torvane.Tests.Play;
 public sealed class MonkeyTests
 {
     /// <summary>One seed for each kind of save: empty, half-way, rich and absurd.</summary>
-    private static readonly int[] Seeds = [0, 5, 2, 3];
+    private static readonly int[] Seeds = [0, 17, 2, 3];
 
     [Fact]
     public void Random_play_reaches_every_scene_and_each_flows_results_and_breaks_nothing()

@@ -60,4 +60,37 @@ public sealed class EscapeTests
         Assert.Equal((false, false, 1f), (IsPanelUp, pause_game.instance!.PauseFlag, Audio.Volume));
         Assert.True(range.Player.WaitFor(() => range.Player.CanClick("TRY AGAIN"), 1));
     }
+
+    [Theory]
+    [InlineData("RESUME", null)]
+    [InlineData("RESTART", SceneNames.CampaignLevel)]
+    [InlineData("MISSIONS", SceneNames.CampaignMenu)]
+    [InlineData("MAIN MENU", SceneNames.CampaignMenu)]
+    public void A_pause_left_up_over_the_last_win_leads_on_and_leaves_the_sound_on(string button, string? scene)
+    {
+        var range = new FiringRange(
+            [Tags.Target],
+            Progress.LastLevel,
+            saved: store => store.SetFloat(SavedKeys.Sound, 1)
+        ).Begin();
+        range.ShootBody(0);
+        range.Player.Tap(Key.Escape);
+        Assert.True(IsPanelUp);
+        range.Player.WaitUntil(() => FiringRange.Result.CompletePanel.IsShown, what: "the win");
+        var loads = Scenes.Loads;
+
+        range.Player.Click(button);
+        range.Player.CloseAds();
+        range.Player.Wait(3);
+
+        Assert.Equal(scene is null ? loads : loads + 1, Scenes.Loads);
+        Assert.Equal(scene ?? SceneNames.CampaignLevel, Scenes.ActiveName);
+        Assert.Equal(1f, Audio.Volume);
+        if (scene is not null)
+            return;
+
+        Assert.False(IsPanelUp);
+        range.Player.Tap(Key.Escape);
+        range.Player.WaitForScene(SceneNames.CampaignMenu);
+    }
 }

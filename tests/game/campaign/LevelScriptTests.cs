@@ -67,7 +67,7 @@ public sealed class LevelScriptTests
     [Theory]
     [InlineData(6, 45, "Hostage is killed by the gangster.")]
     [InlineData(18, 31, "You lost your Target")]
-    [InlineData(28, 25, ResultTexts.Dead)]
+    [InlineData(28, 25, "They killed the policeman before you stopped them.")]
     [InlineData(31, 130, "You lost your Target")]
     [InlineData(35, 32, ResultTexts.HostagesKilled)]
     [InlineData(36, 60, ResultTexts.BombPlanted)]

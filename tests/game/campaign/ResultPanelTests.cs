@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Torvane.Tests.Game;
 
 public sealed class ResultPanelTests
@@ -41,6 +43,31 @@ public sealed class ResultPanelTests
         range.Player.WaitForScene(SceneNames.CampaignMenu);
 
         Assert.True(range.Player.WaitFor(() => range.Player.Sees("MISSION "), 5));
+    }
+
+    /// <param name="shots">In order: the places shot in the body, and "lost" or "dead" for a target that got away or a player shot.</param>
+    [Theory]
+    [InlineData(6, "", "0", ResultTexts.KilledInnocent)]
+    [InlineData(6, "heads=1", "1", FiringRange.OwnFailText)]
+    [InlineData(40, "", "0", FiringRange.OwnFailText)]
+    [InlineData(6, "", "0 dead", ResultTexts.KilledInnocent)]
+    [InlineData(7, "", "lost dead", "You lost your Target")]
+    public void A_failure_gives_the_reason_that_lost_the_level(int level, string rules, string shots, string reason)
+    {
+        var range = new FiringRange([Tags.Innocent, Tags.Target], level, LevelRules.Of(rules)).Begin();
+        foreach (var shot in shots.Split(' '))
+        {
+            if (shot == "dead")
+                FiringRange.Result.FailFun3();
+            else if (shot == "lost")
+                FiringRange.Result.FailFun2();
+            else
+                range.ShootBody(int.Parse(shot, CultureInfo.InvariantCulture));
+        }
+
+        Assert.Equal(reason, range.AwaitResult());
+        range.Player.Wait(5);
+        Assert.Equal(reason, FiringRange.Result.FailReason.Text);
     }
 
     [Theory]

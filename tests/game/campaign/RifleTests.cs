@@ -5,12 +5,16 @@ public sealed class RifleTests
     private static Gun Rifle => Gun.instance!;
     private static level_loading Magazine => level_loading.instance!;
 
+    /// <summary>The HUD's count of the presses that fire before the reload.</summary>
+    private static string ShotsLeft =>
+        string.Join(' ', Scene.Find("Shots left")!.AllBelow<Label>().Select(label => label.Text));
+
     [Theory]
     [InlineData(0, 0, 2)]
     [InlineData(0, 1, 3)]
     [InlineData(0, 3, 4)]
     [InlineData(5, 0, 4)]
-    public void Every_press_that_the_HUD_counts_fires_and_a_magazine_of_them_brings_a_reload(
+    public void Every_press_that_the_HUD_counts_fires_and_the_reload_shows_on_the_trigger_as_it_begins(
         int gun,
         int upgrade,
         int size
@@ -27,9 +31,21 @@ public sealed class RifleTests
 
         for (var shot = 1; shot <= 3 * size; shot++)
         {
+            var left = size - (shot - 1) % size;
+            range.Player.WaitUntil(() => Magazine.ReloadFlag, what: "the refill");
+            Assert.Equal(left == 1 ? "1 SHOT, THEN RELOAD" : $"{left} SHOTS, THEN RELOAD", ShotsLeft);
+
             range.ShootSky();
             Assert.Equal(shot, Rifle.bullets_fired);
             Assert.Equal(shot % size != 0, Magazine.ReloadFlag);
+            if (left > 1)
+                continue;
+
+            Assert.Equal("0 RELOADING", ShotsLeft);
+            Assert.Equal(
+                (false, true),
+                (Scene.Find<FPSInputControllerNew>()!.FireButton.Object.IsActive, Scene.Find("Reloading") is not null)
+            );
         }
     }
 

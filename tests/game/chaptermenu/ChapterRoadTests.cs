@@ -50,9 +50,10 @@ public sealed class ChapterRoadTests : ChapterMenuTest
     }
 
     [Fact]
-    public void The_settings_last_and_take_effect_in_a_mission()
+    public void The_settings_take_effect_in_a_mission_and_the_hub_opens_again_at_high_quality()
     {
-        OpenHub();
+        OpenHub((SavedKeys.Quality, 1));
+        Assert.Equal((3, Quality.High), (Store.GetInt(SavedKeys.Quality), Display.Quality));
         Click("PLAY", "START");
         var usualRate = PlayMission();
 
@@ -63,11 +64,17 @@ public sealed class ChapterRoadTests : ChapterMenuTest
         Player.ClickAt(ChapterHub.volumeBar.Pixels.Centre);
         var aim = ChapterHub.sensitivitybar.Pixels;
         Player.ClickAt(aim.Centre + new Vector2(aim.Width / 2 - 2, 0));
+        Click("DONE", "PLAY", "START");
+        Assert.Equal(2 * usualRate, PlayMission(), 0.001f);
+        Assert.Equal((Quality.Low, 1), (Display.Quality, Store.GetInt(SavedKeys.Quality)));
+        Assert.Equal(0.5f, Audio.Volume, 0.01f);
 
+        // A lower quality lasts only until the hub opens again; the volume and the aim stay.
         ComeBack();
+        Assert.Equal((3, Quality.High), (Store.GetInt(SavedKeys.Quality), Display.Quality));
         Click("PLAY", "START");
         Assert.Equal(2 * usualRate, PlayMission(), 0.001f);
-        Assert.Equal(Quality.Low, Display.Quality);
+        Assert.Equal(Quality.High, Display.Quality);
         Assert.Equal(0.5f, Audio.Volume, 0.01f);
 
         float PlayMission()

@@ -29,9 +29,12 @@ public sealed class ArcadePanels
         var won = Dialog(page, isLast ? "ARCADE CLEARED" : "LEVEL COMPLETE", Theme.Good, place);
         timeLeft = won.Body.Entry("Seconds to spare", Icons.Clock);
         healthLeft = won.Body.Entry("Health left", Icons.Heart);
-        Next = won.Body.MainButton("CHOOSE NEXT LEVEL", () => Pause.Next(), Icons.Play).OnKey(Key.Enter).Object;
+        Next = won.Body.MainButton("CHOOSE NEXT LEVEL", () => Pause.Next(), Icons.Play).OnEnterOrEscape().Object;
         if (isLast)
-            won.Body.MainButton("ARCADE MENU", static () => Scenes.Load(SceneNames.ArcadeMenu), Icons.Trophy);
+        {
+            won.Body.MainButton("ARCADE MENU", static () => Scenes.Load(SceneNames.ArcadeMenu), Icons.Trophy)
+                .OnEnterOrEscape();
+        }
         won.Buttons.Button("REPLAY", () => Pause.Reload(), Icons.Restart).Wide();
         HomeButton(won);
         Won = won.Object;
@@ -41,7 +44,7 @@ public sealed class ArcadePanels
         reason = lost.Body.Body().Named("Reason");
         soldiersLeft = lost.Body.Entry("Soldiers left", Icons.Skull);
         lost.Body.MainButton("REPLAY", () => Pause.Reload(), Icons.Restart).OnKey(Key.Enter);
-        WaysOut(lost);
+        WaysOut(lost).OnKey(Key.Escape);
         Lost = lost.Object;
         Lost.Announce(Sounds.Loss);
     }
@@ -79,10 +82,12 @@ public sealed class ArcadePanels
         return dialog;
     }
 
-    private void WaysOut(Dialog dialog)
+    /// <returns>The button back to the list.</returns>
+    private Button WaysOut(Dialog dialog)
     {
-        dialog.Buttons.Button("LEVELS", () => Pause.Next(), Icons.List).Wide();
+        var list = dialog.Buttons.Button("LEVELS", () => Pause.Next(), Icons.List).Wide();
         HomeButton(dialog);
+        return list;
     }
 
     /// <summary>The arcade's home is the menu of the campaign's second chapter.</summary>

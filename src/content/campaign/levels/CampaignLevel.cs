@@ -12,8 +12,11 @@ public sealed record CampaignLevel(Set Set, Perch Perch, Sky Sky)
     /// <summary>The reminder that stays on the screen during play.</summary>
     public required string TargetLine { get; init; }
 
-    /// <summary>Why the level was lost by a broken rule. Shown from the 36th level on.</summary>
-    public string FailText { get; init; } = "You Killed an innocent.";
+    /// <summary>
+    /// Why the level was lost by a broken rule. Shown from the 36th level on, and before that for any rule but the
+    /// one that spares innocents.
+    /// </summary>
+    public string FailText { get; init; } = ResultTexts.KilledInnocent;
 
     /// <summary>The praise for a win. Shown from the 32nd level on.</summary>
     public string WinText { get; init; } = "WELL DONE!";

@@ -120,13 +120,16 @@ public static partial class CampaignLevels
             Briefing =
                 "He is walking toward the minister's audience. Shoot him in the head: a body shot sets off his vest.",
             TargetLine = "The bomber: head shot only",
+            FailText = "His vest went off. Only a head shot, in time, could stop him.",
             Story = stage =>
             {
                 stage.NeedsHeadShots(1);
                 var aisle = palace.StepsFoot.Ahead(7);
                 var bomber = stage
                     .Target(Outfit.Shirt(Palette.Khaki).WithBombVest().Scowling(), carrying: Prop.Detonator)
-                    .Leaves(palace.Gate.Step(30, 3), palace.Gate.Ahead(2), aisle);
+                    .Walks(palace.Gate.Step(30, 3), palace.Gate.Ahead(2), aisle)
+                    .Stops()
+                    .FleesTo(aisle);
                 bomber.OnDeath = corpse =>
                 {
                     var blast = stage.Signal("Blast", () => Explode(corpse.Root), corpse.Root);
@@ -134,7 +137,12 @@ public static partial class CampaignLevels
                 };
                 stage.When(
                     () => bomber.IsAlive && Vector3.Distance(bomber.Object.Position, aisle) < 0.9f,
-                    () => Explode(bomber)
+                    () =>
+                    {
+                        // He does not get away: he reaches the audience, and the level is lost to his vest.
+                        Explode(bomber);
+                        Gun.instance?.failed_by_any_mean();
+                    }
                 );
 
                 stage.Innocent(Outfit.Suit(Palette.Navy).Elderly()).At(palace.Podium).Doing(Activity.Talk).FleesTo();

@@ -89,6 +89,7 @@ public static partial class CampaignLevels
             Briefing =
                 "Vorsk, in white, and his guard have a policeman pinned down. In 25 seconds they finish him, and then you.",
             TargetLine = "Mr. Vorsk and his guard",
+            FailText = "They killed the policeman before you stopped them.",
             Story = stage =>
             {
                 var post = alley.Lot.Step(-8, -1).Toward(alley.BackDoor);

@@ -107,11 +107,18 @@ public sealed class RifleHud
         return chip;
     }
 
-    /// <summary>A slot for each cartridge that the magazine holds. A spent one leaves its shadow.</summary>
+    /// <summary>
+    /// A slot for each cartridge that the magazine holds, of which a spent one leaves its shadow, and the count of
+    /// presses that fire before the reload takes the trigger.
+    /// </summary>
     private static (SceneObject[] Cartridges, Label Ammunition) AddMagazine(SceneObject column)
     {
-        var plate = column.Column(6).Named("Magazine").Padded(new(12, 12, 12, 8));
+        var plate = column.Column(6).Named("Magazine").Padded(new(12, 10, 12, 8));
         plate.Plate(Theme.Glass, radius: 8);
+        var count = plate.Row(8).Named("Shots left");
+        var left = count.Heading().Coloured(Theme.Text);
+        var until = count.Text("", Theme.Caption with { Size = 12 });
+
         var slots = plate.Row(0);
         var cartridges = new SceneObject[MostCartridges];
         for (var i = 0; i < cartridges.Length; i++)
@@ -123,8 +130,27 @@ public sealed class RifleHud
 
         var small = Theme.Caption with { Size = 11 };
         var figures = plate.Row(6);
-        figures.Text("CHAMBER / MAG", small).Coloured(Theme.Muted);
+        figures.Text("MAGAZINES / SIZE", small).Coloured(Theme.Muted);
+        plate.Add(new Watcher(() => ShowShotsLeft(left, until)));
         return (cartridges, figures.Text("", small));
+    }
+
+    /// <summary>The presses that the magazine's count lets through before it locks the trigger for a reload.</summary>
+    private static void ShowShotsLeft(Label left, Label until)
+    {
+        if (level_loading.instance is not { } magazine)
+            return;
+
+        var shots = magazine.ReloadFlag ? magazine.WhiteBullets : 0;
+        left.Show(shots);
+        until.Text =
+            shots == 0 ? "RELOADING"
+            : shots == 1 ? "SHOT, THEN RELOAD"
+            : "SHOTS, THEN RELOAD";
+        left.Colour = until.Colour =
+            shots == 1 ? Theme.Accent
+            : shots == 0 ? Theme.Muted
+            : Theme.Text;
     }
 
     /// <summary>The heart is heard for as long as the breath meter drains.</summary>

@@ -14,14 +14,23 @@ public sealed class LossScreen
 
         Home = dialog.Buttons.HomeButton().Object;
         Home.IsShown = Progress.IsReturningPlayer;
-        if (Progress.IsReturningPlayer)
-            dialog.Buttons.Button("MISSIONS", static () => pause_game.instance?.load_levels(), Icons.List);
+
+        // Escape goes back to the list. A new player, whom the menu would only send back here, tries again.
+        var list = Progress.IsReturningPlayer
+            ? dialog.Buttons.Button("MISSIONS", static () => pause_game.instance?.load_levels(), Icons.List)
+            : null;
         var retry = dialog.Buttons.MainButton("TRY AGAIN", static () => GameStat.instance?.RestartFun(), Icons.Restart);
-        retry.Wide().OnKey(Key.Enter);
+        if (list is null)
+            retry.Wide().OnEnterOrEscape();
+        else
+        {
+            list.OnKey(Key.Escape);
+            retry.Wide().OnKey(Key.Enter);
+        }
 
         SkipOffer = Panel.SideOffer(Icons.Skip, "SKIP THIS MISSION?", "Watch a short video to open the next one.");
         SkipOffer.Button("WATCH", static () => GameStat.instance?.SkipLevelRewarded(), Icons.Video);
-        SkipOffer.Button("NO THANKS", static () => GameStat.instance?.close_skip_level_panel());
+        SkipOffer.Button("NO THANKS", static () => GameStat.instance?.close_skip_level_panel()).OnKey(Key.Escape);
     }
 
     public SceneObject Panel { get; }

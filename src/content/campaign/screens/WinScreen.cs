@@ -20,7 +20,7 @@ public sealed class WinScreen
         PlainTotal = doubled.Body.Entry("Earned", Icons.Coin);
         DoubledTotal = doubled.Body.Entry("With the video", Icons.Video);
         var collect = doubled.Buttons.MainButton("COLLECT", static () => GameStat.instance?.AddCoinsToReward());
-        collect.Wide().OnKey(Key.Enter);
+        collect.Wide().OnEnterOrEscape();
 
         AddBill(dialog, rewards, collect.Object.Strong().Coloured(Theme.Ink));
     }
@@ -45,7 +45,7 @@ public sealed class WinScreen
             dialog.Buttons.HomeButton();
         // An empty slot, not a plate, until the reveal brings the button: a blank face would read as a dead button.
         var replay = dialog.Buttons.Layer("Slot").Sized(Theme.ButtonHeight, Theme.ButtonHeight);
-        var onward = AddWayOn(dialog.Buttons).Named("Next").Wide().OnKey(Key.Enter);
+        var onward = AddWayOn(dialog.Buttons).Named("Next").Wide().OnEnterOrEscape();
 
         Panel.Add(
             new CompleteMissionAnimatedScore
@@ -97,7 +97,7 @@ public sealed class WinScreen
     {
         var card = Panel.SideOffer(Icons.Star, "ENJOYING TORVANE?", "A rating helps other players to find the game.");
         card.Button("RATE IT", static () => pause_game.instance?.Rate(), Icons.Link).Clicked += card.Hide;
-        card.Button("LATER", card.Hide);
+        card.Button("LATER", card.Hide).OnKey(Key.Escape);
         return card;
     }
 }

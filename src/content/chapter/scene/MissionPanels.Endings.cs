@@ -23,7 +23,7 @@ internal static partial class MissionPanels
         dialog.Buttons.IconButton("Home", Icons.Home, general.MainMenuScriptFunction);
         dialog.Buttons.Button("REPLAY", general.RestartFunction, Icons.Restart);
         var onward = MissionCatalogue.Current < MissionCatalogue.Count ? "NEXT" : "MISSIONS";
-        dialog.Buttons.MainButton(onward, general.NextFunction, Icons.Right).Wide().OnKey(Key.Enter);
+        dialog.Buttons.MainButton(onward, general.NextFunction, Icons.Right).Wide().OnEnterOrEscape();
 
         // After the last mission, two more dialogs come first.
         var plate = dialog.Controller.Body!;
@@ -53,7 +53,7 @@ internal static partial class MissionPanels
         general.Object.Add(new Cues()).When(() => general.Outcome != General.Ending.None, () => reason.Text = Reason());
         dialog.Body.Body(MissionCatalogue.Find(MissionCatalogue.Current)!.Objective).Coloured(Theme.Muted);
 
-        dialog.Buttons.IconButton("Home", Icons.Home, general.MainMenuScriptFunction);
+        dialog.Buttons.IconButton("Home", Icons.Home, general.MainMenuScriptFunction).OnKey(Key.Escape);
         if (Store.GetInt(SavedKeys.Energy) > 0)
             dialog.Buttons.Button("RETRY, NO AD", general.StartNextMission).Object.Amount(Icons.Energy, "1");
         dialog.Buttons.MainButton("TRY AGAIN", general.RestartFunction, Icons.Restart).Wide().OnKey(Key.Enter);

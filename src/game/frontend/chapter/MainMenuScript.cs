@@ -49,7 +49,6 @@ public sealed partial class MainMenuScript()
         volumeBar.Value = ChapterSettings.SavedVolume;
         Audio.Volume = volumeBar.Value;
         sensitivitybar.Value = Store.GetFloat(SavedKeys.Sensitivity, ChapterSettings.UsualSensitivity);
-        ChooseQuality(Store.GetInt(SavedKeys.Quality) is (1 or 2) and var lower ? lower : 3);
         Run(CheckConnection());
         ShowFirstPanel();
         LowerResolutionOnce();
@@ -60,6 +59,9 @@ public sealed partial class MainMenuScript()
             Store.SetInt(SavedKeys.CurrentMission, next);
         else
             Store.SetInt(SavedKeys.NextMission, 1);
+
+        // The hub always opens at high quality: a lower choice lasts until it opens again.
+        HighQuality();
     }
 
     protected override void OnFrame()

@@ -35,7 +35,7 @@ public sealed class FailDueToInnocentKill : Component
 
         flag = false;
         mission_briefing_script.instance?.tutorial_gameobject.Hide();
-        GameStat.instance?.FailFun();
+        GameStat.instance?.FailFun(killedInnocent: true);
     }
 }
 

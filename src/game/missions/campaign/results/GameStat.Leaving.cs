@@ -40,7 +40,7 @@ public sealed partial class GameStat
             DummyStats = 0;
             Scenes.Load(SceneNames.Splash);
         }
-        else if (Progress.Level < Progress.LastLevel)
+        else
             OpenLevelList();
     }
 

@@ -2,7 +2,8 @@ namespace Torvane.Game;
 
 /// <summary>
 /// Ends a campaign level. It has one entry for a win and one for each kind of failure, and each brings up its panel
-/// after a delay. A second end is not refused: the later failure writes the reason, and a win hides any failure.
+/// after a delay. A second end is not refused, but the panel gives the reason of the first failure, which is what lost
+/// the level; and a win hides any failure.
 /// </summary>
 public sealed partial class GameStat : Component
 {
@@ -47,6 +48,9 @@ public sealed partial class GameStat : Component
     /// <summary>No result panel has come up yet.</summary>
     private bool flag = true;
 
+    /// <summary>Why the level was lost, as the first failure reported it.</summary>
+    private string? reason;
+
     public void CompleteFun()
     {
         WriteCompleteText();
@@ -58,18 +62,18 @@ public sealed partial class GameStat : Component
         OfferHome();
     }
 
-    /// <summary>A shot broke the level's rules.</summary>
-    public void FailFun()
+    /// <summary>The level's rules were broken: by the death of an innocent at the player's hand, or otherwise.</summary>
+    public void FailFun(bool killedInnocent = false)
     {
         mission_initial_work.instance?.halt_everyone();
         OfferHome();
-        End(4, MyFun2);
+        Fail(4, ResultTexts.BrokenRule(Progress.Level, fail_reason_statements, killedInnocent));
     }
 
-    public void FailFun1() => End(1, MyFun3);
+    public void FailFun1() => Fail(1, ResultTexts.OutOfBullets);
 
     /// <summary>The target got away.</summary>
-    public void FailFun2() => End(3, MyFun4);
+    public void FailFun2() => Fail(3, ResultTexts.LostTarget(Progress.Level));
 
     /// <summary>The target got away, and the controls are taken at once.</summary>
     public void FailFun2_new()
@@ -78,14 +82,18 @@ public sealed partial class GameStat : Component
         FailFun2();
     }
 
-    public void FailFun3() => End(1, MyFun5);
+    public void FailFun3() => Fail(1, ResultTexts.Dead);
 
-    public void FailFun4() => End(0.1, MyFun6);
+    public void FailFun4() => Fail(0.1, ResultTexts.HostagesKilled);
 
-    public void FailFun5() => End(0.1, MyFun7);
+    public void FailFun5() => Fail(0.1, ResultTexts.BombPlanted);
 
     /// <summary>Shows at once that the player is dead.</summary>
-    public void MyFun5() => ShowFailure(ResultTexts.Dead);
+    public void MyFun5()
+    {
+        reason ??= ResultTexts.Dead;
+        ShowFailure();
+    }
 
     /// <summary>Takes the controls and brings the panels' canvas forward.</summary>
     public void fail_quick_responce_fun()
@@ -142,19 +150,15 @@ public sealed partial class GameStat : Component
         ShowResult(CompletePanel, TopBar_complete);
     }
 
-    private void MyFun2() => ShowFailure(ResultTexts.BrokenRule(Progress.Level, fail_reason_statements));
-
-    private void MyFun3() => ShowFailure(ResultTexts.OutOfBullets);
-
-    private void MyFun4() => ShowFailure(ResultTexts.LostTarget(Progress.Level));
-
-    private void MyFun6() => ShowFailure(ResultTexts.HostagesKilled);
-
-    private void MyFun7() => ShowFailure(ResultTexts.BombPlanted);
-
-    private void ShowFailure(string reason)
+    private void Fail(double delay, string why)
     {
-        FailReason.Text = reason;
+        reason ??= why;
+        End(delay, ShowFailure);
+    }
+
+    private void ShowFailure()
+    {
+        FailReason.Text = reason ?? "";
         ShowResult(FailPanel, TopBar_fail);
         show_skip_panel();
     }

@@ -27,8 +27,16 @@ public static class ResultTexts
             _ => null,
         };
 
-    public static string BrokenRule(int level, IReadOnlyList<string> ownReasons) =>
-        level >= FirstLevelWithOwnReason && level < ownReasons.Count ? ownReasons[level] : "You Killed an innocent.";
+    public const string KilledInnocent = "You Killed an innocent.";
+
+    /// <summary>
+    /// The later levels give their own reason for every broken rule. The earlier ones blame an innocent's death only
+    /// where there was one, and otherwise give the level's own reason too.
+    /// </summary>
+    public static string BrokenRule(int level, IReadOnlyList<string> ownReasons, bool killedInnocent) =>
+        (level >= FirstLevelWithOwnReason || !killedInnocent) && level >= 0 && level < ownReasons.Count
+            ? ownReasons[level]
+            : KilledInnocent;
 
     public static string LostTarget(int level) =>
         level switch

@@ -12,9 +12,6 @@ public sealed partial class pause_game
     /// <summary>The address of the game's rating page.</summary>
     public string RateNew { get; init; } = "";
 
-    /// <summary>The last level has been won, and its panel leads only to the level list.</summary>
-    private bool IsCampaignOver => CompletePanel.IsActive && Progress.Level == Progress.LastLevel;
-
     public void level_panel_scene() => level_panel = true;
 
     public void Gun_up_scene() => gun_up = true;
@@ -73,9 +70,6 @@ public sealed partial class pause_game
 
     private void Leave(string scene)
     {
-        if (IsCampaignOver)
-            return;
-
         loading_canvas.Show();
         Scenes.Load(scene);
     }

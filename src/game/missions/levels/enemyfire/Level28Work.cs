@@ -1,6 +1,9 @@
 namespace Torvane.Game;
 
-/// <summary>Two gunmen hold off a policeman, who dies unless the player acts in time. A miss turns them on the player.</summary>
+/// <summary>
+/// Two gunmen hold off a policeman, who dies unless the player acts in time, and his death loses the level for the
+/// level's own reason. A miss turns them on the player.
+/// </summary>
 public sealed class Level28Work : Component, IEnemyFire
 {
     public required SceneObject White { get; init; }
@@ -39,7 +42,7 @@ public sealed class Level28Work : Component, IEnemyFire
             return;
 
         DeadFlag = false;
-        GameStat.instance?.FailFun3();
+        GameStat.instance?.FailFun();
     }
 
     private void PoliceDie()

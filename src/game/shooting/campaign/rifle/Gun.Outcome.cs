@@ -66,10 +66,10 @@ public sealed partial class Gun
     }
 
     /// <summary>Fails the level and takes the trigger away.</summary>
-    public void failed_by_any_mean()
+    public void failed_by_any_mean(bool killedInnocent = false)
     {
         Var1 = ShotOutcome.Failed;
-        GameStat.instance?.FailFun();
+        GameStat.instance?.FailFun(killedInnocent);
         HideTrigger();
         LevelAIScript.Wake();
     }
@@ -113,13 +113,13 @@ public sealed partial class Gun
     }
 
     /// <summary>The wrong shot: it hurts its victim at once, and fails the level.</summary>
-    private bool FailOn(RayHit hit, int damage)
+    private bool FailOn(RayHit hit, int damage, bool killedInnocent = false)
     {
         if (hit.Object.Get<DamageManager>() is not { } receiver)
             return false;
 
         receiver.TakeShot(damage, hit.Distance);
-        failed_by_any_mean();
+        failed_by_any_mean(killedInnocent);
         return true;
     }
 

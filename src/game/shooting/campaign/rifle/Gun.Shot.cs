@@ -138,7 +138,7 @@ public sealed partial class Gun
 
     private bool HitInnocent(RayHit hit)
     {
-        if (!FailOn(hit, Wound))
+        if (!FailOn(hit, Wound, killedInnocent: true))
             return false;
 
         if (Progress.Level == 0)
