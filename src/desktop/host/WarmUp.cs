@@ -27,14 +27,20 @@ public static class WarmUp
     private static Task OnOwnThread(params Action[] steps) =>
         Task.Factory.StartNew(() => Array.ForEach(steps, step => step()), TaskCreationOptions.LongRunning);
 
-    /// <summary>Compiles the methods of these types' assemblies, without running any.</summary>
+    /// <summary>
+    /// Compiles the methods of these types' assemblies, without running any. Calls into native libraries are left out:
+    /// preparing one loads its library, and those of the other systems are not there.
+    /// </summary>
     private static void Compile(params Type[] oneOfEach)
     {
         var methods =
             from type in oneOfEach.SelectMany(one => one.Assembly.GetTypes())
             where !type.ContainsGenericParameters && !type.IsSubclassOf(typeof(Delegate))
             from method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared))
-            where method is { IsAbstract: false, ContainsGenericParameters: false } && !IsRecordFormality(method)
+            where
+                method is { IsAbstract: false, ContainsGenericParameters: false }
+                && !IsRecordFormality(method)
+                && !method.Attributes.HasFlag(MethodAttributes.PinvokeImpl)
             select method;
         foreach (var method in methods)
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
