@@ -149,8 +149,13 @@ public sealed class TimedRewardTests : ChapterMenuTest
         var prized = Wheel.Landing?.Prize is not null;
         Assert.Equal(prized, started.Text[SavedKeys.WheelRewarded] != clock);
         Assert.False(Wheel.CashReward_Panel.IsActive);
+        string[] wallets = [SavedKeys.Cash, SavedKeys.Gold, SavedKeys.Energy];
+        var price = button == "SPIN FREE" ? 0 : SpinningRewardSystem.SpinPrice;
+        Player.Wait(1);
+        Assert.Equal([0, 29 - price, 7], wallets.Select(SpinningRewardSystem.AsShown));
 
         Player.WaitUntil(() => !Wheel.spin, 12);
+        Assert.Equal([cash, gold, energy], wallets.Select(SpinningRewardSystem.AsShown));
         Assert.Equal((cash, gold, energy), (Cash, Gold, Energy));
         Assert.Same(Wheel.Landing, Wheel.UnderPointer);
         Assert.Equal(prized, Wheel.CashReward_Panel.IsActive);

@@ -62,6 +62,15 @@ public sealed class SpinningRewardSystem : Component
     public bool CanSpinFree => !spin && WheelOfFortune.LetsSpin;
     public bool CanSpinForGold => !spin && Store.GetInt(SavedKeys.Gold) >= SpinPrice;
 
+    /// <summary>
+    /// What a turning wheel has credited already, which the wallets' counters hold back until it stops, so that they
+    /// do not tell the prize before the wheel does.
+    /// </summary>
+    public static (string Wallet, int Amount) Unshown { get; private set; } = ("", 0);
+
+    /// <summary>A wallet's balance as its counters show it.</summary>
+    public static int AsShown(string wallet) => Store.GetInt(wallet) - (Unshown.Wallet == wallet ? Unshown.Amount : 0);
+
     /// <summary>The sector on which the wheel would rest if it stopped now.</summary>
     public WheelSector? UnderPointer => SectorAt(Object.LocalAngles.Z);
 
@@ -170,12 +179,17 @@ public sealed class SpinningRewardSystem : Component
 
         (rewardIndex, re) = (Array.IndexOf(Prizes, prize) + 1, false);
         SavedDates.SaveNow(SavedKeys.WheelRewarded);
+        var before = Store.GetInt(prize.Wallet);
         GiveReward();
+        Unshown = (prize.Wallet, Store.GetInt(prize.Wallet) - before);
     }
+
+    protected override void OnRemove() => Unshown = ("", 0);
 
     private void Stop()
     {
         spin = false;
+        Unshown = ("", 0);
         if (Landing?.Prize is not { } prize)
             return;
 
