@@ -51,9 +51,10 @@ public sealed class RewardExitTests : IDisposable
         }
 
         twin.WaitUntil(() => CompleteMissionAnimatedScore.instance is not null, 10, "the twin's panel");
+        var saved = Saved.Int;
         Assert.Equal(
             (CampaignWallet.Saved, 1),
-            (Saved.Int[SavedKeys.CampaignCoins], Saved.Int[SavedKeys.LevelComplete])
+            (saved.GetValueOrDefault(SavedKeys.CampaignCoins), saved.GetValueOrDefault(SavedKeys.LevelComplete))
         );
     }
 
