@@ -153,6 +153,7 @@ public sealed class TimedRewardTests : ChapterMenuTest
         var price = button == "SPIN FREE" ? 0 : SpinningRewardSystem.SpinPrice;
         Player.Wait(1);
         Assert.Equal([0, 29 - price, 7], wallets.Select(SpinningRewardSystem.AsShown));
+        Assert.Equal(("0", $"{29 - price}"), (ChapterHub.cash.Text, ChapterHub.gold.Text));
 
         Player.WaitUntil(() => !Wheel.spin, 12);
         Assert.Equal([cash, gold, energy], wallets.Select(SpinningRewardSystem.AsShown));
