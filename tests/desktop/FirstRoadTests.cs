@@ -46,26 +46,12 @@ public sealed class FirstRoadTests : IDisposable
         Assert.True(SavedCoins() > CampaignLevels.All[0].Reward);
     }
 
+    private WindowRoad Road => new(game, twin, data);
+
     private void PlayTutorial()
     {
-        Await("Level_1_zoom_v42");
-        twin.WaitUntil(() => twin.Sees("Right-click"));
-        game.Do("click 3");
-        twin.Tap(Key.MouseRight);
-
-        Await("Level_1_aim_v42");
-        twin.Wait(2);
-        var counts = CountsToTarget();
-        game.Do($"mousemove_relative -- {counts.X} {counts.Y}");
-        twin.MoveMouse(counts);
-
-        // The prompt comes as the crosshair touches the man. Once it is typed out, the view has settled on his chest.
-        Await("Level_1_shoot_v42");
-        twin.WaitUntil(() => twin.Sees("take the shot"));
-        AwaitWords(Widgets.Arrange().OfType<Label>().Single(label => label.Text.Contains("take the shot")));
-        game.Do("click 1");
-        twin.Tap(Key.MouseLeft);
-        Await("Level_Complete_1_v42");
+        Road.PlayTutorial();
+        Road.Await("Level_Complete_1_v42");
     }
 
     private void StartNewestMission()
@@ -74,38 +60,9 @@ public sealed class FirstRoadTests : IDisposable
             Click(button);
     }
 
-    private static Vector2 CountsToTarget()
-    {
-        var look = FPSController.instance!;
-        var eye = look.FPSCamera.Object;
-        var way = Scene.FindTagged(Tags.Target)!.Position + Vector3.Up * 1.2f - eye.Position;
-        var degrees = new Vector2(Maths.TurnBetween(eye.Forward.Yaw, way.Yaw), way.Pitch - eye.Forward.Pitch);
-        return Vector2.Round(degrees / (LookPad.MouseAxisPerCount * look.sensitivityX * look.sensitivityXMult));
-    }
-
     private void Click(string name) => game.Click(twin, name);
 
-    /// <summary>Waits until a line of the window is typed as far as its middle.</summary>
-    private void AwaitWords(Label line)
-    {
-        var (x, y) = ((int)line.Pixels.Centre.X, (int)line.Pixels.Centre.Y);
-        game.WaitUntil(
-            $"\"{line.Text}\"",
-            () =>
-                game.Picture() is var picture
-                && Enumerable.Range(x, 40).Any(at => Twin.Shows(picture, at, y, line.Colour))
-        );
-    }
+    private void Await(string analyticsEvent, int times = 1) => Road.Await(analyticsEvent, times);
 
-    private void Await(string analyticsEvent, int times = 1) =>
-        game.WaitUntil(
-            analyticsEvent,
-            () => Read(AnalyticsFile.FileName).Split($"\"{analyticsEvent}\"").Length > times
-        );
-
-    private int SavedCoins() =>
-        (int?)System.Text.Json.Nodes.JsonNode.Parse(Read("save.json"))?["int"]?[SavedKeys.CampaignCoins] ?? 0;
-
-    private string Read(string name) =>
-        Path.Combine(data["torvane"], name) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+    private int SavedCoins() => Road.SavedCoins();
 }

@@ -14,9 +14,16 @@ internal sealed class FiringRange
 
     /// <param name="tags">One person for each, from left to right.</param>
     /// <param name="level">The level number, which picks the texts and the reactions.</param>
-    public FiringRange(string[] tags, int level = 6, Action<Stage>? rules = null, Action<SavedStore>? saved = null)
+    /// <param name="handedOn">Given each frame's saved changes, as the writer is.</param>
+    public FiringRange(
+        string[] tags,
+        int level = 6,
+        Action<Stage>? rules = null,
+        Action<SavedStore>? saved = null,
+        Action<SaveData>? handedOn = null
+    )
     {
-        var store = new SavedStore();
+        var store = new SavedStore(save: handedOn);
         CampaignFlow.Reach(store, level + 1);
         saved?.Invoke(store);
 

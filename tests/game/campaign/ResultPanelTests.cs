@@ -9,9 +9,14 @@ public sealed class ResultPanelTests
     private static int Total => CompleteMissionAnimatedScore.instance!.TotalReward;
 
     [Fact]
-    public void Doubling_keeps_the_pay_of_an_earlier_win_and_is_collected_once()
+    public void Doubling_keeps_the_pay_of_an_earlier_win_and_is_handed_to_the_disk_once_when_the_video_has_paid()
     {
-        var range = new FiringRange([Tags.Target], saved: store => store.SetInt(SavedKeys.CampaignCoins, Balance));
+        List<SaveData> handedOn = [];
+        var range = new FiringRange(
+            [Tags.Target],
+            saved: store => store.SetInt(SavedKeys.CampaignCoins, Balance),
+            handedOn: handedOn.Add
+        );
         CampaignWallet.Load();
         Win(range);
         var pay = CampaignLevels.All[6].Reward + 200;
@@ -21,7 +26,13 @@ public sealed class ResultPanelTests
 
         range.Player.Click("DOUBLE IT");
         range.Player.WatchVideo();
-        Assert.Equal(Balance + 2 * pay, CampaignWallet.Saved);
+        Assert.True(FiringRange.Result.reward_panel.IsShown);
+        Assert.Equal(
+            (Balance + 3 * pay, Balance + 3 * pay),
+            (handedOn[^1].Int[SavedKeys.CampaignCoins], Coin_Manager.Coin)
+        );
+
+        // Collect only closes the panel, however often it is pressed.
         range.Player.Wait(0.5);
         range.Player.Tap(Key.Enter);
         range.Player.Tap(Key.Enter);
@@ -29,6 +40,42 @@ public sealed class ResultPanelTests
 
         Assert.Equal(Balance + 3 * pay, CampaignWallet.Saved);
         Assert.Equal(7, Progress.LevelsCleared);
+    }
+
+    [Theory]
+    [InlineData(6, 7)]
+    [InlineData(9, 9)]
+    public void A_win_hands_its_whole_pay_to_the_disk_in_the_frame_of_the_win_and_the_panel_pays_nothing_more(
+        int cleared,
+        int clearedAfter
+    )
+    {
+        List<SaveData> handedOn = [];
+        var range = new FiringRange(
+            [Tags.Target],
+            saved: store =>
+            {
+                store.SetInt(SavedKeys.CampaignCoins, Balance);
+                store.SetInt(SavedKeys.LevelComplete, cleared);
+            },
+            handedOn: handedOn.Add
+        );
+        CampaignWallet.Load();
+        var pay = CampaignLevels.All[6].Reward + 200;
+        range.Begin().ShootHead(0);
+        range.Player.WaitUntil(() => FiringRange.Result.a, 10, "the win");
+
+        var won = handedOn[^1];
+        Assert.Equal(
+            (Balance + pay, clearedAfter),
+            (won.Int[SavedKeys.CampaignCoins], won.Int[SavedKeys.LevelComplete])
+        );
+        Assert.False(FiringRange.Result.CompletePanel.IsShown);
+
+        range.AwaitResult();
+        range.Player.Wait(3);
+        Assert.Equal((Balance + pay, pay), (CampaignWallet.Saved, Total));
+        Assert.Equal($"{pay}", CompleteMissionAnimatedScore.instance!.TotalText.Text);
     }
 
     [Theory]

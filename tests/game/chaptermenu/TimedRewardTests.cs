@@ -103,14 +103,64 @@ public sealed class TimedRewardTests : ChapterMenuTest
     )
     {
         OpenHub((SavedKeys.Energy, energy));
-        Click("LUCKY WHEEL", "SPIN FREE");
-        HoldUntilStopped(angle);
+        Click("LUCKY WHEEL");
+        Aim(angle);
+        Click("SPIN FREE");
+        Player.WaitUntil(() => !Wheel.spin, 12);
 
         Assert.Equal((cash, gold, after, text is null), (Cash, Gold, Energy, WheelOfFortune.LetsSpin));
         Assert.Equal(text, Wheel.CashReward_Panel.IsActive ? Wheel.rewardText.Text : null);
         Widgets.Arrange();
         var uppermost = Wheel.Object.Children.MinBy(spoke => spoke.GetBelow<Picture>()!.Pixels.Centre.Y)!;
         Assert.Equal(text?.Split(' ')[0], uppermost.GetBelow<Label>()?.Text);
+    }
+
+    [Theory]
+    [InlineData("Paid spin", 46, 500, 19, 7)]
+    [InlineData("SPIN FREE", 180, 0, 44, 7)]
+    [InlineData("SPIN FREE", 136, 0, 29, 9)]
+    [InlineData("Paid spin", 90, 0, 19, 7)]
+    public void A_spin_saves_its_price_and_its_prize_together_as_it_starts_and_the_turning_is_only_a_show(
+        string button,
+        float angle,
+        int cash,
+        int gold,
+        int energy
+    )
+    {
+        List<SaveData> handedOn = [];
+        var store = new SavedStore(save: handedOn.Add);
+        ChapterMenuShots.Regular(store, mission: 1, cash: 0, gold: 29, energy: 7);
+        store.SetInt(SavedKeys.WheelSpun, 0);
+        Launch(store, SceneNames.ChapterMenu);
+        Click("LUCKY WHEEL");
+        var clock = store.GetText(SavedKeys.WheelRewarded);
+        Host.Now += TimeSpan.FromHours(1);
+        Aim(angle);
+        Click(button);
+
+        Assert.True(Wheel.spin);
+        var started = handedOn.Last();
+        int Saved(string key) => started.Int.GetValueOrDefault(key);
+        Assert.Equal(
+            (cash, gold, energy, button == "SPIN FREE" ? 1 : 0),
+            (Saved(SavedKeys.Cash), Saved(SavedKeys.Gold), Saved(SavedKeys.Energy), Saved(SavedKeys.WheelSpun))
+        );
+        var prized = Wheel.Landing?.Prize is not null;
+        Assert.Equal(prized, started.Text[SavedKeys.WheelRewarded] != clock);
+        Assert.False(Wheel.CashReward_Panel.IsActive);
+        string[] wallets = [SavedKeys.Cash, SavedKeys.Gold, SavedKeys.Energy];
+        var price = button == "SPIN FREE" ? 0 : SpinningRewardSystem.SpinPrice;
+        Player.Wait(1);
+        Assert.Equal([0, 29 - price, 7], wallets.Select(SpinningRewardSystem.AsShown));
+        Assert.Equal(("0", $"{29 - price}"), (ChapterHub.cash.Text, ChapterHub.gold.Text));
+
+        Player.WaitUntil(() => !Wheel.spin, 12);
+        Assert.Equal([cash, gold, energy], wallets.Select(SpinningRewardSystem.AsShown));
+        Assert.Equal((cash, gold, energy), (Cash, Gold, Energy));
+        Assert.Same(Wheel.Landing, Wheel.UnderPointer);
+        Assert.Equal(prized, Wheel.CashReward_Panel.IsActive);
+        Assert.Equal(!prized, WheelOfFortune.LetsSpin);
     }
 
     [Fact]
@@ -120,24 +170,32 @@ public sealed class TimedRewardTests : ChapterMenuTest
         Click("LUCKY WHEEL");
         for (var spin = 1; spin <= 2; spin++)
         {
+            var (cash, gold, energy) = (Cash, Gold, Energy);
+            var firstWinding = Wheel.timer;
+            Aim(spin == 1 ? 10 : 46);
             Click("Paid spin");
             Wheel.VipSpin();
             Wheel.SpinFunction();
             Assert.False(Offers("CLOSE"));
-            Assert.False(Player.WaitFor(() => IsStoppedAt(10), 12));
-            HoldUntilStopped(46);
+            Player.Wait(firstWinding + 0.5);
+            Assert.Equal(spin == 1, Wheel.spin);
+            Player.WaitUntil(() => !Wheel.spin, 12);
             Wheel.GiveReward();
-            Click("OK");
-            Assert.Equal((500 * spin, 29 - 10 * spin, 0), (Cash, Gold, Store.GetInt("first")));
+
+            var prize = Wheel.UnderPointer?.Prize;
+            if (prize is not null)
+                Click("OK");
+            int Won(string wallet) => prize?.Wallet == wallet ? prize.Amount : 0;
+            Assert.Equal(
+                (cash + Won(SavedKeys.Cash), gold - 10 + Won(SavedKeys.Gold), energy + Won(SavedKeys.Energy)),
+                (Cash, Gold, Energy)
+            );
         }
-        Assert.False(Offers("Paid spin"));
+        Assert.Equal(0, Store.GetInt("first"));
+        Assert.Equal(Gold >= 10, Offers("Paid spin"));
     }
 
-    private static bool IsStoppedAt(float angle)
-    {
-        Wheel.Object.LocalAngles = new(0, 0, angle);
-        return !Wheel.spin;
-    }
-
-    private void HoldUntilStopped(float angle) => Player.WaitUntil(() => IsStoppedAt(angle), 12);
+    /// <summary>Turns the standing wheel so that its next winding ends at an angle.</summary>
+    private static void Aim(float angle) =>
+        Wheel.Object.LocalAngles = new(0, 0, angle - SpinningRewardSystem.Winding(Wheel.timer));
 }

@@ -27,7 +27,7 @@ internal static class MenuParts
         public Label Balance(string wallet, Action? more = null)
         {
             var balance = parent.Wallet(IconOf(wallet), more);
-            balance.Object.Add(new Watcher(() => balance.Show(Store.GetInt(wallet))));
+            balance.Object.Add(new Watcher(() => balance.Show(SpinningRewardSystem.AsShown(wallet))));
             return balance;
         }
 

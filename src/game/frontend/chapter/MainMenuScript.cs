@@ -74,8 +74,8 @@ public sealed partial class MainMenuScript()
         MaxXpHandler();
         experienceText.Show($"Level {Store.GetInt(SavedKeys.XpLevel)}");
         xpBar.Fill = Maths.Fraction(0, Math.Max(1, maxXpPoints), Store.GetInt(SavedKeys.Xp));
-        gold.Show(Store.GetInt(SavedKeys.Gold));
-        cash.Show(Store.GetInt(SavedKeys.Cash));
+        gold.Show(SpinningRewardSystem.AsShown(SavedKeys.Gold));
+        cash.Show(SpinningRewardSystem.AsShown(SavedKeys.Cash));
         ApplySettings();
     }
 

@@ -3,19 +3,26 @@ namespace Torvane.Game;
 /// <summary>The turns of the wheel, in degrees, between which it rests on a prize or on a blank.</summary>
 public sealed record WheelSector(float From, float To, Prize? Prize);
 
-/// <summary>The reward wheel, on the object that turns. Resting between two sectors, it spins on.</summary>
+/// <summary>
+/// The reward wheel, on the object that turns. Resting between two sectors, it spins on. Where a spin stops is known
+/// when it starts, so its price and its prize are saved together then, and the turning wheel is only a show: no way
+/// out of the game can take the price without the prize.
+/// </summary>
 public sealed class SpinningRewardSystem : Component
 {
     public const int SpinPrice = 10;
     private const float DegreesPerSecondLeft = 1.5f;
 
-    /// <summary>Seconds of spin left.</summary>
-    private float timer;
+    /// <summary>A wheel that rests between sectors so often in a row stops there, with nothing won.</summary>
+    private const int MostWindings = 100;
 
-    /// <summary>The prize sector on which the wheel stopped last, from 1 to 6, or 0 before any.</summary>
+    /// <summary>Seconds of spin left, or those of the next spin while the wheel stands.</summary>
+    public float timer { get; private set; }
+
+    /// <summary>The prize sector of the last spin on to a prize, from 1 to 6, or 0 before any.</summary>
     private int rewardIndex;
 
-    /// <summary>The prize of the last stop has been credited. Each stop on a prize clears it, so a paid spin pays too.</summary>
+    /// <summary>The prize of the last spin has been credited. Each spin on to a prize clears it, so a paid spin pays too.</summary>
     private bool re;
 
     /// <summary>An angle reads back below 360, so the last sector's far side pays nothing.</summary>
@@ -34,6 +41,12 @@ public sealed class SpinningRewardSystem : Component
     /// <summary>The prizes of the sectors, by their numbers from 1.</summary>
     private static readonly Prize[] Prizes = [.. Sectors.Select(sector => sector.Prize).OfType<Prize>()];
 
+    /// <summary>The angles at which the windings still to come in this spin end: the wheel spins on after each but the last.</summary>
+    private readonly Queue<float> rests = [];
+
+    /// <summary>The seconds of the winding after each of those, the last being the next spin's first.</summary>
+    private readonly Queue<float> windings = [];
+
     public required SceneObject CashReward_Panel { get; init; }
     public required Picture rewardImage { get; init; }
     public required Label rewardText { get; init; }
@@ -43,22 +56,34 @@ public sealed class SpinningRewardSystem : Component
 
     /// <summary>The wheel is turning.</summary>
     public bool spin { get; private set; }
+
+    /// <summary>The sector on which the spin under way will stop, or the last one stopped on.</summary>
+    public WheelSector? Landing { get; private set; }
     public bool CanSpinFree => !spin && WheelOfFortune.LetsSpin;
     public bool CanSpinForGold => !spin && Store.GetInt(SavedKeys.Gold) >= SpinPrice;
 
+    /// <summary>
+    /// What a turning wheel has credited already, which the wallets' counters hold back until it stops, so that they
+    /// do not tell the prize before the wheel does.
+    /// </summary>
+    public static (string Wallet, int Amount) Unshown { get; private set; } = ("", 0);
+
+    /// <summary>A wallet's balance as its counters show it.</summary>
+    public static int AsShown(string wallet) => Store.GetInt(wallet) - (Unshown.Wallet == wallet ? Unshown.Amount : 0);
+
     /// <summary>The sector on which the wheel would rest if it stopped now.</summary>
-    public WheelSector? UnderPointer
+    public WheelSector? UnderPointer => SectorAt(Object.LocalAngles.Z);
+
+    /// <summary>The degrees that the wheel turns, slowing down, in a winding of so many seconds.</summary>
+    public static float Winding(float seconds)
     {
-        get
+        var degrees = 0f;
+        while (seconds > 0)
         {
-            var angle = Object.LocalAngles.Z;
-            for (var i = 0; i < Sectors.Count; i++)
-            {
-                if (angle > Sectors[i].From && angle < Sectors[i].To)
-                    return Sectors[i];
-            }
-            return null;
+            seconds -= Clock.FixedDelta;
+            degrees += seconds * DegreesPerSecondLeft;
         }
+        return degrees;
     }
 
     public void SpinFunction()
@@ -66,8 +91,8 @@ public sealed class SpinningRewardSystem : Component
         if (!CanSpinFree)
             return;
 
-        spin = true;
         Store.SetInt(SavedKeys.WheelSpun, 1);
+        Start();
     }
 
     public void VipSpin()
@@ -75,8 +100,8 @@ public sealed class SpinningRewardSystem : Component
         if (!CanSpinForGold)
             return;
 
-        spin = true;
         Store.AddInt(SavedKeys.Gold, -SpinPrice);
+        Start();
     }
 
     /// <summary>Credits the prize of the latest stop, once.</summary>
@@ -109,21 +134,65 @@ public sealed class SpinningRewardSystem : Component
             return;
         }
 
-        if (UnderPointer is { } resting)
-            Stop(resting.Prize);
-        WindUp();
+        // The winding rests where it was foreseen to, whatever the turns have rounded.
+        Object.LocalAngles = Object.LocalAngles with
+        {
+            Z = rests.Dequeue(),
+        };
+        timer = windings.Dequeue();
+        if (rests.Count == 0)
+            Stop();
     }
 
-    private void WindUp() => timer = Chance.Whole(4, 12);
-
-    private void Stop(Prize? prize)
+    private static WheelSector? SectorAt(float angle)
     {
-        spin = false;
-        if (prize is null)
+        foreach (var sector in Sectors)
+        {
+            if (angle > sector.From && angle < sector.To)
+                return sector;
+        }
+        return null;
+    }
+
+    private void WindUp() => timer = NewWinding();
+
+    private int NewWinding() => Chance.Whole(4, 12);
+
+    /// <summary>Foresees where the wheel will stop, and credits the prize there with the price, in this frame.</summary>
+    private void Start()
+    {
+        spin = true;
+        rests.Clear();
+        windings.Clear();
+        var (angle, seconds) = (Object.LocalAngles.Z, timer);
+        do
+        {
+            angle = (angle + Winding(seconds)) % 360;
+            seconds = NewWinding();
+            rests.Enqueue(angle);
+            windings.Enqueue(seconds);
+            Landing = SectorAt(angle);
+        } while (Landing is null && rests.Count < MostWindings);
+
+        if (Landing?.Prize is not { } prize)
             return;
 
         (rewardIndex, re) = (Array.IndexOf(Prizes, prize) + 1, false);
         SavedDates.SaveNow(SavedKeys.WheelRewarded);
+        var before = Store.GetInt(prize.Wallet);
+        GiveReward();
+        Unshown = (prize.Wallet, Store.GetInt(prize.Wallet) - before);
+    }
+
+    protected override void OnRemove() => Unshown = ("", 0);
+
+    private void Stop()
+    {
+        spin = false;
+        Unshown = ("", 0);
+        if (Landing?.Prize is not { } prize)
+            return;
+
         WheelOfFortune.LetsSpin = false;
         CashReward_Panel.Show();
         rewardImage.Sprite = prize.Wallet switch
@@ -132,6 +201,6 @@ public sealed class SpinningRewardSystem : Component
             SavedKeys.Gold => goldRewardImage,
             _ => energyRewardImage,
         };
-        GiveReward();
+        rewardText.Text = prize.Text;
     }
 }

@@ -1,6 +1,9 @@
 namespace Torvane.Game;
 
-/// <summary>On the panel of a win: pays the reward as the panel comes up, and then reveals it row by row.</summary>
+/// <summary>
+/// On the panel of a win: pays the reward in the frame of the win, so that no way out of the game can lose it, and
+/// reveals it row by row when the panel comes up.
+/// </summary>
 public sealed class CompleteMissionAnimatedScore : Component
 {
     public static CompleteMissionAnimatedScore? instance
@@ -34,6 +37,9 @@ public sealed class CompleteMissionAnimatedScore : Component
     public int TotalReward => Reward1 + Reward2 + Reward3;
     public long doubled_reward_counter => 2L * TotalReward;
 
+    /// <summary>The reward of this win is in the wallet.</summary>
+    private bool hasPaid;
+
     protected override void OnStart()
     {
         instance = this;
@@ -43,8 +49,13 @@ public sealed class CompleteMissionAnimatedScore : Component
             RatePenal.Show();
     }
 
-    private void Pay()
+    /// <summary>Fixes the reward by the scores of the win and saves it, once.</summary>
+    public void Pay()
     {
+        if (hasPaid)
+            return;
+
+        hasPaid = true;
         Reward1 = LevelRewards.Nearest(Progress.Level);
         Reward2 = Store.GetInt(SavedKeys.BodyShotScore);
         Reward3 = Store.GetInt(SavedKeys.HeadShotScore);

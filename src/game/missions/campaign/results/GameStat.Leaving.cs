@@ -22,6 +22,9 @@ public sealed partial class GameStat
 
     /// <summary>Whether to offer a skip has been decided.</summary>
     private bool skip_level_bool;
+
+    /// <summary>The video for double coins has paid.</summary>
+    private bool hasDoubled;
     private bool hasCollected;
 
     private static int TotalReward => CompleteMissionAnimatedScore.instance?.TotalReward ?? 0;
@@ -79,20 +82,24 @@ public sealed partial class GameStat
         TopBar_complete.Hide();
         reward_panel.Show();
 
+        // The second total is earned once the video has paid, and is saved then.
+        if (!hasDoubled)
+            CampaignWallet.AddToSaved(TotalReward);
+        hasDoubled = true;
+
         // The saved balance holds this win's pay, and that of any win since the menu, which the one in memory lacks.
         CampaignWallet.Load();
         total_reward_mission_text.Show(TotalReward);
         double_reward_text.Show(2L * TotalReward);
     }
 
-    /// <summary>Collects the second half of the doubled reward.</summary>
+    /// <summary>Closes the panel of the doubled reward, which the video has paid already.</summary>
     public void AddCoinsToReward()
     {
         if (hasCollected)
             return;
 
         hasCollected = true;
-        CampaignWallet.AddToSaved(TotalReward);
         After(0.2, RewardPanelClose2);
     }
 

@@ -56,6 +56,7 @@ public sealed partial class GameStat : Component
         WriteCompleteText();
         a = true;
         Progress.ClearLevel();
+        CompletePanel.Get<CompleteMissionAnimatedScore>()?.Pay();
         End(2, MyFun);
         Scope.Hide();
         FailPanel.Hide();
