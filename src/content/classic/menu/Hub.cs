@@ -94,7 +94,7 @@ internal sealed class Hub
         Counter(
             Rifles.Classic[^1],
             "RIFLES",
-            "Four rifles. The two dearest see further.",
+            "Four rifles. The two dearest come with stronger scopes.",
             () => Rules.Gun_Upgrade_panel()
         );
         Counter(Rifles.Classic[0], "ATTACHMENTS", "Scopes, muzzles, magazines and rounds.", menu.OpenAttachments);
