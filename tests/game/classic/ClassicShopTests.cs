@@ -223,6 +223,19 @@ public sealed class ClassicShopTests : ClassicTest
     }
 
     [Fact]
+    public void The_gun_scene_says_how_far_the_scope_fitted_in_the_shop_zooms()
+    {
+        OpenMenu(saved: [(SavedKeys.Gun, 0), (SavedKeys.AttachmentChosen(1, PartKind.Scope), 4)]);
+        Click("PLAY");
+        Player.Step(2);
+        Assert.Equal((true, true), (Player.Sees("4x"), Player.Sees("With the shop's scope: 8x")));
+
+        Click("Next rifle");
+        Player.Step(2);
+        Assert.False(Player.Sees("With the shop's scope"));
+    }
+
+    [Fact]
     public void With_another_flows_rifle_in_the_shared_key_the_shop_sells_and_fits_nothing()
     {
         OpenMenu(coins: 5000, saved: (SavedKeys.Gun, 6));
