@@ -140,4 +140,30 @@ public sealed class ChapterArmouryTests : ChapterMenuTest
         Click("Back", "Back");
         Assert.True(Offers("PLAY"));
     }
+
+    [Fact]
+    public void The_upgrade_panel_says_of_each_stat_that_no_upgrade_is_on_sale()
+    {
+        OpenHub();
+        Click("SHOWROOM", "UPGRADES");
+        var panel = Scene.Find<WeaponsUpgrasHandler>()!;
+
+        var said = UpgradeColliderCheck.Rows.Select(card =>
+        {
+            Click(card);
+            Player.Wait(1);
+            return panel.Rows.Single(row => row.Increased.Enabled).Increased.Text;
+        });
+
+        Assert.Equal(
+            [
+                "No damage upgrade on sale",
+                "No range upgrade on sale",
+                "No stability upgrade on sale",
+                "No zoom upgrade on sale",
+            ],
+            said
+        );
+        Assert.Equal((true, false), (Player.Sees("NOT ON SALE"), Player.Sees("NOT ON SALE YET")));
+    }
 }

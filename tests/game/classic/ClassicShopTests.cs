@@ -195,6 +195,46 @@ public sealed class ClassicShopTests : ClassicTest
         );
     }
 
+    [Theory]
+    [InlineData(1, null, 4)]
+    [InlineData(1, "Offset", 8)]
+    [InlineData(2, null, 6)]
+    [InlineData(2, "Rangefinder", 2)]
+    public void A_level_zooms_as_far_as_the_shops_zoom_bar_says(int gun, string? scope, int zoom)
+    {
+        OpenMenu(coins: 20000);
+        Click("SHOP", "ATTACHMENTS");
+        if (gun == 2)
+            Click("Next gun", "Buy rifle");
+        if (scope is not null)
+            Click("SCOPE", $"Buy {scope}", scope);
+        Player.Step(2);
+        var bar = Desk.Zoom.Value;
+
+        Click("TO THE LEVELS", "START");
+        AwaitLevel();
+        Player.Wait(1);
+        Player.Tap(Key.MouseRight);
+        for (var notch = 0; notch < 12; notch++)
+            Player.Scroll(1);
+        Player.Wait(1);
+
+        Assert.Equal((zoom / 10f, zoom), (bar, (int)Gun.instance!.slide.Value));
+    }
+
+    [Fact]
+    public void The_gun_scene_says_how_far_the_scope_fitted_in_the_shop_zooms()
+    {
+        OpenMenu(saved: [(SavedKeys.Gun, 0), (SavedKeys.AttachmentChosen(1, PartKind.Scope), 4)]);
+        Click("PLAY");
+        Player.Step(2);
+        Assert.Equal((true, true), (Player.Sees("4x"), Player.Sees("With the shop's scope: 8x")));
+
+        Click("Next rifle");
+        Player.Step(2);
+        Assert.False(Player.Sees("With the shop's scope"));
+    }
+
     [Fact]
     public void With_another_flows_rifle_in_the_shared_key_the_shop_sells_and_fits_nothing()
     {

@@ -3,12 +3,6 @@ namespace Torvane.Content.Classic;
 // What the shop sells, and the page for each kind of part.
 internal sealed partial class AttachmentShop
 {
-    private static readonly string[] ZoomKeys =
-    [
-        SavedKeys.ShopGunStat(1, ShopStat.Zoom),
-        SavedKeys.ShopGunStat(2, ShopStat.Zoom),
-    ];
-
     // csharpier-ignore
     private static readonly Shelf[] Shelves =
     [

@@ -185,7 +185,7 @@ internal sealed partial class AttachmentShop
 
     private void KeepUp()
     {
-        Stats[(int)ShopStat.Zoom].Value = Store.GetFloat(ZoomKeys[ShopGun - 1]);
+        Stats[(int)ShopStat.Zoom].Value = start_script.ZoomOf(ShopGun);
         if (open is null)
             return;
 

@@ -91,12 +91,7 @@ internal sealed class Hub
         var page = pages.Page("Shop").Dimmed(0.3f).Hidden();
         var column = page.Content().Column(16).Wide(900);
         var counters = column.Row(16);
-        Counter(
-            Rifles.Classic[^1],
-            "RIFLES",
-            "Four rifles. The two dearest see further.",
-            () => Rules.Gun_Upgrade_panel()
-        );
+        Counter(Rifles.Classic[^1], "RIFLES", "Four rifles, each with its own scope.", () => Rules.Gun_Upgrade_panel());
         Counter(Rifles.Classic[0], "ATTACHMENTS", "Scopes, muzzles, magazines and rounds.", menu.OpenAttachments);
 
         var pay = column.Panel().Row(16);

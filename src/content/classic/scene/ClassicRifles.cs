@@ -31,7 +31,7 @@ internal static class ClassicRifles
             Scopes = Scopes,
         };
         var rig = new RifleRig([loadout], Bullet, Progress.SharedRifle);
-        rig.Hud.Zoom.Max = ClassicArmoury.Rifles[number].Zoom.Bar;
+        rig.Hud.Zoom.Max = ClassicArmoury.StrongestZoom(number);
 
         var fitter = rig.Object.Add(new Gun_modyfying());
         var model = rig.Models[0];

@@ -35,6 +35,18 @@ public sealed partial class start_script
         [0.3f, 0.4f, 0.2f, 0.6f],
     ];
 
+    /// <summary>
+    /// The zoom stat of shop gun 1 or 2 as its scope makes it, from 0 to 1: a tenth of its strongest zoom in a level.
+    /// A chosen scope's stat is the one that choosing it writes, and the scope that the rifle came with has the zoom
+    /// of the rifle's card. The saved stat is written back to the gun's base at every start, so it is not read here.
+    /// </summary>
+    public static float ZoomOf(int shopGun)
+    {
+        var scope = PartKind.Scope.Chosen(shopGun);
+        var rifle = shopGun == 1 ? ClassicArmoury.SingleShot : ClassicArmoury.SemiAutomatic;
+        return scope > 0 ? ScopeZooms[shopGun - 1][scope - 1] : ClassicArmoury.Rifles[rifle].Zoom.Bar / 10;
+    }
+
     public required IReadOnlyList<SceneObject> gun;
     public required IReadOnlyList<Label> gun_name;
 

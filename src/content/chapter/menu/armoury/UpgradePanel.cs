@@ -7,12 +7,13 @@ internal static class UpgradePanel
     private const float Pitch = 294;
     private static readonly Vector2 Card = new(Pitch - 10, 108);
 
-    private static readonly (string Name, Sprite Icon, string Gain)[] Stats =
+    // Nothing sells an upgrade, and the levels that the pips show change nothing in a mission, so a card says only that.
+    private static readonly (string Name, Sprite Icon, string Said)[] Stats =
     [
-        ("DAMAGE", Icons.Skull, "Harder hits"),
-        ("RANGE", Icons.Range, "A longer reach"),
-        ("STABILITY", Icons.Shield, "A steadier aim"),
-        ("ZOOM", Icons.Zoom, "A closer view"),
+        ("DAMAGE", Icons.Skull, "No damage upgrade on sale"),
+        ("RANGE", Icons.Range, "No range upgrade on sale"),
+        ("STABILITY", Icons.Shield, "No stability upgrade on sale"),
+        ("ZOOM", Icons.Zoom, "No zoom upgrade on sale"),
     ];
 
     public static UIController AddTo(SceneObject content)
@@ -26,7 +27,7 @@ internal static class UpgradePanel
             .Hidden();
         var head = panel.Row();
         head.Strong("UPGRADES").Wide().Aligned(Anchor.Left);
-        head.Barred("NOT ON SALE YET", 24).Wide(LayoutBox.Fit);
+        head.Barred("NOT ON SALE", 24).Wide(LayoutBox.Fit);
 
         // The rules move the box by position, so the cards are placed by position too.
         var rack = panel.Layer("Rack").Tall(Card.Y);
@@ -54,7 +55,7 @@ internal static class UpgradePanel
 
     private static UpgradeRow Row(SceneObject rack, int index, Action clicked)
     {
-        var (name, icon, gain) = Stats[index];
+        var (name, icon, said) = Stats[index];
         var card = rack.Column(8).Named(UpgradeColliderCheck.Rows[index]).Sized(Card.X, Card.Y).Padded(new(16, 14));
         card.LocalPosition = new((index - 1.5f) * Pitch, 0, 0);
         card.Clickable(clicked, Theme.Raised);
@@ -67,7 +68,7 @@ internal static class UpgradePanel
         head.Strong(name);
         var gauge = card.Row(4);
         SceneObject[] pips = [.. Enumerable.Range(0, Levels).Select(_ => Pip(gauge))];
-        return new(card, marker.Object, card.Text(gain, Theme.Body with { Size = 17 }).Aligned(Anchor.Left), pips);
+        return new(card, marker.Object, card.Text(said, Theme.Body with { Size = 17 }).Aligned(Anchor.Left), pips);
     }
 
     private static SceneObject Pip(SceneObject gauge)
