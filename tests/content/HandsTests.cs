@@ -34,7 +34,7 @@ public sealed class HandsTests : WorldTest
 
     /// <summary>
     /// Each hand is posed about the middle of what it holds, so that middle never leaves the rifle's skin by more than
-    /// a finger's breadth, and while the bolt is off its rest the right hand is on its knob.
+    /// a finger's breadth, and while the bolt is off its rest the knob lies in the right hand's fist.
     /// </summary>
     [Theory]
     [MemberData(nameof(MotionsOfEveryRifle))]
@@ -56,7 +56,7 @@ public sealed class HandsTests : WorldTest
                 if (handName == "Right hand" && (bolt.LocalPosition, bolt.LocalRotation) != boltRest)
                 {
                     var knob = hands.Rifle.BoltKnob.Position;
-                    furthestFromKnob = Math.Max(furthestFromKnob, Vector3.Distance(hand.Position, knob));
+                    furthestFromKnob = Math.Max(furthestFromKnob, Vector3.Distance(hands.RightFist.Position, knob));
                 }
                 return player[clip]!.Progress >= 1;
             },

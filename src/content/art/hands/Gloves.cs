@@ -8,6 +8,9 @@ internal static class Gloves
     public static readonly Vector3 LeftWrist = new(-2.8f, -6, -5.5f);
     public static readonly Vector3 RightWrist = new(3.4f, -1.5f, -6.5f);
 
+    /// <summary>The middle of the room that the right hand's three lower fingers curl round.</summary>
+    public static readonly Vector3 RightFist = new(0.3f, -1, 2.6f);
+
     private static readonly Paint Leather = Satin(Colour.Hex(0x4B4A44));
     private static readonly Paint Padding = Satin(Colour.Hex(0x8A7350));
     private static readonly Paint Cloth = Colour.Hex(0x56613F);

@@ -48,10 +48,10 @@ public static class HandMotions
     private static readonly (float Time, Vector3 Shift, Vector3 Angles, Vector3 HandAngles)[] BoltStrokes =
     [
         (0.2f, default, default, new(10, -10, 10)),
-        (0.3f, default, new(0, 0, 60), new(10, -10, 35)),
-        (0.4f, new(0, 0, -8), new(0, 0, 60), new(10, -10, 35)),
-        (0.44f, new(0, 0, -8), new(0, 0, 60), new(10, -10, 35)),
-        (0.54f, default, new(0, 0, 60), new(10, -10, 35)),
+        (0.3f, default, new(0, 0, 40), new(10, -10, 15)),
+        (0.4f, new(0, 0, -8), new(0, 0, 40), new(10, -10, 15)),
+        (0.44f, new(0, 0, -8), new(0, 0, 40), new(10, -10, 15)),
+        (0.54f, default, new(0, 0, 40), new(10, -10, 15)),
         (0.62f, default, default, new(10, -10, 10)),
     ];
 
@@ -67,7 +67,7 @@ public static class HandMotions
 
             // The fist closes on the knob and goes with it, by way of the side of the receiver.
             Move(RightHand, RightRest, [(0, default, default), (0.1f, new(3.5f, 4, 5), new(5, -5, 5)),
-                .. Array.ConvertAll(BoltStrokes, key => (key.Time, OnKnob(key.Shift, key.Angles), key.HandAngles)),
+                .. Array.ConvertAll(BoltStrokes, key => (key.Time, OnKnob(key.Shift, key.Angles, key.HandAngles), key.HandAngles)),
                 (0.69f, new(3.5f, 4, 5), new(5, -5, 5)), (0.76f, default, default)]),
         ],
     };
@@ -107,9 +107,15 @@ public static class HandMotions
 
     public static IReadOnlyList<AnimationClip> All => [Draw, Idle, Shoot, Bolt, Reload];
 
-    /// <summary>The right hand's shift from the grip, in centimetres, that puts it on the knob of a bolt so moved.</summary>
-    private static Vector3 OnKnob(Vector3 boltShift, Vector3 boltAngles) =>
-        (Rifle.BoltRest - RightRest) / Rifle.Unit + boltShift + Quaternion.FromAngles(boltAngles) * RifleBody.BoltKnob;
+    /// <summary>
+    /// The right hand's shift from the grip, in centimetres, that closes its fist, so turned, on the knob of a bolt so
+    /// moved. The fist is where the hand's fingers curl, not where the hand's middle is.
+    /// </summary>
+    private static Vector3 OnKnob(Vector3 boltShift, Vector3 boltAngles, Vector3 handAngles) =>
+        (Rifle.BoltRest - RightRest) / Rifle.Unit
+        + boltShift
+        + Quaternion.FromAngles(boltAngles) * RifleBody.BoltKnob
+        - Quaternion.FromAngles(handAngles) * Gloves.RightFist;
 
     /// <summary>The left hand's shift from the fore-end, in centimetres, that puts it on a magazine so moved.</summary>
     private static Vector3 OnMagazine(Vector3 shift, Vector3 angles = default) =>

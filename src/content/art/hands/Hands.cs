@@ -21,15 +21,16 @@ public sealed class Hands
             Gloves.LeftWrist,
             new(-0.2f, -0.48f, 0.36f)
         );
-        AddArm(
-            Rifle.Part(hold, HandMotions.RightHand, Gloves.Right, HandMotions.RightRest),
-            Gloves.RightWrist,
-            new(0.42f, -0.42f, 0.05f)
-        );
+        var right = Rifle.Part(hold, HandMotions.RightHand, Gloves.Right, HandMotions.RightRest);
+        AddArm(right, Gloves.RightWrist, new(0.42f, -0.42f, 0.05f));
+        RightFist = right.AddChild("Fist", Gloves.RightFist * Rifle.Unit);
     }
 
     public SceneObject Object { get; }
     public Rifle Rifle { get; }
+
+    /// <summary>What the right hand holds is here: a knob that it works lies in this fist.</summary>
+    public SceneObject RightFist { get; }
 
     /// <summary>The camera that draws hands over the view.</summary>
     public static Camera NewCamera() =>
