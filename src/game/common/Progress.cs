@@ -30,6 +30,10 @@ public static class Progress
 
     public static int LevelsCleared => Store.GetInt(SavedKeys.LevelComplete);
 
+    /// <summary>How many levels the player has won at least once: every one, after the last has been won.</summary>
+    public static int LevelsWon =>
+        Store.GetInt(SavedKeys.CampaignFinished) == 1 ? LevelCount : Math.Clamp(LevelsCleared, 0, LevelCount);
+
     /// <summary>The newest level that is open, from 0.</summary>
     public static int NextLevel => Math.Clamp(LevelsCleared, 0, LastLevel);
 
@@ -65,5 +69,7 @@ public static class Progress
     {
         if (IsOnNewestLevel)
             Store.AddInt(SavedKeys.LevelComplete, 1);
+        if (Level == LastLevel)
+            Store.SetInt(SavedKeys.CampaignFinished, 1);
     }
 }

@@ -40,6 +40,10 @@ public sealed partial class JourneyTests
         }
         Assert.All(RiflePart.All, part => Assert.InRange(part.Level, 1, RiflePart.TopLevel));
         Assert.Equal(RifleToBuy, Progress.Rifle);
+
+        // The list keeps the last level as the one to play, and still counts it won.
+        Assert.True(player.Sees($"{Progress.LevelCount} OF {Progress.LevelCount} CLEARED"));
+        Assert.Equal((Progress.LastLevel, Progress.LastLevel), (Progress.NextLevel, Progress.LevelsCleared));
     }
 
     /// <summary>The other flows have written the keys of the level and of the rifle since, and the rifle is still equipped.</summary>

@@ -43,8 +43,8 @@ internal sealed class LevelListPage
 
         var left = halves.Panel().Tall();
         var progress = left.Row();
-        progress.Caption($"{Progress.NextLevel} OF {Progress.LevelCount} CLEARED");
-        progress.ProgressBar(colour: Theme.Good).Fill = (float)Progress.NextLevel / Progress.LevelCount;
+        progress.Caption($"{Progress.LevelsWon} OF {Progress.LevelCount} CLEARED");
+        progress.ProgressBar(colour: Theme.Good).Fill = (float)Progress.LevelsWon / Progress.LevelCount;
         list = left.Scroller();
         var grid = list.Object.Grid(Columns, 10).Padded(new(0, 0, 0, 6));
         tiles = [.. Enumerable.Range(0, Progress.LevelCount).Select(index => LevelTile(grid, index))];
@@ -178,7 +178,7 @@ internal sealed class LevelListPage
     private Tile LevelTile(SceneObject grid, int index)
     {
         var tile = grid.Tile($"{index + 1}", () => Select(index), height: 74);
-        (tile.Tick.IsShown, tile.Lock.IsShown) = (index < Progress.NextLevel, index > Progress.NextLevel);
+        (tile.Tick.IsShown, tile.Lock.IsShown) = (index < Progress.LevelsWon, index > Progress.NextLevel);
         return tile;
     }
 

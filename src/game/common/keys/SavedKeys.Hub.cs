@@ -33,6 +33,12 @@ public static partial class SavedKeys
     /// </summary>
     public const string CampaignGun = "campaign_gun";
 
+    /// <summary>
+    /// 1 once the last campaign level has been won. The level list turns a count of 49 back into 48 so that the last
+    /// level stays the one to play, and this record keeps what that count no longer says.
+    /// </summary>
+    public const string CampaignFinished = "campaign_finished";
+
     /// <summary>For carousel rifles 1 to 6: 1 when it is owned.</summary>
     public static readonly IReadOnlyList<string> CampaignRiflesOwned = ["Gun2", "Gun3", "Gun4", "Gun5", "Gun6", "Gun7"];
 
