@@ -58,4 +58,28 @@ public sealed class KillCameraTests : WorldTest
         range.Player.WaitUntil(() => Scene.Find("Blood stain(Clone)") is not null, 20, "a stain");
         Assert.InRange(Vector3.Distance(Scene.Find("Blood stain(Clone)")!.Position, new(-3, 0, 20)), 0, 3);
     }
+
+    /// <summary>
+    /// The bullet strikes what the shot struck: one that hits the body just below the head shows no head-shot banner,
+    /// as the result counts no head shot.
+    /// </summary>
+    [Theory]
+    [InlineData(Tags.Target)]
+    [InlineData(Tags.Criminal)]
+    public void A_hit_just_below_the_head_is_a_body_shot_to_the_banner_too(string tag)
+    {
+        var range = new FiringRange([tag]).Begin();
+        var person = range[0].Person;
+        var head = (BoxCollider)person.HitShapes!.Head;
+        var banner = Gun.instance!.HeadshotImage;
+        var bannerShown = false;
+        range.Player.Stepped += () => bannerShown |= banner.IsShown;
+
+        range.Shoot(() => person.HeadCentre + Vector3.Down * (head.Size.Y / 2 + 0.03f));
+        Assert.Equal(0, Gun.HeadshotCounter);
+
+        Assert.NotNull(range.AwaitResult());
+        Assert.True(FiringRange.Result.CompletePanel.IsShown);
+        Assert.False(bannerShown);
+    }
 }
