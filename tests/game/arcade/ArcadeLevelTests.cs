@@ -50,12 +50,29 @@ public sealed class ArcadeLevelTests
 
         player.Wait(19.5);
         Scene.All<Enemy>().ForEach(soldier => soldier.EnemyHit());
+        player.Step();
+
+        // Saved in the frame of the win, so that leaving before the panel keeps it.
+        Assert.Equal(thenOpen, HighestOpen);
         player.Wait(0.9);
         Assert.False(Game.LevelCompletePanel.IsShown || Game.GameOverPanel.IsShown);
         player.Wait(0.2);
 
         Assert.Equal((true, 0, thenOpen), (Game.LevelCompletePanel.IsShown, Time.Scale, HighestOpen));
         Assert.Equal(level < 50, Game.NextBtn.IsActive);
+    }
+
+    [Fact]
+    public void A_bullet_that_lands_after_the_last_soldier_falls_takes_nothing_away()
+    {
+        var player = Enter(1, 1);
+        Scene.All<Enemy>().ForEach(soldier => soldier.EnemyHit());
+        player.Step();
+
+        Game.Handledamege(0);
+        player.Wait(1.2);
+
+        Assert.Equal((true, false, 2), (Game.LevelCompletePanel.IsShown, Game.GameOverPanel.IsShown, HighestOpen));
     }
 
     [Fact]

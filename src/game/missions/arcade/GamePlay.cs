@@ -35,6 +35,9 @@ public sealed class GamePlay : Component
 
     private Scheduled? countdown;
 
+    /// <summary>Every soldier is down: the level has ended in a win, whatever reaches the player after.</summary>
+    private bool won;
+
     public void enemyLeft()
     {
         CurrentEnemies--;
@@ -46,7 +49,7 @@ public sealed class GamePlay : Component
     public void Handledamege(float currenthealth)
     {
         PlayerHealth = currenthealth;
-        if (PlayerHealth > 0)
+        if (PlayerHealth > 0 || won)
             return;
 
         OnGameOver();
@@ -58,6 +61,11 @@ public sealed class GamePlay : Component
     public void OnLevelComplete()
     {
         countdown?.Stop();
+        won = true;
+
+        // The next level opens in the frame of the win, so that one who leaves before the panel keeps it.
+        if (LevelCheck != LevelCount && Store.GetInt(SavedKeys.MissionCheck) == LevelCheck)
+            Store.SetInt(SavedKeys.MissionCheck, LevelCheck + 1);
         Run(Complete());
     }
 
@@ -112,8 +120,6 @@ public sealed class GamePlay : Component
         yield return Wait.Seconds(PanelDelay);
         if (LevelCheck == LevelCount)
             NextBtn.Hide();
-        else if (Store.GetInt(SavedKeys.MissionCheck) == LevelCheck)
-            Store.SetInt(SavedKeys.MissionCheck, LevelCheck + 1);
         EndWith(LevelCompletePanel);
     }
 
