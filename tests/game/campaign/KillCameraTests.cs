@@ -60,13 +60,15 @@ public sealed class KillCameraTests : WorldTest
     }
 
     /// <summary>
-    /// The bullet strikes what the shot struck: one that hits the body just below the head shows no head-shot banner,
-    /// as the result counts no head shot.
+    /// The banner says what the shot struck, as the result counts it, though the bullet may brush the head on its way
+    /// to a hit just below it.
     /// </summary>
     [Theory]
-    [InlineData(Tags.Target)]
-    [InlineData(Tags.Criminal)]
-    public void A_hit_just_below_the_head_is_a_body_shot_to_the_banner_too(string tag)
+    [InlineData(Tags.Target, false)]
+    [InlineData(Tags.Criminal, false)]
+    [InlineData(Tags.Target, true)]
+    [InlineData(Tags.Criminal, true)]
+    public void The_head_shot_banner_shows_only_for_a_shot_to_the_head(string tag, bool atHead)
     {
         var range = new FiringRange([tag]).Begin();
         var person = range[0].Person;
@@ -75,11 +77,11 @@ public sealed class KillCameraTests : WorldTest
         var bannerShown = false;
         range.Player.Stepped += () => bannerShown |= banner.IsShown;
 
-        range.Shoot(() => person.HeadCentre + Vector3.Down * (head.Size.Y / 2 + 0.03f));
-        Assert.Equal(0, Gun.HeadshotCounter);
+        range.Shoot(() => person.HeadCentre + Vector3.Down * (atHead ? 0 : head.Size.Y / 2 + 0.03f));
+        Assert.Equal(atHead ? 1 : 0, Gun.HeadshotCounter);
 
         Assert.NotNull(range.AwaitResult());
         Assert.True(FiringRange.Result.CompletePanel.IsShown);
-        Assert.False(bannerShown);
+        Assert.Equal(atHead, bannerShown);
     }
 }

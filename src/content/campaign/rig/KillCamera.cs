@@ -34,8 +34,7 @@ public static class KillCamera
     private static void Build(SceneObject root, Loadout rifle)
     {
         (root.Tag, root.Layer) = (Tags.Bullet, Layers.Bullets);
-        // A fine point, so that on its way to the mark the bullet touches nothing that the shot did not strike.
-        root.Add(new SphereCollider { Radius = 0.01f, IsTrigger = true });
+        root.Add(new SphereCollider { Radius = 0.07f, IsTrigger = true });
         root.Add(new Animator { Graph = Spin });
 
         // The rules find these four by their order.

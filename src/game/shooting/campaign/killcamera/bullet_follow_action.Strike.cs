@@ -59,7 +59,10 @@ public sealed partial class bullet_follow_action
         burst.Add(new ParticleEmitter { Style = ps.Style, PlaysOnEnable = true });
         ps.Play();
 
-        if (struck is BoxCollider)
+        // The bullet is a ball, and on its way to a hit below the head it may brush the head: the banner goes by what the
+        // shot struck of the one it touches.
+        var part = Gun.instance?.MyEnemyPart is { } shot && shot.Object == struck.Object ? shot : struck;
+        if (part is BoxCollider)
             Gun.instance?.head_shot_responsive();
         struck.Enabled = false;
         struck.Get<DamageManager>()?.TakeShot(damage, Vector3.Distance(firedFrom, Object.Position));

@@ -42,6 +42,9 @@ public sealed partial class Gun
         private set;
     }
 
+    /// <summary>What the kill shot struck of its target: its head, or a part of its body.</summary>
+    public Collider? MyEnemyPart { get; private set; }
+
     /// <summary>A kill or a failure has been recorded in this level.</summary>
     private bool a;
 
@@ -105,7 +108,7 @@ public sealed partial class Gun
     {
         go.SetParent(hit.Object);
         go.Position = hit.Point;
-        MyEnemy = hit.Object;
+        (MyEnemy, MyEnemyPart) = (hit.Object, hit.Collider);
         (Var1, dummyVar, Active) = (outcome, true, false);
         MyScope.Hide();
         HideTrigger();
