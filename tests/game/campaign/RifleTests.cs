@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Torvane.Tests.Game;
 
 public sealed class RifleTests
@@ -123,6 +125,53 @@ public sealed class RifleTests
 
         Assert.Equal(card.ToLowerInvariant(), $"{(int)Rifle.slide.Value}x");
         Assert.True(player.Sees(card.ToLowerInvariant()));
+    }
+
+    /// <summary>
+    /// In the carousel's order, and the first rifle with each magazine: the steadier a card says the rifle is, the less
+    /// the scope sways with it in hand, and the same figure sways the same.
+    /// </summary>
+    [Fact]
+    public void The_rifle_in_hand_sways_as_the_stability_on_its_card_says()
+    {
+        (int Gun, int Magazine)[] cards =
+        [
+            (0, 0),
+            (0, 1),
+            (0, 2),
+            (0, 3),
+            (1, 0),
+            (2, 0),
+            (3, 0),
+            (4, 0),
+            (5, 0),
+            (6, 0),
+        ];
+        var held = cards
+            .Select(card =>
+            {
+                new FiringRange(
+                    [Tags.Target],
+                    saved: store =>
+                    {
+                        FiringRange.Equip(store, card.Gun);
+                        store.SetInt(SavedKeys.GunMagazine, card.Magazine);
+                    }
+                ).Begin();
+                var figure = float.Parse(RifleCatalogue.StatsOf(card.Gun)[3].Text, CultureInfo.InvariantCulture);
+                var look = FPSController.instance!;
+                return (Card: card, Figure: figure, Sway: look.noiseX, Both: look.noiseX == look.noiseY);
+            })
+            .ToList();
+
+        Assert.All(held, rifle => Assert.True(rifle.Both));
+        foreach (var steadier in held)
+        {
+            foreach (var other in held.Where(other => other.Figure < steadier.Figure))
+                Assert.True(steadier.Sway < other.Sway, $"{steadier.Card} sways no less than {other.Card}");
+            foreach (var same in held.Where(same => same.Figure == steadier.Figure))
+                Assert.Equal(steadier.Sway, same.Sway);
+        }
     }
 
     [Theory]

@@ -142,6 +142,23 @@ public sealed class ChapterArmouryTests : ChapterMenuTest
     }
 
     [Fact]
+    public void The_weapon_screen_marks_damage_and_range_and_says_that_a_fuller_reload_bar_is_quicker()
+    {
+        OpenHub();
+        Click("ARMOURY");
+        Assert.Equal(
+            (true, true, true, true, false),
+            (
+                Player.Sees("DAMAGE*"),
+                Player.Sees("RANGE*"),
+                Player.Sees("RELOAD SPEED"),
+                Player.Sees(Gauges.MakersFigures),
+                Player.Sees("RELOAD TIME")
+            )
+        );
+    }
+
+    [Fact]
     public void The_upgrade_panel_says_of_each_stat_that_no_upgrade_is_on_sale()
     {
         OpenHub();

@@ -63,6 +63,46 @@ public sealed class ClassicShopTests : ClassicTest
         Assert.Equal(ClassicArmoury.Rifles[rifle].Zoom.Text, $"{(int)Gun.instance!.slide.Value}x");
     }
 
+    /// <summary>In the order of the gun scene's cards: the steadier the card, the less the rifle sways in a level.</summary>
+    [Fact]
+    public void A_rifle_sways_in_a_level_as_the_stability_on_its_card_says()
+    {
+        var held = ClassicArmoury
+            .Rifles.Select(
+                (card, rifle) =>
+                {
+                    Enter(1, (SavedKeys.Gun, rifle), (SavedKeys.ClassicRifleOwned(rifle), 1));
+                    Player.Step(2);
+                    var look = FPSController.instance!;
+                    Assert.Equal((Rifles.Classic[rifle].Name, look.noiseX), (Gun.instance!.Name, look.noiseY));
+                    return (Figure: card.Stability.Bar, Sway: look.noiseX);
+                }
+            )
+            .ToList();
+
+        Assert.True(
+            held.Zip(held.Skip(1)).All(pair => pair.First.Figure < pair.Second.Figure),
+            "The cards are in order."
+        );
+        Assert.True(held.Zip(held.Skip(1)).All(pair => pair.First.Sway > pair.Second.Sway));
+    }
+
+    /// <summary>Every hit fells a man, whatever the rifle; and the shop's stability is not that of the rifle's card.</summary>
+    [Theory]
+    [InlineData(false, "STABILITY", Gauges.MakersFigures)]
+    [InlineData(true, "STABILITY*", Gauges.SwayOnOtherCard)]
+    public void Each_rifle_card_marks_what_a_level_does_not_follow(bool inShop, string stability, string footnote)
+    {
+        OpenMenu();
+        Click(inShop ? ["SHOP", "ATTACHMENTS"] : ["SHOP", "RIFLES"]);
+        Player.Step(2);
+        Assert.Equal(
+            (true, true, true, true),
+            (Player.Sees("DAMAGE*"), Player.Sees("RANGE*"), Player.Sees(stability), Player.Sees(footnote))
+        );
+        Assert.Equal(inShop, Player.Sees("STABILITY*"));
+    }
+
     [Fact]
     public void A_parts_page_flies_to_the_part_and_leaves_the_campaigns_turntables_free()
     {

@@ -162,6 +162,22 @@ public sealed class ArmouryTests : MenuTest
         AssertSees(words);
     }
 
+    /// <summary>A level's rules set every hit and let every shot carry; the cards say that their figures do not.</summary>
+    [Theory]
+    [InlineData("PLAY")]
+    [InlineData("PLAY", "WORKSHOP")]
+    public void A_rifle_card_marks_its_damage_and_range_as_figures_that_change_no_shot(params string[] way)
+    {
+        Open();
+        Click(way);
+        Player.Step(2);
+        Assert.Equal(
+            (true, true, true),
+            (Player.Sees("DAMAGE*"), Player.Sees("RANGE*"), Player.Sees(Gauges.MakersFigures))
+        );
+        Assert.False(Player.Sees("STABILITY*"));
+    }
+
     [Fact]
     public void A_part_that_cannot_be_paid_for_is_refused_and_taken_off_again()
     {

@@ -84,21 +84,26 @@ internal sealed class CarouselPage
     /// <summary>The first rifle, to which the workshop's parts are fitted.</summary>
     public Showpiece First { get; }
 
-    /// <summary>The panel at the right of the carousel and of the workshop: a rifle's name over its four stats.</summary>
-    public static (SceneObject Panel, RifleCard Card) StatsPanel(SceneObject row)
+    /// <summary>
+    /// The panel at the right of the carousel and of the workshop: a rifle's name over its four stats. A level sets every
+    /// hit's damage by its rules and lets every shot carry as far, so those two rows are marked for a footnote.
+    /// </summary>
+    /// <param name="taken">The rifles are taken into the levels. Other guns' cards need neither marks nor footnote.</param>
+    public static (SceneObject Panel, RifleCard Card) StatsPanel(SceneObject row, bool taken = true)
     {
         var panel = row.Panel(360, gap: 14).Tall();
         var name = panel.Row(justify: 0).Heading();
-        return (
-            panel,
-            new(
-                name,
-                Row("DAMAGE", Icons.Skull),
-                Row("RANGE", Icons.Range),
-                Row("MAX ZOOM", Icons.Zoom),
-                Row("STABILITY", Icons.Shield)
-            )
+        var mark = taken ? Gauges.Marked : "";
+        var card = new RifleCard(
+            name,
+            Row("DAMAGE" + mark, Icons.Skull),
+            Row("RANGE" + mark, Icons.Range),
+            Row("MAX ZOOM", Icons.Zoom),
+            Row("STABILITY", Icons.Shield)
         );
+        if (taken)
+            panel.Footnote();
+        return (panel, card);
 
         StatRow Row(string title, Sprite icon)
         {

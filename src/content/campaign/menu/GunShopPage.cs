@@ -30,7 +30,7 @@ internal sealed class GunShopPage
             .Caption("COLLECTOR'S PIECES. THEY ARE NOT TAKEN ON MISSIONS.")
             .At(Anchor.Bottom)
             .Shadowed();
-        var (panel, card) = CarouselPage.StatsPanel(halves);
+        var (panel, card) = CarouselPage.StatsPanel(halves, taken: false);
         panel.Spacer();
         var advice = panel.Caption("OR EARN IT FREE WITH VIDEOS");
         var watching = Enumerable.Range(1, 5).Select(gun => WatchButton(panel, gun)).ToList();

@@ -5,7 +5,8 @@ internal sealed class WorkshopPage
 {
     /// <summary>
     /// For each part: its icon, what it does in a mission at each level, its middle from its slot, and the distance that
-    /// frames it. Every hit does the same whatever the muzzle and the rounds, so their words say so.
+    /// frames it. Every hit does the same whatever the muzzle and the rounds, so their words say so. The magazine also
+    /// sets the rifle's stability, by which its scope sways.
     /// </summary>
     private static readonly (
         RiflePart Part,
@@ -32,7 +33,8 @@ internal sealed class WorkshopPage
         (
             RiflePart.Magazine,
             Icons.Magazine,
-            level => $"{Gun.FirstRifleMagazine(level)} shots before each reload",
+            level =>
+                $"{Gun.FirstRifleMagazine(level)} shots before each reload, and stability {RifleCatalogue.FirstRifleStat(RiflePart.Magazine, level).Text}: the higher, the steadier the scope",
             new(0, -0.02f, 0),
             0.26f
         ),

@@ -9,6 +9,9 @@ public sealed record Loadout(RifleDesign Design, Fitting? Fitting = null)
 
     /// <summary>How many scopes its model has, for the rules to choose among.</summary>
     public int Scopes { get; init; } = 4;
+
+    /// <summary>The strength of the look's sway while it is in hand: see <see cref="RifleHandling"/>.</summary>
+    public float Sway { get; init; } = RifleHandling.MiddlingSway;
 }
 
 /// <summary>
@@ -48,7 +51,9 @@ public sealed class RifleRig
         Look = NewLook();
         Guns = [.. rifles.Select(rifle => NewGun(rifle, tracer))];
         Magazine = NewMagazine();
-        AddControls();
+        var holder = AddControls();
+        Look.noiseX = Look.noiseY = rifles[Math.Min(held, rifles.Count - 1)].Sway;
+        Object.Add(new Watcher(() => Look.noiseX = Look.noiseY = rifles[holder.GunIndex].Sway));
         AddZoom();
         foreach (var (number, gun) in Guns.Index())
             Carry(gun, rifles[number], number);
@@ -98,9 +103,9 @@ public sealed class RifleRig
             // Even at rest the bob lifts the view by this much.
             localCameraPositionTemp = Vector3.Down * 0.3f,
 
-            // The sway wanders by about half a head at 100 m.
-            noiseX = 0.008f,
-            noiseY = 0.008f,
+            // The rifle in hand sets the sway, which at middling stability wanders by about half a head at 100 m.
+            noiseX = RifleHandling.MiddlingSway,
+            noiseY = RifleHandling.MiddlingSway,
         };
 
     private Gun NewGun(Loadout rifle, Template tracer) =>
@@ -154,7 +159,7 @@ public sealed class RifleRig
             pause_btn = Hud.Pause,
         };
 
-    private void AddControls()
+    private GunHanddle AddControls()
     {
         var holder = new GunHanddle { FPScamera = View, Guns = Guns };
         Object.Add(
@@ -167,7 +172,7 @@ public sealed class RifleRig
             }
         );
         Object.Add(Look);
-        Object.Add(holder);
+        return Object.Add(holder);
     }
 
     private void AddZoom() =>

@@ -44,14 +44,19 @@ public sealed partial class CampaignScene
             Prepare = () => levels.Nearest(Progress.Template).Prepare,
         };
 
-    /// <summary>The first rifle shows the parts that the player has bought for it.</summary>
+    /// <summary>The first rifle shows the parts that the player has bought for it. Each sways as its card says.</summary>
     private static Loadout Fitted(RifleDesign design, int number) =>
-        number > 0
-            ? new(design)
-            : new(
-                design,
-                new(RiflePart.Scope.Level, RiflePart.Muzzle.Level, RiflePart.Magazine.Level, RiflePart.Ammo.Level)
-            );
+        (
+            number > 0
+                ? new Loadout(design)
+                : new(
+                    design,
+                    new(RiflePart.Scope.Level, RiflePart.Muzzle.Level, RiflePart.Magazine.Level, RiflePart.Ammo.Level)
+                )
+        ) with
+        {
+            Sway = RifleHandling.CampaignSway(number),
+        };
 
     private T[] Each<T>(Func<CampaignLevel, T> value) => [.. levels.Select(value)];
 }

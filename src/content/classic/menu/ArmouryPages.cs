@@ -3,8 +3,6 @@ namespace Torvane.Content.Classic;
 /// <summary>The hub's gun scene: the page that sells the rifles and shows their parts, and the rack of all four.</summary>
 internal sealed class ArmouryPages
 {
-    private const float CardHeight = 320;
-
     private readonly Hub hub;
     private readonly Showpiece[] pieces;
     private readonly follow_camera camera;
@@ -93,7 +91,7 @@ internal sealed class ArmouryPages
             }
         );
 
-        var panel = content.Panel(gap: 14).At(Anchor.TopRight).Sized(ClassicBlocks.SideWidth, CardHeight);
+        var panel = content.Panel(gap: 14).At(Anchor.TopRight).Sized(ClassicBlocks.SideWidth, LayoutBox.Fit);
         var name = panel.Heading().Aligned(Anchor.Left);
         var stats = panel.RifleStats(max: 10);
 
@@ -107,6 +105,7 @@ internal sealed class ArmouryPages
                 fitted.Text = $"With the shop's scope: {reach}x";
             })
         );
+        panel.Footnote();
         return new(name, stats[0], stats[1], stats[2], stats[3]);
     }
 

@@ -29,6 +29,7 @@ internal static class ClassicRifles
         {
             SemiAuto = number == ClassicArmoury.SemiAutomatic,
             Scopes = Scopes,
+            Sway = RifleHandling.ClassicSway(number),
         };
         var rig = new RifleRig([loadout], Bullet, Progress.SharedRifle);
         rig.Hud.Zoom.Max = ClassicArmoury.StrongestZoom(number);

@@ -19,6 +19,22 @@ public sealed record StatBar(SceneObject Object, Picture Bar, Label Value)
 /// <summary>Blocks that show or set a value.</summary>
 public static class Gauges
 {
+    /// <summary>Marks the name of a stat that the footnote of its card explains.</summary>
+    public const string Marked = "*";
+
+    /// <summary>
+    /// The footnote of a rifle's card whose damage and range are marked: every hit does what the flow's rules say, and
+    /// every shot reaches as far, whatever the rifle.
+    /// </summary>
+    public const string MakersFigures = "* The maker's figures. They do not change a shot.";
+
+    /// <summary>
+    /// The footnote of the classic attachment shop, whose stability is its own figure too. Its two guns are two of the
+    /// rifles that the classic menu sells, which sway as their cards there say.
+    /// </summary>
+    public const string SwayOnOtherCard =
+        "* The maker's figures, which change nothing in a level. A rifle sways as its card under RIFLES says.";
+
     private const float KnobSize = 24;
 
     extension(SceneObject parent)
@@ -51,6 +67,14 @@ public static class Gauges
             Notches(stat.Row(0).Named("Notches").At(Anchor.Bottom).Wide().Tall(8));
             return new(stat, bar, stat.Strong().At(Anchor.TopRight, 0, -2));
         }
+
+        /// <summary>A small muted line under a card's stats, which explains its marked names.</summary>
+        public Label Footnote(string text = MakersFigures) =>
+            parent
+                .Text(text, Theme.Body with { Size = 16 })
+                .Coloured(Theme.Muted)
+                .Named("Footnote")
+                .Aligned(Anchor.Left);
 
         public Slider Slider(float min = 0, float max = 1, Action<float>? changed = null)
         {

@@ -38,10 +38,10 @@ public sealed class FPSController : Component
     public float minimumY { get; set; } = -60;
     public float maximumY { get; set; } = 60;
 
-    /// <summary>The view sways with the breath, by these strengths.</summary>
+    /// <summary>The view sways with the breath, by these strengths, which the scene sets for the rifle in hand.</summary>
     public bool Noise { get; set; }
-    public float noiseX { get; init; } = 0.1f;
-    public float noiseY { get; init; } = 0.1f;
+    public float noiseX { get; set; } = 0.1f;
+    public float noiseY { get; set; } = 0.1f;
 
     /// <summary>The yaw and the pitch.</summary>
     public float rotationX { get; set; }
