@@ -82,13 +82,10 @@ public abstract class MissionTest
         new ChapterBot(Player, style, seed: 1).Play().Outcome;
 
     /// <summary>Swings the player's head, without the mouse, until the crosshair rests on a point.</summary>
-    /// <summary>Turns the head so that the view, with the sway of the scope, looks at a point.</summary>
     protected void AimAt(Vector3 point)
     {
-        var eye = Camera.Main!.Object;
-        var head = eye.Parent!.Parent!;
-        head.Rotation = Quaternion.Facing(point - eye.Position);
-        head.Rotation = Quaternion.Between(eye.Forward, (point - eye.Position).Direction) * head.Rotation;
+        var head = Camera.Main!.Object.Parent!;
+        head.Rotation = Quaternion.Facing(point - Camera.Main!.Object.Position);
         Player.Step(2);
     }
 

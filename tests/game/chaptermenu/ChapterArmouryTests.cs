@@ -141,21 +141,23 @@ public sealed class ChapterArmouryTests : ChapterMenuTest
         Assert.True(Offers("PLAY"));
     }
 
+    /// <summary>No rifle of the chapter hits, reaches, holds or reloads unlike another, so all four bars are marked.</summary>
     [Fact]
-    public void The_weapon_screen_marks_damage_and_range_and_says_that_a_fuller_reload_bar_is_quicker()
+    public void The_weapon_screen_marks_all_four_bars_as_the_makers_figures()
     {
         OpenHub();
         Click("ARMOURY");
         Assert.Equal(
-            (true, true, true, true, false),
+            (true, true, true, true, true),
             (
                 Player.Sees("DAMAGE*"),
                 Player.Sees("RANGE*"),
-                Player.Sees("RELOAD SPEED"),
-                Player.Sees(Gauges.MakersFigures),
-                Player.Sees("RELOAD TIME")
+                Player.Sees("STABILITY*"),
+                Player.Sees("RELOAD TIME*"),
+                Player.Sees(Gauges.MakersFiguresOnly)
             )
         );
+        Assert.False(Player.Sees("RELOAD SPEED"));
     }
 
     [Fact]

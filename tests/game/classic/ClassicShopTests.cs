@@ -87,20 +87,34 @@ public sealed class ClassicShopTests : ClassicTest
         Assert.True(held.Zip(held.Skip(1)).All(pair => pair.First.Sway > pair.Second.Sway));
     }
 
-    /// <summary>Every hit fells a man, whatever the rifle; and the shop's stability is not that of the rifle's card.</summary>
+    /// <summary>
+    /// Every hit fells a man, whatever the rifle; and the shop's zoom and stability are not those of the rifle's card,
+    /// which a level follows.
+    /// </summary>
     [Theory]
-    [InlineData(false, "STABILITY", Gauges.MakersFigures)]
-    [InlineData(true, "STABILITY*", Gauges.SwayOnOtherCard)]
-    public void Each_rifle_card_marks_what_a_level_does_not_follow(bool inShop, string stability, string footnote)
+    [InlineData(false, "ZOOM", "STABILITY", Gauges.MakersFigures)]
+    [InlineData(true, "ZOOM*", "STABILITY*", Gauges.SwayOnOtherCard)]
+    public void Each_rifle_card_marks_what_a_level_does_not_follow(
+        bool inShop,
+        string zoom,
+        string stability,
+        string footnote
+    )
     {
         OpenMenu();
         Click(inShop ? ["SHOP", "ATTACHMENTS"] : ["SHOP", "RIFLES"]);
         Player.Step(2);
         Assert.Equal(
-            (true, true, true, true),
-            (Player.Sees("DAMAGE*"), Player.Sees("RANGE*"), Player.Sees(stability), Player.Sees(footnote))
+            (true, true, true, true, true),
+            (
+                Player.Sees("DAMAGE*"),
+                Player.Sees("RANGE*"),
+                Player.Sees(zoom),
+                Player.Sees(stability),
+                Player.Sees(footnote)
+            )
         );
-        Assert.Equal(inShop, Player.Sees("STABILITY*"));
+        Assert.Equal((inShop, inShop), (Player.Sees("ZOOM*"), Player.Sees("STABILITY*")));
     }
 
     [Fact]
@@ -235,12 +249,21 @@ public sealed class ClassicShopTests : ClassicTest
         );
     }
 
+    /// <summary>
+    /// The shop's zoom bar shows its scope's own figure, and a level zooms as far as the rifle's card in the gun scene
+    /// says, whichever scope is fitted: no purchase makes a rifle worse.
+    /// </summary>
     [Theory]
-    [InlineData(1, null, 4)]
-    [InlineData(1, "Offset", 8)]
-    [InlineData(2, null, 6)]
-    [InlineData(2, "Rangefinder", 2)]
-    public void A_level_zooms_as_far_as_the_shops_zoom_bar_says(int gun, string? scope, int zoom)
+    [InlineData(1, null, 0.4f, 4)]
+    [InlineData(1, "Offset", 0.8f, 4)]
+    [InlineData(2, null, 0.6f, 6)]
+    [InlineData(2, "Rangefinder", 0.2f, 6)]
+    public void A_level_zooms_as_its_card_says_whichever_scope_the_shop_fitted(
+        int gun,
+        string? scope,
+        float figure,
+        int zoom
+    )
     {
         OpenMenu(coins: 20000);
         Click("SHOP", "ATTACHMENTS");
@@ -259,20 +282,7 @@ public sealed class ClassicShopTests : ClassicTest
             Player.Scroll(1);
         Player.Wait(1);
 
-        Assert.Equal((zoom / 10f, zoom), (bar, (int)Gun.instance!.slide.Value));
-    }
-
-    [Fact]
-    public void The_gun_scene_says_how_far_the_scope_fitted_in_the_shop_zooms()
-    {
-        OpenMenu(saved: [(SavedKeys.Gun, 0), (SavedKeys.AttachmentChosen(1, PartKind.Scope), 4)]);
-        Click("PLAY");
-        Player.Step(2);
-        Assert.Equal((true, true), (Player.Sees("4x"), Player.Sees("With the shop's scope: 8x")));
-
-        Click("Next rifle");
-        Player.Step(2);
-        Assert.False(Player.Sees("With the shop's scope"));
+        Assert.Equal((figure, zoom), (bar, (int)Gun.instance!.slide.Value));
     }
 
     [Fact]

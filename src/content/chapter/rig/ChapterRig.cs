@@ -9,17 +9,12 @@ internal abstract class ChapterRig
         Object = new SceneObject("Player") { Tag = Tags.Player, Layer = Layers.Player };
         Head = Object.AddChild("Head", Vector3.Up * Perch.EyeHeight);
         Head.LocalAngles = new(pitch, 0, 0);
-
-        // The view and the rifle sway together, so that a shot goes where the scope looks.
-        var sway = Head.AddChild("Sway");
-        View = ChapterCameras.AddView(sway.AddChild("View"));
+        View = ChapterCameras.AddView(Head.AddChild("View"));
         hud.LookThrough(View);
         new SceneObject("Aim mark").Tag = Tags.AimMark;
 
-        Holder = sway.AddChild("Weapons");
+        Holder = Head.AddChild("Weapons");
         var number = Math.Clamp(WeaponsController.Equip(), 1, WeaponsController.RifleCount);
-        Number = number;
-        Sway = sway.Add(new ScopeWander(() => IsScoped, RifleHandling.ChapterWander(number)));
         var design = Rifles.Chapter[number - 1];
         var scope = Math.Clamp(Store.GetInt(SavedKeys.InGameScope), 0, ScopeController.ScopeCount - 1);
         Loadout = new(design, design.Fitting with { Scope = scope });
@@ -40,10 +35,6 @@ internal abstract class ChapterRig
     /// <summary>At his feet.</summary>
     public SceneObject Object { get; }
 
-    /// <summary>The equipped rifle's number, from 1.</summary>
-    public int Number { get; }
-    public ScopeWander Sway { get; }
-
     protected MissionHud Hud { get; }
     protected SceneObject Head { get; }
     protected Camera View { get; }
@@ -51,9 +42,6 @@ internal abstract class ChapterRig
     protected SceneObject Weapon { get; }
     protected Hands Hands { get; }
     protected Loadout Loadout { get; }
-
-    /// <summary>The player looks through the scope, and it sways.</summary>
-    protected abstract bool IsScoped { get; }
 
     /// <summary>The source with which a slow-motion bullet sounds its hit.</summary>
     protected static void AddHitSound(string tag, SoundClip clip) =>

@@ -8,8 +8,6 @@ internal sealed class ScopeSniperRig : ChapterRig
     /// <summary>The recoil holds until the rules work the bolt, a second after the shot, or the rifle would be ready too soon.</summary>
     private const float RecoilSeconds = 1.1f;
 
-    private readonly Player_Controller sniper;
-
     public ScopeSniperRig(MissionHud hud, float pitch)
         : base(hud, pitch)
     {
@@ -24,12 +22,10 @@ internal sealed class ScopeSniperRig : ChapterRig
         var muzzle = Effects.AddMuzzleFlash(rifle.MuzzlePoint.AddChild("Flash").Hidden());
         muzzle.Add(new Streaker(View));
         var sounds = Head.Add(new SoundSource());
-        var clips = Hands.Object.Add(new ClipPlayer { Clips = RifleClips(rifle) });
-        clips[Clips.Reload]!.Speed = HandMotions.Bolt.Length / ReloadSeconds;
-        sniper = Head.Add(
+        var sniper = Head.Add(
             new Player_Controller
             {
-                sniperAnim = clips,
+                sniperAnim = Hands.Object.Add(new ClipPlayer { Clips = RifleClips(rifle) }),
                 defaultPoint = Head.AddChild("Default point"),
                 Camera = View,
                 zoomedOutCulling = LayerSet.All,
@@ -55,11 +51,6 @@ internal sealed class ScopeSniperRig : ChapterRig
             }
         );
     }
-
-    /// <summary>How long the bolt takes to work after a shot, by the rifle's reload bar.</summary>
-    public float ReloadSeconds => RifleHandling.ChapterReload(Number, HandMotions.Bolt.Length);
-
-    protected override bool IsScoped => sniper.zoomed;
 
     private static AnimationClip[] RifleClips(Rifle rifle) =>
         [

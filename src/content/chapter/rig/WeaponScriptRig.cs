@@ -7,9 +7,7 @@ internal sealed class WeaponScriptRig : ChapterRig
 {
     private const int Clip = 5;
     private const int CasePool = 1;
-
-    /// <summary>A reload at the middle of the reload bars.</summary>
-    private const float MiddlingReload = 2.4f;
+    private const float ReloadSeconds = 2.4f;
 
     /// <summary>The share of the hands' reload after which they are back at rest.</summary>
     private const float ReloadDone = 0.8f;
@@ -44,8 +42,6 @@ internal sealed class WeaponScriptRig : ChapterRig
         }
     );
 
-    private readonly WeaponSights sights;
-
     public WeaponScriptRig(MissionHud hud, float pitch)
         : base(hud, pitch)
     {
@@ -56,7 +52,7 @@ internal sealed class WeaponScriptRig : ChapterRig
                 Legs = Object.Add(new ShooterLegs { Capsule = Object.Add(new Walker()) }),
                 Look = Head.Add(new ShooterLook { Pitch = pitch }),
                 View = View.Object.Add(new ShooterView()),
-                Sights = sights = AddSights(),
+                Sights = AddSights(),
                 Arsenal = Holder.Add(new Arsenal()),
                 Pool = pool,
                 Tracers = Object.Add(new Tracers { Streak = Streak }),
@@ -65,16 +61,11 @@ internal sealed class WeaponScriptRig : ChapterRig
             }
         );
         rig.Arsenal.Weapons.Add(AddRifle(rig.Sights));
-        Hands.Object.Add(new Animator { Graph = Handling(ReloadSeconds) });
+        Hands.Object.Add(new Animator { Graph = Handling() });
         AddHitSound(Tags.HurtSound, Sounds.ImpactFlesh);
     }
 
-    /// <summary>How long a reload of the clip takes, by the rifle's reload bar.</summary>
-    public float ReloadSeconds => RifleHandling.ChapterReload(Number, MiddlingReload);
-
-    protected override bool IsScoped => sights.IsUp;
-
-    private static AnimatorGraph Handling(float reloadSeconds)
+    private static AnimatorGraph Handling()
     {
         var idle = HandMotions.Idle;
         var bolt = HandMotions.Bolt with { Events = [new(0.2f, static hands => hands.Get<SoundSource>()?.Play())] };
@@ -83,7 +74,7 @@ internal sealed class WeaponScriptRig : ChapterRig
                 new(idle),
                 new(HandMotions.Draw),
                 new(bolt),
-                new(HandMotions.Reload) { Pace = _ => HandMotions.Reload.Length * ReloadDone / reloadSeconds },
+                new(HandMotions.Reload) { Pace = static _ => HandMotions.Reload.Length * ReloadDone / ReloadSeconds },
             ],
             [
                 new(HandMotions.Draw.Name) { Trigger = Triggers.Ready, Fade = 0 },

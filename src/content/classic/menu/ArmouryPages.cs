@@ -94,17 +94,6 @@ internal sealed class ArmouryPages
         var panel = content.Panel(gap: 14).At(Anchor.TopRight).Sized(ClassicBlocks.SideWidth, LayoutBox.Fit);
         var name = panel.Heading().Aligned(Anchor.Left);
         var stats = panel.RifleStats(max: 10);
-
-        // The card tells the zoom of the scope that the rifle came with, which the attachment shop may have replaced.
-        var fitted = panel.Text("", Theme.Body with { Size = 17 }).Coloured(Theme.Muted).Aligned(Anchor.Left);
-        panel.Add(
-            new Watcher(() =>
-            {
-                var (rifle, reach) = (ClassicArmoury.OnShow, ClassicArmoury.StrongestZoom(ClassicArmoury.OnShow));
-                fitted.Object.IsShown = reach != ClassicArmoury.Rifles[rifle].Zoom.Bar;
-                fitted.Text = $"With the shop's scope: {reach}x";
-            })
-        );
         panel.Footnote();
         return new(name, stats[0], stats[1], stats[2], stats[3]);
     }

@@ -39,7 +39,7 @@ internal sealed partial class AttachmentShop
             .. RifleNumbers.Select(number => title.Heading(ClassicArmoury.Rifles[number].Name).Aligned(Anchor.Left)),
         ];
         var (part, action) = (title.Heading().Aligned(Anchor.Left), panel.Caption().Aligned(Anchor.Left));
-        Stats = panel.RifleStats(max: 1, swaysAsShown: false);
+        Stats = panel.RifleStats(max: 1, handlesAsShown: false);
         panel.Footnote(Gauges.SwayOnOtherCard);
         panel.Spacer();
         Offer = AddOffer(panel);

@@ -26,14 +26,20 @@ internal static class ClassicBlocks
         /// The bars of a rifle's damage, range, zoom and stability. Any hit on a man fells him, whatever the rifle, so
         /// damage and range are always marked for the card's <see cref="Gauges.Footnote"/>.
         /// </summary>
-        /// <param name="swaysAsShown">The rifle sways in a level as the stability bar says; otherwise it is marked too.</param>
-        public Slider[] RifleStats(float max, bool swaysAsShown = true) =>
+        /// <param name="handlesAsShown">
+        /// The rifle zooms and sways in a level as the zoom and stability bars say; otherwise they are marked too.
+        /// </param>
+        public Slider[] RifleStats(float max, bool handlesAsShown = true)
+        {
+            var mark = handlesAsShown ? "" : Gauges.Marked;
+            return
             [
                 parent.StatBar("DAMAGE" + Gauges.Marked, Icons.Skull).AsSlider(max),
                 parent.StatBar("RANGE" + Gauges.Marked, Icons.Range).AsSlider(max),
-                parent.StatBar("ZOOM", Icons.Zoom).AsSlider(max),
-                parent.StatBar(swaysAsShown ? "STABILITY" : "STABILITY" + Gauges.Marked, Icons.Shield).AsSlider(max),
+                parent.StatBar("ZOOM" + mark, Icons.Zoom).AsSlider(max),
+                parent.StatBar("STABILITY" + mark, Icons.Shield).AsSlider(max),
             ];
+        }
 
         /// <summary>An arrow at each side, which the arrow keys work too.</summary>
         public (SceneObject Left, SceneObject Right) Arrows(string of, Action left, Action right) =>

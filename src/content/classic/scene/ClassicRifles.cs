@@ -32,7 +32,7 @@ internal static class ClassicRifles
             Sway = RifleHandling.ClassicSway(number),
         };
         var rig = new RifleRig([loadout], Bullet, Progress.SharedRifle);
-        rig.Hud.Zoom.Max = ClassicArmoury.StrongestZoom(number);
+        rig.Hud.Zoom.Max = ClassicArmoury.Rifles[number].Zoom.Bar;
 
         var fitter = rig.Object.Add(new Gun_modyfying());
         var model = rig.Models[0];

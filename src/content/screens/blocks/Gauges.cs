@@ -28,12 +28,15 @@ public static class Gauges
     /// </summary>
     public const string MakersFigures = "* The maker's figures. They do not change a shot.";
 
+    /// <summary>The footnote of a card whose every figure is marked, as none of them changes how the rifle handles.</summary>
+    public const string MakersFiguresOnly = "* The maker's figures. They change nothing in a mission.";
+
     /// <summary>
-    /// The footnote of the classic attachment shop, whose stability is its own figure too. Its two guns are two of the
-    /// rifles that the classic menu sells, which sway as their cards there say.
+    /// The footnote of the classic attachment shop, whose zoom and stability are its own figures too. Its two guns are
+    /// two of the rifles that the classic menu sells, which zoom and sway as their cards there say.
     /// </summary>
     public const string SwayOnOtherCard =
-        "* The maker's figures, which change nothing in a level. A rifle sways as its card under RIFLES says.";
+        "* The maker's figures, which change nothing in a level. A rifle zooms and sways as its card under RIFLES says.";
 
     private const float KnobSize = 24;
 

@@ -43,18 +43,6 @@ public static class ClassicArmoury
 
     public static bool IsOwned(int rifle) => rifle == SingleShot || Store.GetInt(OwnedKeys[rifle]) == 1;
 
-    /// <summary>
-    /// How far a rifle zooms in a level: the two guns of the attachment shop as far as their scopes reach, and the
-    /// others as far as their cards say.
-    /// </summary>
-    public static float StrongestZoom(int rifle) =>
-        rifle switch
-        {
-            SingleShot => MathF.Round(start_script.ZoomOf(1) * 10),
-            SemiAutomatic => MathF.Round(start_script.ZoomOf(2) * 10),
-            _ => Rifles[rifle].Zoom.Bar,
-        };
-
     /// <summary>Takes a price from the wallet, if the wallet covers it.</summary>
     public static bool Pay(int price)
     {

@@ -36,8 +36,9 @@ public sealed partial class start_script
     ];
 
     /// <summary>
-    /// The zoom stat of shop gun 1 or 2 as its scope makes it, from 0 to 1: a tenth of its strongest zoom in a level.
-    /// A chosen scope's stat is the one that choosing it writes, and the scope that the rifle came with has the zoom
+    /// The zoom stat of shop gun 1 or 2 as its scope makes it, from 0 to 1, which the shop's zoom bar shows as the
+    /// maker's figure: a level zooms as far as the rifle's card in the gun scene says, whatever the scope. A chosen
+    /// scope's stat is the one that choosing it writes, and the scope that the rifle came with has a tenth of the zoom
     /// of the rifle's card. The saved stat is written back to the gun's base at every start, so it is not read here.
     /// </summary>
     public static float ZoomOf(int shopGun)

@@ -39,10 +39,13 @@ internal sealed class ArmouryPage
         var (locked, owned) = (Badge("LOCKED", Theme.Muted), Badge("OWNED", Theme.Accent));
         var (equipped, comingSoon) = (Badge("EQUIPPED", Theme.Good), Badge("COMING SOON", Theme.Muted));
         var name = panel.Title().Aligned(Anchor.Left);
-        // Every hit and every shot's reach are the missions' own; the steadier and the quicker rifles sway and reload so.
+        // Every rifle of the chapter hits, reaches, holds still and reloads alike, so the four bars are the maker's.
         var (damage, range) = (Stat("DAMAGE" + Gauges.Marked, Icons.Skull), Stat("RANGE" + Gauges.Marked, Icons.Range));
-        var (stability, reload) = (Stat("STABILITY", Icons.Shield), Stat("RELOAD SPEED", Icons.Clock));
-        panel.Footnote();
+        var (stability, reload) = (
+            Stat("STABILITY" + Gauges.Marked, Icons.Shield),
+            Stat("RELOAD TIME" + Gauges.Marked, Icons.Clock)
+        );
+        panel.Footnote(Gauges.MakersFiguresOnly);
         panel.Spacer();
         var note = panel.Text("", Theme.Body with { Size = 17 }).Coloured(Theme.Muted);
         var equip = panel.MainButton("EQUIP", Equip, Icons.Tick).Object.Hidden();
