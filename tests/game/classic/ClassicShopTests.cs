@@ -63,7 +63,10 @@ public sealed class ClassicShopTests : ClassicTest
         Assert.Equal(ClassicArmoury.Rifles[rifle].Zoom.Text, $"{(int)Gun.instance!.slide.Value}x");
     }
 
-    /// <summary>In the order of the gun scene's cards: the steadier the card, the less the rifle sways in a level.</summary>
+    /// <summary>
+    /// In the order of the gun scene's cards: the steadier the card, the less the rifle sways in a level. The first
+    /// rifle, with which every level is first played, sways as every rifle did before the cards set the sway.
+    /// </summary>
     [Fact]
     public void A_rifle_sways_in_a_level_as_the_stability_on_its_card_says()
     {
@@ -85,6 +88,7 @@ public sealed class ClassicShopTests : ClassicTest
             "The cards are in order."
         );
         Assert.True(held.Zip(held.Skip(1)).All(pair => pair.First.Sway > pair.Second.Sway));
+        Assert.Equal(RifleHandling.MiddlingSway, held[0].Sway);
     }
 
     /// <summary>
