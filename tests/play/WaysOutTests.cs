@@ -9,23 +9,37 @@ public sealed class WaysOutTests
     private const PlayStyle Won = PlayStyle.Win;
     private const PlayStyle Lost = PlayStyle.Wrong;
 
-    /// <summary>The flow, its level, how it ends, and the scene that Escape leads to, a step a press.</summary>
-    public static TheoryData<string, int, PlayStyle, string> Escapes =>
+    /// <summary>Seconds after the end at which the early rows press Escape, before any panel has come up.</summary>
+    private const double BeforeThePanel = 0.3;
+
+    /// <summary>
+    /// The flow, its level, how it ends, whether Escape is first pressed just after the end rather than on the settled
+    /// panel, and the scene that Escape leads to, a step a press.
+    /// </summary>
+    public static TheoryData<string, int, PlayStyle, bool, string> Escapes =>
         new()
         {
-            { "campaign", 49, Won, SceneNames.CampaignMenu },
-            { "campaign", 49, Lost, SceneNames.CampaignMenu },
-            { "campaign", 8, Lost, SceneNames.CampaignMenu },
-            { "campaign", 1, Won, SceneNames.Splash },
-            { "campaign", 1, Lost, SceneNames.CampaignLevel },
-            { "chapter", 30, Won, SceneNames.ChapterMenu },
-            { "chapter", 30, Lost, SceneNames.CampaignMenu },
-            { "chapter", 5, Won, SceneNames.ChapterMenu },
-            { "classic", 22, Won, SceneNames.ClassicMenu },
-            { "classic", 22, Lost, SceneNames.ClassicMenu },
-            { "arcade", 50, Won, SceneNames.ArcadeMenu },
-            { "arcade", 50, Lost, SceneNames.ArcadeMenu },
-            { "arcade", 7, Won, SceneNames.ArcadeMenu },
+            { "campaign", 49, Won, false, SceneNames.CampaignMenu },
+            { "campaign", 49, Lost, false, SceneNames.CampaignMenu },
+            { "campaign", 8, Lost, false, SceneNames.CampaignMenu },
+            { "campaign", 1, Won, false, SceneNames.Splash },
+            { "campaign", 1, Lost, false, SceneNames.CampaignLevel },
+            { "chapter", 30, Won, false, SceneNames.ChapterMenu },
+            { "chapter", 30, Lost, false, SceneNames.CampaignMenu },
+            { "chapter", 5, Won, false, SceneNames.ChapterMenu },
+            { "classic", 22, Won, false, SceneNames.ClassicMenu },
+            { "classic", 22, Lost, false, SceneNames.ClassicMenu },
+            { "arcade", 50, Won, false, SceneNames.ArcadeMenu },
+            { "arcade", 50, Lost, false, SceneNames.ArcadeMenu },
+            { "arcade", 7, Won, false, SceneNames.ArcadeMenu },
+            { "campaign", 8, Won, true, SceneNames.CampaignMenu },
+            { "campaign", 8, Lost, true, SceneNames.CampaignMenu },
+            { "chapter", 5, Won, true, SceneNames.ChapterMenu },
+            { "chapter", 5, Lost, true, SceneNames.CampaignMenu },
+            { "classic", 22, Won, true, SceneNames.ClassicMenu },
+            { "classic", 22, Lost, true, SceneNames.ClassicMenu },
+            { "arcade", 7, Won, true, SceneNames.ArcadeMenu },
+            { "arcade", 7, Lost, true, SceneNames.ArcadeMenu },
         };
 
     /// <summary>The flow's last level, a button of its pause, the buttons after it, and the scene that they lead to.</summary>
@@ -87,11 +101,14 @@ public sealed class WaysOutTests
         string flow,
         int level,
         PlayStyle style,
+        bool early,
         string destination
     )
     {
-        var player = Finish(flow, level, style);
+        var player = early ? PlayToTheEnd(flow, level, style) : Finish(flow, level, style);
         var loads = Scenes.Loads;
+        if (early)
+            PressBeforeThePanel(player, loads);
 
         for (var press = 0; press < 3 && Scenes.Loads == loads; press++)
         {
@@ -179,6 +196,40 @@ public sealed class WaysOutTests
         player.Wait(4);
         return player;
     }
+
+    /// <summary>Plays a level until its rules end it, and not until its panel.</summary>
+    private static Player PlayToTheEnd(string name, int level, PlayStyle style)
+    {
+        var player = Enter(name, level);
+        Flow.All.Single(flow => flow.Name == name).Bot(player, style, seed: level).PlayUntil(() => HasEnded(name));
+        Assert.True(HasEnded(name), "The level did not end.");
+        return player;
+    }
+
+    /// <summary>
+    /// Presses Escape a moment after the end, before the panel where a flow waits for one, and sees that nothing
+    /// pauses while the panel comes up.
+    /// </summary>
+    private static void PressBeforeThePanel(Player player, int loads)
+    {
+        player.Wait(BeforeThePanel);
+        player.Tap(Key.Escape);
+        for (var frame = 0; frame < 5 * Clock.FramesPerSecond && Scenes.Loads == loads; frame++)
+        {
+            player.Step();
+            Assert.False(player.Sees("PAUSED"), $"Escape {BeforeThePanel} s after the end paused the level.");
+        }
+    }
+
+    /// <summary>The level has been decided, in the frame in which its rules end it, whether or not a panel is up.</summary>
+    private static bool HasEnded(string flow) =>
+        flow switch
+        {
+            "campaign" => GameStat.instance is { HasEnded: true },
+            "chapter" => Scene.Find<General>() is { Outcome: not General.Ending.None },
+            "classic" => Scene.Find<level_failed_complete>() is { temp: true },
+            _ => Scene.Find<GamePlay>() is { TotalEnemies: > 0, CurrentEnemies: 0 } or { GameOverPanel.IsActive: true },
+        };
 
     /// <summary>Enters a level as a player who has come so far, with the sound on.</summary>
     private static Player Enter(string name, int level)

@@ -11,6 +11,7 @@ internal sealed class ArcadeHud
     private readonly Picture blood;
     private readonly Picture timeBar;
     private readonly Picture healthBar;
+    private readonly SceneObject pauseChip;
 
     public ArcadeHud(ArcadeLevel level, Action pause)
     {
@@ -40,7 +41,7 @@ internal sealed class ArcadeHud
 
         Controls = Screens.New("Controls", Sorting.Hud).Object;
         var top = Controls.Row(8).At(Anchor.TopLeft, Edge, Edge);
-        top.PauseButton(pause);
+        pauseChip = top.PauseButton(pause).Object;
         top.Chip().Caption($"LEVEL {level.Number}").Coloured(Theme.Text);
         Controls.FireButton().At(Anchor.BottomRight, Edge, Edge);
         Zoom = Controls.ZoomSlider(0, ArcadePlayer.FieldsOfView.Length - 1).At(Anchor.Right, Edge);
@@ -85,6 +86,9 @@ internal sealed class ArcadeHud
             (timeBar.Colour, Timer.Colour) = isLate ? (Theme.Danger, Theme.Danger) : (Theme.Accent, Theme.Text);
             healthBar.Fill = vitality.Left / Vitality.Full;
             healthBar.Colour = healthBar.Fill > 0.35f ? Theme.Good : Theme.Danger;
+
+            // A won level has ended, though its panel comes a second later: there is nothing left to pause.
+            pauseChip.IsShown = !game.HasBeenWon;
         }
     }
 }

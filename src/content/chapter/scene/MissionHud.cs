@@ -29,7 +29,7 @@ internal sealed class MissionHud
         controls = touch.Layer("Controls");
 
         var corner = controls.Row(8).At(Anchor.TopLeft, Edge, Edge);
-        corner.PauseButton(pause);
+        Pause = corner.PauseButton(pause).Object;
         var task = corner.Chip();
         task.Icon(Icons.Target, 20, Theme.Danger);
         task.Text(objective, Theme.Body with { Size = 16 });
@@ -57,6 +57,9 @@ internal sealed class MissionHud
     }
 
     public Canvas Canvas { get; }
+
+    /// <summary>The pause chip, which the scene hides once the mission has ended.</summary>
+    public SceneObject Pause { get; }
     public ScopeOverlay Scope { get; }
     public SceneObject Crosshair { get; }
     public SceneObject Blood { get; }

@@ -81,6 +81,7 @@ public sealed class ClassicScene
                 top_bar = panels.Wallets,
                 CompletePanel = panels.Won,
                 FailPanel = panels.Lost,
+                ClassicEnd = end,
                 coins_text = panels.CampaignCoins,
                 coins_text_fail = panels.CampaignCoins,
                 coins_complete = panels.CampaignCoins,

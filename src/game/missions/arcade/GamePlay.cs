@@ -38,6 +38,8 @@ public sealed class GamePlay : Component
     /// <summary>Every soldier is down: the level has ended in a win, whatever reaches the player after.</summary>
     private bool won;
 
+    public bool HasBeenWon => won;
+
     public void enemyLeft()
     {
         CurrentEnemies--;

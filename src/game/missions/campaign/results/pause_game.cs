@@ -31,6 +31,9 @@ public sealed partial class pause_game : Component
     public SceneObject? later_btn { get; init; }
     public Label? out_of_ammo { get; init; }
 
+    /// <summary>The end screen of a classic level, which notes an outcome a second before its panel shows.</summary>
+    public level_failed_complete? ClassicEnd { get; init; }
+
     public bool PauseFlag { get; private set; }
 
     /// <summary>A returning player's level is under way, and it is his turn.</summary>
@@ -40,6 +43,7 @@ public sealed partial class pause_game : Component
         && !FailPanel.IsActive
         && !CompletePanel.IsActive
         && GameStat.instance is not { HasEnded: true }
+        && ClassicEnd is not { temp: true }
         && mission_briefing_script.instance is not { briefing_bool: true };
 
     /// <summary>A pause mutes the sound only for a player who has it at full volume.</summary>
