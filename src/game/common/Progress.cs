@@ -2,7 +2,7 @@ namespace Torvane.Game;
 
 /// <summary>
 /// Where the player stands in the campaign, as saved. The flows share some keys, so the numbers that index tables are
-/// read as the nearest valid entry.
+/// read as the nearest valid entry; but a rifle number that names no rifle the campaign owns is read as the first.
 /// </summary>
 public static class Progress
 {

@@ -143,10 +143,18 @@ public sealed class ResultPanelTests
         Assert.Equal(cleared + 1, Progress.LevelsCleared);
     }
 
+    /// <summary>
+    /// A level number beyond the list plays the nearest level. A rifle number that names no rifle plays the first, with
+    /// the first rifle's magazine, whatever magazine the level before had.
+    /// </summary>
     [Theory]
-    [InlineData(400, 9, "Mission 49", 0)]
-    [InlineData(-3, -1, "Mission 01", 0)]
-    public void Saved_numbers_outside_their_tables_play_as_the_nearest(int level, int gun, string mission, int rifle)
+    [InlineData(400, 9, "Mission 49")]
+    [InlineData(-3, -1, "Mission 01")]
+    public void Saved_numbers_outside_their_tables_play_the_nearest_level_with_the_first_rifle(
+        int level,
+        int gun,
+        string mission
+    )
     {
         var range = new FiringRange(
             [Tags.Target],
@@ -155,13 +163,15 @@ public sealed class ResultPanelTests
                 store.SetInt(SavedKeys.LevelNum, level);
                 store.SetInt(SavedKeys.LevelNum1, level);
                 store.SetInt(SavedKeys.Gun, gun);
+                store.SetInt(SavedKeys.NumOfBullets, 4);
             }
         );
         Assert.True(range.Player.Sees(mission));
+        Assert.Equal(Gun.FirstRifleMagazine(0), Store.GetInt(SavedKeys.NumOfBullets));
 
         Win(range);
 
-        Assert.Equal(Rifles.Campaign[rifle].Name, Gun.instance!.Name);
+        Assert.Equal(Rifles.Campaign[0].Name, Gun.instance!.Name);
         Assert.Equal(Total, CampaignWallet.Saved);
     }
 
