@@ -21,14 +21,6 @@ public static class ClassicShots
             },
             Shot("shop", "SHOP"),
             Shot("rifles", "PLAY"),
-            Shot("rifles-fitted", "PLAY") with
-            {
-                Saved = store =>
-                {
-                    ClassicFlow.Regular(store, cleared: 8, coins: 4500);
-                    store.SetInt(SavedKeys.AttachmentChosen(1, PartKind.Scope), 2);
-                },
-            },
             Shot("rifles-offer", "PLAY", "Next rifle"),
             Shot("rifles-dear", "PLAY", "Next rifle", "Next rifle", "Next rifle"),
             Shot("rack", "PLAY", "RACK", "KM50"),
