@@ -21,10 +21,10 @@ public static class MissionScene
         var general = NewGeneral();
         var hud = new MissionHud(MissionCatalogue.Find(mission.Number)!.Objective, general.PauseFunction);
         (general.thisCanvas, general.heathFg) = (hud.Canvas, hud.Health);
+        (general.bloodUi, general.headShot) = (hud.Blood, hud.HeadShot);
 
         // An ended mission waits some seconds for its panel, and has nothing left to pause.
         general.Object.Add(new Watcher(() => hud.Pause.IsShown = general.Outcome == General.Ending.None));
-        (general.bloodUi, general.headShot) = (hud.Blood, hud.HeadShot);
         var stage = new MissionStage(mission);
         MissionPanels.AddTo(general, stage);
         var featured = stage.Featured;
