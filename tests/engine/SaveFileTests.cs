@@ -74,7 +74,9 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("""{"int": {"Coin": 1""")]
     [InlineData("not json")]
     [InlineData("[1, 2]")]
-    [InlineData("""{"Coin": 5}""")]
+    [InlineData("5")]
+    [InlineData("""{"int": 5}""")]
+    [InlineData("""{"text": ["name"]}""")]
     [InlineData("""{"int": {"Coin": "five"}}""")]
     [InlineData("""{"int": {"Coin": 99999999999}}""")]
     [InlineData("""{"text": {"name": null}}""")]
@@ -135,14 +137,30 @@ public sealed class SaveFileTests : IDisposable
     [Theory]
     [InlineData("folder")]
     [InlineData("pipe")]
+    [InlineData("endless device")]
+    [InlineData("huge file")]
     public void A_save_that_is_no_plain_file_is_set_aside_at_once_and_the_last_good_copy_used(string kind)
     {
         Play(store => store.SetInt("Coin", 1500));
-        File.Delete(folder[SaveFile.FileName]);
-        if (kind == "folder")
-            Directory.CreateDirectory(folder[SaveFile.FileName]);
-        else
-            Posix.MakePipe(folder[SaveFile.FileName]);
+        var path = folder[SaveFile.FileName];
+        File.Delete(path);
+        switch (kind)
+        {
+            case "folder":
+                Directory.CreateDirectory(path);
+                break;
+            case "pipe":
+                Posix.MakePipe(path);
+                break;
+            case "endless device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            default:
+                // Sparse, so it takes no room on the disk, but far more than any save could hold.
+                using (var huge = File.Create(path))
+                    huge.SetLength(4L << 30);
+                break;
+        }
 
         var coins = -1;
         var opening = new Thread(() => Play(store => coins = store.GetInt("Coin"))) { IsBackground = true };
@@ -150,9 +168,62 @@ public sealed class SaveFileTests : IDisposable
 
         Assert.True(opening.Join(TimeSpan.FromSeconds(10)), "The game waited on the save.");
         Assert.Equal(1500, coins);
-        Assert.True(Path.Exists(folder["save.unreadable-1.json"]));
+        var aside = new FileInfo(folder["save.unreadable-1.json"]);
+        Assert.True(aside.Exists || Directory.Exists(aside.FullName));
+        if (kind == "endless device")
+            Assert.Equal("/dev/zero", aside.LinkTarget);
         Play(store => Assert.Equal(1500, store.GetInt("Coin")));
         Assert.Contains("last good copy", Assert.Single(messages));
+    }
+
+    [Fact]
+    public void A_large_save_of_sections_that_the_game_does_not_know_still_loads()
+    {
+        var later = $$"""{"blob": "{{new string('x', 50 << 20)}}"}""";
+        File.WriteAllText(folder[SaveFile.FileName], $$"""{"int": {"Coin": 5}, "later": {{later}}}""");
+
+        Play(store =>
+        {
+            Assert.Equal(5, store.GetInt("Coin"));
+            store.SetInt("Coin", 6);
+        });
+
+        var saved = SaveFormat.Read(File.ReadAllBytes(folder[SaveFile.BackupName]))!;
+        Assert.Equal((6, later.Length), (saved.Int["Coin"], saved.Others["later"].Length));
+        Assert.Empty(messages);
+    }
+
+    [Theory]
+    [InlineData("3")]
+    [InlineData("-1.5e300")]
+    [InlineData("\"three\"")]
+    [InlineData("true")]
+    [InlineData("false")]
+    [InlineData("null")]
+    [InlineData("""[1, "two", {"three": null}]""")]
+    public void A_plain_value_that_a_later_version_wrote_at_the_top_is_kept_and_written_back(string value)
+    {
+        var written = $$$"""{"version": {{{value}}}, "int": {"Coin": 1500}}""";
+        File.WriteAllText(folder[SaveFile.FileName], written);
+        File.WriteAllText(folder[SaveFile.BackupName], written);
+
+        Play(store =>
+        {
+            Assert.Equal(1500, store.GetInt("Coin"));
+            store.SetInt("Coin", 1600);
+        });
+
+        foreach (var name in (ReadOnlySpan<string>)[SaveFile.FileName, SaveFile.BackupName])
+        {
+            using var saved = System.Text.Json.JsonDocument.Parse(File.ReadAllBytes(folder[name]));
+            using var expected = System.Text.Json.JsonDocument.Parse(value);
+            Assert.True(
+                System.Text.Json.JsonElement.DeepEquals(expected.RootElement, saved.RootElement.GetProperty("version"))
+            );
+            Assert.Equal(1600, saved.RootElement.GetProperty("int").GetProperty("Coin").GetInt32());
+        }
+        Assert.Empty(messages);
+        Assert.Empty(Directory.GetFiles(folder.Path, "save.unreadable-*"));
     }
 
     [Fact]
@@ -259,5 +330,61 @@ public sealed class SaveFileTests : IDisposable
         using var first = Open();
 
         Assert.Null(SaveFile.Open(folder.Path, messages.Add));
+    }
+
+    [Fact]
+    public void A_second_copy_is_refused_where_the_folder_cannot_hold_the_lock_and_after_it_can_again()
+    {
+        var data = folder["data"];
+        using (var disk = RefusingDisk.Make("read-only", data, withLock: false))
+        {
+            using var first = SaveFile.Open(data, messages.Add);
+            Assert.NotNull(first);
+            Assert.False(File.Exists(Path.Combine(data, "lock")));
+
+            Assert.Null(SaveFile.Open(data, messages.Add));
+            disk.Dispose();
+            Assert.Null(SaveFile.Open(data, messages.Add));
+        }
+
+        using var later = SaveFile.Open(data, messages.Add);
+        Assert.NotNull(later);
+    }
+
+    [Fact]
+    public void An_unreadable_save_that_cannot_be_set_aside_yet_is_set_aside_and_the_game_saved_once_the_folder_allows()
+    {
+        var data = Directory.CreateDirectory(folder["data"]).FullName;
+        string Saved(string name) => Path.Combine(data, name);
+        File.WriteAllBytes(Saved(SaveFile.BackupName), SaveFormat.Write(new SaveData { Int = { ["Coin"] = 1000 } }));
+        File.WriteAllText(Saved(SaveFile.FileName), "not json");
+        var disk = RefusingDisk.Make("read-only", data);
+
+        using var file = SaveFile.Open(data, messages.Add)!;
+        Assert.Equal(1000, file.Store.GetInt("Coin"));
+        file.Store.SetInt("Coin", 3000);
+        file.Store.Commit();
+        Assert.True(SpinWait.SpinUntil(() => messages.Count == 2, TimeSpan.FromSeconds(10)));
+        Assert.Equal("not json", File.ReadAllText(Saved(SaveFile.FileName)));
+
+        disk.Dispose();
+
+        Assert.True(
+            SpinWait.SpinUntil(() => File.Exists(Saved("save.unreadable-1.json")), TimeSpan.FromSeconds(10)),
+            "The unreadable save was never set aside."
+        );
+        Assert.True(
+            SpinWait.SpinUntil(() => Coins(SaveFile.BackupName) == 3000, TimeSpan.FromSeconds(10)),
+            "The change stayed unsaved."
+        );
+        Assert.Equal((3000, "not json"), (Coins(SaveFile.FileName), File.ReadAllText(Saved("save.unreadable-1.json"))));
+        Assert.True(SpinWait.SpinUntil(() => messages.Count == 3, TimeSpan.FromSeconds(10)));
+        Assert.All(messages, message => Assert.DoesNotContain($"kept as {Saved(SaveFile.FileName)}", message));
+        Assert.Contains("last good copy is used", messages[0]);
+        Assert.Contains("cannot be written to", messages[1]);
+        Assert.Contains($"kept as {Saved("save.unreadable-1.json")}", messages[2]);
+
+        int? Coins(string name) =>
+            File.Exists(Saved(name)) ? SaveFormat.Read(File.ReadAllBytes(Saved(name)))?.Int["Coin"] : null;
     }
 }

@@ -16,6 +16,15 @@ public sealed class GameProcess : IDisposable
     /// <param name="data">Stands for the user's local data: the save lies in its folder <c>torvane</c>.</param>
     /// <param name="program">An assembly or an executable, and its arguments, to run in place of the game.</param>
     public GameProcess(VirtualDisplay? display, TempFolder data, params string[] program)
+        : this(display, data, new Dictionary<string, string>(), program) { }
+
+    /// <param name="environment">Further variables for the program.</param>
+    public GameProcess(
+        VirtualDisplay? display,
+        TempFolder data,
+        IReadOnlyDictionary<string, string> environment,
+        params string[] program
+    )
     {
         this.display = display;
         program = program is [] ? [typeof(Window).Assembly.Location] : program;
@@ -27,6 +36,8 @@ public sealed class GameProcess : IDisposable
             RedirectStandardError = true,
             Environment = { ["DISPLAY"] = display?.Name ?? "", ["XDG_DATA_HOME"] = data.Path },
         };
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
         process = Process.Start(start)!;
         process.OutputDataReceived += (_, line) => Keep(Output, line.Data);
         process.ErrorDataReceived += (_, line) => Keep(Errors, line.Data);

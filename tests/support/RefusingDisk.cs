@@ -11,7 +11,8 @@ public sealed class RefusingDisk : IDisposable
     private RefusingDisk(string folder, bool isFrozen) => (this.folder, this.isFrozen) = (folder, isFrozen);
 
     /// <param name="condition">"read-only" or "full".</param>
-    public static RefusingDisk Make(string condition, string folder)
+    /// <param name="withLock">Whether a read-only folder already holds the lock from an earlier run.</param>
+    public static RefusingDisk Make(string condition, string folder, bool withLock = true)
     {
         Directory.CreateDirectory(folder);
         if (condition == "full")
@@ -21,8 +22,8 @@ public sealed class RefusingDisk : IDisposable
             return new(folder, isFrozen: false);
         }
 
-        // The lock is made first, as a read-only folder would already hold it from an earlier run.
-        File.WriteAllText(Path.Combine(folder, "lock"), "");
+        if (withLock)
+            File.WriteAllText(Path.Combine(folder, "lock"), "");
         if (Environment.UserName != "root")
         {
             File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserExecute);

@@ -91,6 +91,19 @@ public sealed class VirtualDisplay : IDisposable
         _ = XCloseDisplay(connection);
     }
 
+    /// <summary>Says on the root window, as a desktop's panels do, which part of the screen windows may take.</summary>
+    public void PublishWorkArea(int x, int y, int width, int height)
+    {
+        const int Cardinal = 6;
+        var connection = XOpenDisplay(Name);
+        if (connection == 0)
+            throw new InvalidOperationException($"No connection to {Name}.");
+        long[] area = [x, y, width, height];
+        var property = XInternAtom(connection, "_NET_WORKAREA", false);
+        _ = XChangeProperty(connection, XDefaultRootWindow(connection), property, Cardinal, 32, 0, area, area.Length);
+        _ = XCloseDisplay(connection);
+    }
+
     public void Dispose()
     {
         server.Terminate();
@@ -110,4 +123,19 @@ public sealed class VirtualDisplay : IDisposable
 
     [DllImport("libX11")]
     private static extern int XCloseDisplay(nint display);
+
+    [DllImport("libX11")]
+    private static extern ulong XDefaultRootWindow(nint display);
+
+    [DllImport("libX11")]
+    private static extern int XChangeProperty(
+        nint display,
+        ulong window,
+        ulong property,
+        ulong type,
+        int format,
+        int mode,
+        long[] data,
+        int count
+    );
 }

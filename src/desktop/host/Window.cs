@@ -38,7 +38,9 @@ public sealed unsafe class Window : IDisposable
     public Renderer Renderer => field ??= new Renderer();
 
     internal bool HasFocus => Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
-    internal bool CloseRequested => Raylib.WindowShouldClose();
+
+    /// <summary>The player or the system asks for the end, or the window has been destroyed under the game.</summary>
+    internal bool CloseRequested => Raylib.WindowShouldClose() || WindowLoss.IsGone;
 
     private static bool IsFullScreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
 
@@ -50,6 +52,7 @@ public sealed unsafe class Window : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
         window.FitScreen();
+        WindowLoss.Watch();
         return window;
     }
 
@@ -75,11 +78,18 @@ public sealed unsafe class Window : IDisposable
 
     public void ShowPicture()
     {
+        if (WindowLoss.IsGone)
+            return;
         Renderer.Draw();
         Raylib.SwapScreenBuffer();
     }
 
-    public void Dispose() => Raylib.CloseWindow();
+    /// <summary>A window that is already gone has nothing left to close, and its connection may answer no more.</summary>
+    public void Dispose()
+    {
+        if (!WindowLoss.IsGone)
+            Raylib.CloseWindow();
+    }
 
     /// <summary>Shrinks the window to fit the work area of its monitor, and centres it there.</summary>
     private void FitScreen()

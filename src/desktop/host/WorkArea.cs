@@ -7,6 +7,9 @@ internal readonly record struct WorkArea(int X, int Y, int Width, int Height, bo
 {
     private const int XaCardinal = 6;
 
+    /// <summary>The name that every desktop has; the bare name needs the development files.</summary>
+    private const string XLibrary = "libX11.so.6";
+
     /// <summary>Asks the system; where it cannot say, the whole monitor is taken, and a window manager assumed.</summary>
     public static WorkArea Of(int x, int y, int width, int height)
     {
@@ -85,16 +88,16 @@ internal readonly record struct WorkArea(int X, int Y, int Width, int Height, bo
             : new(0, 0, int.MaxValue / 2, int.MaxValue / 2, true);
     }
 
-    [DllImport("libX11")]
+    [DllImport(XLibrary)]
     private static extern nint XOpenDisplay(string? name);
 
-    [DllImport("libX11")]
+    [DllImport(XLibrary)]
     private static extern ulong XInternAtom(nint display, string name, bool onlyIfExists);
 
-    [DllImport("libX11")]
+    [DllImport(XLibrary)]
     private static extern ulong XDefaultRootWindow(nint display);
 
-    [DllImport("libX11")]
+    [DllImport(XLibrary)]
     private static extern int XGetWindowProperty(
         nint display,
         ulong window,
@@ -110,10 +113,10 @@ internal readonly record struct WorkArea(int X, int Y, int Width, int Height, bo
         out nint values
     );
 
-    [DllImport("libX11")]
+    [DllImport(XLibrary)]
     private static extern int XFree(nint data);
 
-    [DllImport("libX11")]
+    [DllImport(XLibrary)]
     private static extern int XCloseDisplay(nint display);
 
     [DllImport("user32")]

@@ -21,17 +21,17 @@ public sealed class SaveFile : IDisposable
 
     private readonly string folder;
     private readonly Action<string> tell;
-    private readonly FileStream? guard;
+    private readonly SaveLock guard;
     private readonly Thread writer;
     private readonly AutoResetEvent changed = new(false);
     private readonly ManualResetEventSlim closing = new();
     private SaveData? unwritten;
     private bool toldOfFailure;
 
-    /// <summary>An unreadable file could not be moved out of the way, so nothing may be written over it.</summary>
-    private bool mustNotWrite;
+    /// <summary>Unreadable files that could not be moved out of the way yet, so nothing may be written over them.</summary>
+    private readonly List<string> unmoved = [];
 
-    private SaveFile(string folder, Action<string> tell, FileStream? guard)
+    private SaveFile(string folder, Action<string> tell, SaveLock guard)
     {
         (this.folder, this.tell, this.guard) = (folder, tell, guard);
         Store = new SavedStore(Load(), Enqueue);
@@ -58,13 +58,12 @@ public sealed class SaveFile : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            var guard = File.Open(Path.Combine(folder, "lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
-            return new SaveFile(folder, tell, guard);
         }
         catch (Exception fault) when (IsDiskFault(fault))
         {
-            return IsHeldByAnother(fault) ? null : new SaveFile(folder, tell, guard: null);
+            // Told of when the first change cannot be written.
         }
+        return SaveLock.Take(folder) is { } guard ? new SaveFile(folder, tell, guard) : null;
     }
 
     /// <summary>Writes what the last whole frame left. Safe to call twice, and from any thread.</summary>
@@ -73,13 +72,10 @@ public sealed class SaveFile : IDisposable
         closing.Set();
         changed.Set();
         writer.Join();
-        guard?.Dispose();
+        guard.Dispose();
     }
 
-    private static bool IsDiskFault(Exception fault) => fault is IOException or UnauthorizedAccessException;
-
-    /// <summary>"Would block" on Linux and on macOS, and a sharing violation on Windows.</summary>
-    private static bool IsHeldByAnother(Exception fault) => fault.HResult is 11 or 35 or unchecked((int)0x80070020);
+    internal static bool IsDiskFault(Exception fault) => fault is IOException or UnauthorizedAccessException;
 
     /// <summary>The save, else its last good copy, else nothing. Never writes over the only good copy.</summary>
     private SaveData? Load()
@@ -93,21 +89,17 @@ public sealed class SaveFile : IDisposable
         if (isMissing && backup is null && !Path.Exists(backupPath))
             return null;
 
-        var kept = isMissing ? null : SetAside(path);
-        var keptBackup = backup is null && Path.Exists(backupPath) ? SetAside(backupPath) : null;
+        var what = isMissing
+            ? "The save file is missing. "
+            : $"The save file could not be read, and {SetAside(path)}. ";
+        var then =
+            backup is not null ? "The last good copy is used."
+            : Path.Exists(backupPath)
+                ? $"Its last good copy could not be read either, and {SetAside(backupPath)}. A new game begins."
+            : "A new game begins.";
         if (backup is not null)
             Enqueue(backup);
-        var what = kept is null
-            ? "The save file is missing. "
-            : $"The save file could not be read, and is kept as {kept}. ";
-        tell(
-            what
-                + (
-                    backup is not null ? "The last good copy is used."
-                    : keptBackup is null ? "A new game begins."
-                    : $"Its last good copy could not be read either, and is kept as {keptBackup}. A new game begins."
-                )
-        );
+        tell(what + then);
         return backup;
     }
 
@@ -116,12 +108,7 @@ public sealed class SaveFile : IDisposable
     {
         try
         {
-            using var file = PlainFile.OpenToRead(path);
-            if (file is null)
-                return null;
-            using var bytes = new MemoryStream();
-            file.CopyTo(bytes);
-            return SaveFormat.Read(bytes.ToArray());
+            return PlainFile.Read(path) is { } bytes ? SaveFormat.Read(bytes) : null;
         }
         catch (Exception fault) when (IsDiskFault(fault))
         {
@@ -129,25 +116,47 @@ public sealed class SaveFile : IDisposable
         }
     }
 
-    /// <summary>Moves whatever lies at the path out of the way, file or folder, and returns where it went.</summary>
+    /// <summary>
+    /// Moves an unreadable file out of the way, or leaves it to the writer to move before it writes anything. Says
+    /// which, for the player.
+    /// </summary>
     private string SetAside(string path)
+    {
+        try
+        {
+            return $"is kept as {Move(path)}";
+        }
+        catch (Exception fault) when (IsDiskFault(fault))
+        {
+            unmoved.Add(path);
+            return "stays where it is until it can be moved aside";
+        }
+    }
+
+    /// <summary>Moves whatever lies at the path, file or folder, to the first free name, and returns that name.</summary>
+    private string Move(string path)
     {
         var aside = Enumerable
             .Range(1, int.MaxValue - 1)
             .Select(number => Path.Combine(folder, $"save.unreadable-{number}.json"))
             .First(candidate => !Path.Exists(candidate));
-        try
+        if (Directory.Exists(path))
+            Directory.Move(path, aside);
+        else
+            File.Move(path, aside);
+        return aside;
+    }
+
+    /// <summary>Moves aside what the load could not, oldest first; a disk fault leaves the rest for the next try.</summary>
+    private void MoveUnmoved()
+    {
+        while (unmoved.Count > 0)
         {
-            if (Directory.Exists(path))
-                Directory.Move(path, aside);
-            else
-                File.Move(path, aside);
-            return aside;
-        }
-        catch (Exception fault) when (IsDiskFault(fault))
-        {
-            mustNotWrite = true;
-            return path;
+            var path = unmoved[0];
+            // A file that someone else has taken away meanwhile needs moving no more.
+            if (Path.Exists(path))
+                tell($"The file {Path.GetFileName(path)} that could not be read is now kept as {Move(path)}.");
+            unmoved.RemoveAt(0);
         }
     }
 
@@ -174,14 +183,9 @@ public sealed class SaveFile : IDisposable
         if (Interlocked.Exchange(ref unwritten, null) is not { } data)
             return;
 
-        if (mustNotWrite)
-        {
-            KeepUnwritten(data, "the unreadable save file cannot be moved out of the way.");
-            return;
-        }
-
         try
         {
+            MoveUnmoved();
             var bytes = SaveFormat.Write(data);
             Replace(FileName, bytes);
             Replace(BackupName, bytes);

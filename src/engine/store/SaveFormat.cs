@@ -25,8 +25,9 @@ public static class SaveFormat
     }
 
     /// <summary>
-    /// Null when the bytes are not a save. A section may be left out. Sections of other names, which a later version
-    /// may write, are kept as they stand; but every section is an object.
+    /// Null when the bytes are not a save: not a JSON object, or a known section that is not an object of its kind. A
+    /// section may be left out. Values of other names, which a later version may write, are kept as they stand, of
+    /// whatever kind they are.
     /// </summary>
     public static SaveData? Read(byte[] bytes)
     {
@@ -38,10 +39,7 @@ public static class SaveFormat
             {
                 if (section.Name is not ("int" or "float" or "text"))
                 {
-                    if (
-                        section.Value.ValueKind != JsonValueKind.Object
-                        || !data.Others.TryAdd(section.Name, section.Value.GetRawText())
-                    )
+                    if (!data.Others.TryAdd(section.Name, section.Value.GetRawText()))
                         return null;
                     continue;
                 }

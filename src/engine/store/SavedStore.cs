@@ -1,8 +1,8 @@
 namespace Torvane.Engine;
 
 /// <summary>
-/// The whole of a save at one moment. <see cref="Others"/> holds, as JSON, the sections that this version does not
-/// know, so that a save from a later version loses nothing here.
+/// The whole of a save at one moment. <see cref="Others"/> holds, as JSON, the top-level values that this version does
+/// not know, so that a save from a later version loses nothing here.
 /// </summary>
 public sealed record SaveData(
     Dictionary<string, int> Int,
