@@ -11,10 +11,21 @@ public abstract class CampaignPlayTests
 public sealed class CampaignWinTests : CampaignPlayTests
 {
     [Theory, MemberData(nameof(Levels))]
-    public void A_good_shot_wins_and_opens_the_next_level(int level)
+    public void A_good_shot_wins_opens_the_next_level_and_its_kill_camera_is_heard_to_hit(int level)
     {
-        Assert.Equal(Outcome.Won, Campaign.Play(level, PlayStyle.Win, seed: level).Outcome);
+        var player = Campaign.Enter(level, seed: level);
+        var (rides, hits) = (0, 0);
+        player.Stepped += () =>
+        {
+            if (Scene.Every<bullet_follow_action>() is not [var flight])
+                return;
+            rides++;
+            hits += flight.Object.Child(3)?.Get<SoundSource>() is { IsPlaying: true } ? 1 : 0;
+        };
+
+        Assert.Equal(Outcome.Won, Campaign.Bot(player, PlayStyle.Win, level).Play().Outcome);
         Assert.Equal(level, Progress.LevelsCleared);
+        Assert.True(rides == 0 || hits > 0, "The kill camera's bullet struck in silence.");
     }
 }
 

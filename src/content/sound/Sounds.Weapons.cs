@@ -6,13 +6,13 @@ namespace Torvane.Content;
 public static partial class Sounds
 {
     /// <summary>The report of a bolt-action rifle.</summary>
-    public static SoundClip RifleShot { get; } = Once(2.4f, 0.9f, tape => Report(tape, 62, 0.5f, crack: 1));
+    public static SoundClip RifleShot { get; } = Shot(2.4f, 0.9f, tape => Report(tape, 62, 0.5f, crack: 1));
 
     /// <summary>The report of a large-calibre rifle.</summary>
-    public static SoundClip HeavyShot { get; } = Once(3, 0.95f, tape => Report(tape, 44, 0.85f, crack: 0.8f));
+    public static SoundClip HeavyShot { get; } = Shot(3, 0.95f, tape => Report(tape, 44, 0.85f, crack: 0.8f));
 
     /// <summary>The report of a light, self-loading rifle.</summary>
-    public static SoundClip CarbineShot { get; } = Once(1.7f, 0.8f, tape => Report(tape, 88, 0.28f, crack: 1.3f));
+    public static SoundClip CarbineShot { get; } = Shot(1.7f, 0.8f, tape => Report(tape, 88, 0.28f, crack: 1.3f));
 
     /// <summary>A gun fired from across the street.</summary>
     public static SoundClip EnemyShot { get; } = Once(1.5f, 0.5f, tape => FarShots(tape, 0));

@@ -117,41 +117,75 @@ public static partial class Sounds
                 )
         );
 
-    /// <summary>Loop: far traffic, with cars going by, a horn and birds.</summary>
+    /// <summary>
+    /// Loop: far traffic, with cars, vans and mopeds going by, horns and birds. It runs for over a minute, and no two of
+    /// its passes are alike, so that a player waiting at the scope does not hear it come round.
+    /// </summary>
     public static SoundClip City { get; } =
         Loop(
-            16,
+            64,
             0.16f,
             tape =>
             {
                 tape.Bed(Noise(1).LowPass(Sway(240, 50, 1 / 8f)), 3, -0.7f)
                     .Bed(Noise(2).LowPass(Sway(260, -60, 3 / 16f)), 3, 0.7f);
-                foreach (var (at, pan) in new[] { (1f, -0.6f), (6.5f, 0.5f), (11f, -0.2f) })
-                    tape.Add(
-                        at,
-                        5,
-                        Noise((int)at).BandPass(Contour(5, 500, 900, 420), 0.9f).Swelled(2.4f, 2.6f, 5),
-                        0.9f,
-                        pan
-                    );
-                foreach (var (at, length) in new[] { (8.6f, 0.16f), (8.88f, 0.34f) })
+                var dice = new Dice(16);
+                for (var at = 0.6f; at < 64; at += dice.Range(3.2f, 6.8f))
+                {
+                    // Mostly cars; now and then a van, deeper and slower, or a moped, higher and quicker.
+                    var (size, length) = dice.Next() switch
+                    {
+                        < 0.2f => (0.7f, dice.Range(6, 8)),
+                        < 0.35f => (1.5f, dice.Range(2.6f, 3.6f)),
+                        _ => (dice.Range(0.85f, 1.15f), dice.Range(4, 6)),
+                    };
+                    var whoosh = Contour(length, 500 * size, dice.Range(820, 980) * size, 420 * size);
                     tape.Add(
                         at,
                         length,
-                        (Saw(392) + Saw(494)).LowPass(1100).Swelled(0.02f, 0.04f, length),
-                        0.06f,
-                        0.6f
+                        Noise(10 + (int)(at * 10))
+                            .BandPass(whoosh, dice.Range(0.7f, 1.1f))
+                            .Swelled(length / 2, length / 2, length),
+                        dice.Range(0.6f, 1),
+                        dice.Range(-0.8f, 0.8f)
                     );
-                foreach (var at in new[] { 3.1f, 3.26f, 3.4f, 13.2f, 13.38f })
-                    tape.Add(
-                        at,
-                        0.09f,
-                        Sine(Contour(0.09f, 3300, 4500, 3700)).Swelled(0.02f, 0.04f, 0.09f),
-                        0.05f,
-                        at < 8 ? -0.7f : 0.4f
-                    );
+                }
+                foreach (
+                    var (at, pitch, pan) in new[] { (8.6f, 1f, 0.6f), (29.3f, 0.84f, -0.5f), (51.7f, 1.12f, 0.2f) }
+                )
+                {
+                    foreach (var (after, length) in new[] { (0f, 0.16f), (0.28f, 0.34f) })
+                        tape.Add(
+                            at + after,
+                            length,
+                            (Saw(392 * pitch) + Saw(494 * pitch)).LowPass(1100).Swelled(0.02f, 0.04f, length),
+                            0.06f,
+                            pan
+                        );
+                }
+                foreach (
+                    var (at, chirps, pan) in new[]
+                    {
+                        (3.1f, 3, -0.7f),
+                        (13.2f, 2, 0.4f),
+                        (24.5f, 4, 0.7f),
+                        (40.8f, 2, -0.3f),
+                        (57.4f, 3, 0.5f),
+                    }
+                )
+                {
+                    for (var chirp = 0; chirp < chirps; chirp++)
+                        tape.Add(
+                            at + chirp * dice.Range(0.13f, 0.19f),
+                            0.09f,
+                            Sine(Contour(0.09f, 3300, dice.Range(4200, 4800), 3700)).Swelled(0.02f, 0.04f, 0.09f),
+                            0.05f,
+                            pan
+                        );
+                }
                 tape.Reverb(1.4f, 0.4f);
-            }
+            },
+            SoundKind.Bed
         );
 
     /// <summary>Loop: gusts over a high perch.</summary>
@@ -171,7 +205,8 @@ public static partial class Sounds
                         pan: 0.7f
                     )
                     .Bed(Noise(3).BandPass(Contour(12, 900, 1250, 950, 1500, 900), 22), 0.7f)
-                    .Bed(Noise(4).LowPass(120), 1.2f)
+                    .Bed(Noise(4).LowPass(120), 1.2f),
+            SoundKind.Bed
         );
 
     private static void Cry(Tape tape, float seconds, float size, params float[] pitches) =>

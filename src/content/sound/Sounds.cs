@@ -42,6 +42,14 @@ public static partial class Sounds
         [CallerMemberName] string name = ""
     ) => Clip(name, seconds, peak, compose, kind, loops: false);
 
+    /// <summary>A report, under which the beds draw back so that its echoes are heard.</summary>
+    private static SoundClip Shot(
+        float seconds,
+        float peak,
+        Action<Tape> compose,
+        [CallerMemberName] string name = ""
+    ) => Clip(name, seconds, peak, compose, SoundKind.World, loops: false, ducks: true);
+
     private static SoundClip Loop(
         float seconds,
         float peak,
@@ -56,10 +64,11 @@ public static partial class Sounds
         float peak,
         Action<Tape> compose,
         SoundKind kind,
-        bool loops
+        bool loops,
+        bool ducks = false
     )
     {
-        var clip = new SoundClip(name, seconds, Fill, kind);
+        var clip = new SoundClip(name, seconds, Fill, kind) { Ducks = ducks };
         (loops ? Catalogue.Looped : Catalogue.Once).Add(clip);
         return clip;
 

@@ -10,7 +10,18 @@ public sealed class AudioStage
     private const float Frozen = 0.0002f;
 
     private const float LowestPitch = 0.45f;
+
+    /// <summary>How far the beds draw back under a clip that ducks them: about 12 dB.</summary>
+    private const float Ducked = 0.25f;
+
+    /// <summary>Seconds of such a clip for which the beds stay back, and over which they then come in again.</summary>
+    private const double DuckHold = 1.2;
+    private const double DuckRelease = 1.2;
+
     private readonly List<Voice> voices = [];
+
+    /// <summary>Music loops whose sources have gone in this frame, which a source of the next scene may take up.</summary>
+    private readonly List<Voice> released = [];
     private Mixer? mixer;
     private long frames;
     private (SoundClip? Clip, long Frame) latest;
@@ -29,6 +40,9 @@ public sealed class AudioStage
     public double Now => (double)frames / Clock.FramesPerSecond;
 
     internal bool IsHeld => Paused || Scene.Foreground is not null;
+
+    /// <summary>The share of their volume that the beds keep this frame.</summary>
+    internal float Duck { get; private set; } = 1;
 
     /// <summary>
     /// Plays a clip once, alike everywhere, even if the scene changes. Asked for twice running in one frame, as by a
@@ -59,9 +73,9 @@ public sealed class AudioStage
     }
 
     /// <summary>The pitch of a world sound. True slow motion would be too deep to hear, so it has a floor.</summary>
-    internal static float PitchAt(float timeScale, bool loops) =>
+    internal static float PitchAt(float timeScale, bool stillWhenFrozen) =>
         timeScale >= Frozen ? Maths.Lerp(LowestPitch, 1, MathF.Sqrt(timeScale))
-        : loops ? 0
+        : stillWhenFrozen ? 0
         : 1;
 
     internal Voice Start(Voice voice)
@@ -75,18 +89,38 @@ public sealed class AudioStage
     {
         foreach (var voice in voices)
         {
-            if (voice.Source == source && !voice.IsOver)
+            if (voice.Source == source && !voice.IsOver && !voice.IsFading)
                 return true;
         }
         return false;
     }
 
-    internal void StopVoicesOf(SoundSource source)
+    /// <summary>Lets a music loop play on until the end of the frame, for a source of the next scene to take up.</summary>
+    internal void Release(Voice voice)
+    {
+        voice.Source = null;
+        released.Add(voice);
+    }
+
+    /// <summary>A released loop of this clip, now the source's; or null.</summary>
+    internal Voice? TakeUp(SoundClip clip, SoundSource source)
+    {
+        var index = released.FindIndex(voice => voice.Clip == clip && !voice.IsOver);
+        if (index < 0)
+            return null;
+
+        var voice = released[index];
+        released.RemoveAt(index);
+        voice.Source = source;
+        return voice;
+    }
+
+    internal void StopVoicesOf(SoundSource source, float fade = 0)
     {
         foreach (var voice in voices)
         {
             if (voice.Source == source)
-                voice.Stop();
+                voice.Stop(fade);
         }
     }
 
@@ -94,6 +128,15 @@ public sealed class AudioStage
     {
         if (!IsHeld)
             frames++;
+
+        released.ForEach(static voice => voice.Stop());
+        released.Clear();
+        Duck = 1;
+        foreach (var voice in voices)
+        {
+            if (voice.Clip.Ducks && !voice.IsOver)
+                Duck = Math.Min(Duck, DuckAfter(voice.Played));
+        }
 
         var ear = voices.Count > 0 ? Ear() : null;
         foreach (var voice in voices)
@@ -103,6 +146,9 @@ public sealed class AudioStage
         }
         voices.RemoveAll(static voice => voice.IsOver);
     }
+
+    private static float DuckAfter(double played) =>
+        Maths.Lerp(Ducked, 1, Maths.Smooth((float)((played - DuckHold) / DuckRelease)));
 
     /// <summary>The main camera, or while there is none (a kill camera has the view), the first that runs.</summary>
     private static SceneObject? Ear()

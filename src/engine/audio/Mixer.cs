@@ -15,6 +15,9 @@ public sealed class Mixer
 
     private const float Inaudible = 1e-4f;
 
+    /// <summary>Every voice swells in over this many samples, 3 ms, as few clips begin at rest and a loop may begin anywhere.</summary>
+    private const int Attack = SoundClip.SampleRate * 3 / 1000;
+
     private readonly AudioStage audio;
     private readonly ConcurrentQueue<Voice> arriving = [];
     private readonly List<Channel> channels = [];
@@ -54,10 +57,13 @@ public sealed class Mixer
     private sealed class Channel(Voice voice)
     {
         private long delay = (long)(voice.Delay * SoundClip.SampleRate);
-        private double cursor;
+        private double cursor = Math.Floor(voice.Offset * SoundClip.SampleRate);
         private float left;
         private float right;
         private float rate;
+
+        /// <summary>Samples into the attack, from the first that could be heard.</summary>
+        private int attacked = -1;
 
         public bool IsDone { get; private set; }
 
@@ -75,14 +81,14 @@ public sealed class Mixer
             var (aimLeft, aimRight) = silenced ? (0, 0) : (voice.Left * volume, voice.Right * volume);
             if (!silenced)
                 rate = voice.Rate;
-            // A sound's attack is its own: only later changes of gain glide.
-            if (cursor == 0)
-                (left, right) = (aimLeft, aimRight);
+            var samples = voice.Clip.Samples;
+            var length = samples.Length / 2;
+            // The attack brings in the first gain: only later changes of it glide.
+            if (attacked < 0)
+                (left, right, attacked, cursor) = (aimLeft, aimRight, 0, cursor % length);
 
             var skipped = (int)Math.Min(delay, stereo.Length / 2);
             delay -= skipped;
-            var samples = voice.Clip.Samples;
-            var length = samples.Length / 2;
             for (var i = 2 * skipped; i + 1 < stereo.Length && !IsDone; i += 2)
             {
                 var at = (int)cursor;
@@ -93,8 +99,9 @@ public sealed class Mixer
                 var blend = (float)(cursor - at);
                 left += (aimLeft - left) * Glide;
                 right += (aimRight - right) * Glide;
-                stereo[i] += left * float.Lerp(samples[2 * at], samples[2 * next], blend) / short.MaxValue;
-                stereo[i + 1] += right * float.Lerp(samples[2 * at + 1], samples[2 * next + 1], blend) / short.MaxValue;
+                var swell = attacked < Attack ? (float)++attacked / Attack / short.MaxValue : 1f / short.MaxValue;
+                stereo[i] += swell * left * float.Lerp(samples[2 * at], samples[2 * next], blend);
+                stereo[i + 1] += swell * right * float.Lerp(samples[2 * at + 1], samples[2 * next + 1], blend);
 
                 cursor += rate;
                 if (cursor >= length)

@@ -6,6 +6,12 @@ public enum SoundKind
     /// <summary>Drops in pitch in slow motion. Its loops fall silent while time stands still.</summary>
     World,
 
+    /// <summary>
+    /// The air of a place. It drops in pitch in slow motion, goes on behind a frozen scene, and gives way to a clip that
+    /// <see cref="SoundClip.Ducks"/>.
+    /// </summary>
+    Bed,
+
     /// <summary>Keeps its pitch.</summary>
     Music,
 
@@ -28,6 +34,9 @@ public sealed class SoundClip(string name, float seconds, Action<float[]> fill, 
     public float Seconds => seconds;
     public SoundKind Kind => kind;
     public bool IsReady => samples.IsValueCreated;
+
+    /// <summary>It is loud and long, as a report with its echoes is, and the beds draw back while it lasts.</summary>
+    public bool Ducks { get; init; }
 
     /// <summary>Left and right interleaved. Made on the spot if need be, so never read them in a frame.</summary>
     public ReadOnlySpan<short> Samples => samples.Value;

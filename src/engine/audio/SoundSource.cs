@@ -1,6 +1,10 @@
 namespace Torvane.Engine;
 
-/// <summary>Plays its clip, and one-shots over it. Disabling or hiding it stops them all.</summary>
+/// <summary>
+/// Plays its clip, and one-shots over it. Disabling or hiding it stops them all, except that a music loop plays on into
+/// the next scene if a source there plays the same clip. Loops that are not music begin at a chance point of the clip,
+/// so that two sources of one loop never sound as one.
+/// </summary>
 public sealed class SoundSource : Component
 {
     private Voice? voice;
@@ -42,6 +46,12 @@ public sealed class SoundSource : Component
     /// </summary>
     public float? Range { get; init; }
 
+    /// <summary>Real seconds over which its clip swells from silence.</summary>
+    public float FadeIn { get; init; }
+
+    /// <summary>Real seconds over which its clip dies away when stopped, disabled or hidden.</summary>
+    public float FadeOut { get; init; }
+
     public bool IsPaused { get; private set; }
 
     /// <summary>Its clip, or a one-shot, is playing or scheduled, and the source is not paused.</summary>
@@ -57,15 +67,18 @@ public sealed class SoundSource : Component
         IsPaused = false;
         if (IsRunning && Clip is not null)
         {
-            var delay = Math.Max(0, time - Audio.Now);
-            voice = Audio.Start(
-                new Voice(Clip, 1)
-                {
-                    Source = this,
-                    Loops = Loops,
-                    Delay = delay,
-                }
-            );
+            voice =
+                (Loops ? Audio.TakeUp(Clip, this) : null)
+                ?? Audio.Start(
+                    new Voice(Clip, 1)
+                    {
+                        Source = this,
+                        Loops = Loops,
+                        Delay = Math.Max(0, time - Audio.Now),
+                        Offset = Loops && Clip.Kind != SoundKind.Music ? DecorChance.Range(0, Clip.Seconds) : 0,
+                        FadeIn = FadeIn,
+                    }
+                );
         }
     }
 
@@ -79,7 +92,7 @@ public sealed class SoundSource : Component
     public void Stop()
     {
         IsPaused = false;
-        Audio.StopVoicesOf(this);
+        Audio.StopVoicesOf(this, FadeOut);
     }
 
     public void Pause() => IsPaused = true;
@@ -93,5 +106,11 @@ public sealed class SoundSource : Component
             Play();
     }
 
-    protected override void OnDisable() => Stop();
+    protected override void OnDisable()
+    {
+        if (voice is { Loops: true, Clip.Kind: SoundKind.Music, IsOver: false } && !IsPaused)
+            Audio.Release(voice);
+        voice = null;
+        Stop();
+    }
 }

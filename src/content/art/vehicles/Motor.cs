@@ -4,6 +4,10 @@ namespace Torvane.Content;
 internal sealed class Motor(SoundSource sound) : Component
 {
     private const float TownSpeed = 8;
+
+    /// <summary>No two engines run at quite one pitch, so that a street of them does not hiss as one.</summary>
+    private readonly float tone = DecorChance.Range(0.88f, 1.12f);
+
     private Vector3 before;
     private float effort;
 
@@ -47,6 +51,6 @@ internal sealed class Motor(SoundSource sound) : Component
 
         var speed = Vector3.Distance(before, Object.Position) / Time.Delta;
         effort = Maths.Approach(effort, Math.Min(2, speed / TownSpeed), 2 * Time.Delta);
-        (before, sound.Volume, sound.Pitch) = (Object.Position, effort * 3, 0.7f + 0.35f * effort);
+        (before, sound.Volume, sound.Pitch) = (Object.Position, effort * 3, tone * (0.7f + 0.35f * effort));
     }
 }

@@ -37,16 +37,16 @@ public static class KillCamera
         root.Add(new SphereCollider { Radius = 0.07f, IsTrigger = true });
         root.Add(new Animator { Graph = Spin });
 
-        // The rules find these four by their order.
+        // The rules find the bullet first, and show the fourth child on arrival, once the rifle has left the bullet.
         var bullet = AddBullet(root);
         var rifles = root.AddChild("Rifle that fired");
         var dolly = root.AddChild("Dolly");
-        root.AddChild("Impact").Hidden().Add(new SoundSource { Clip = Sounds.ImpactFlesh, PlaysWhenEnabled = true });
+        var wound = root.AddChild("Wound");
+        wound.LocalAngles = new(0, 180, 0);
+        var impact = root.AddChild("Impact").Hidden();
 
         dolly.LocalScale = new(DollyScale);
         var mount = dolly.AddChild("Bullet camera", new(-0.42f, 0.16f, -1.5f));
-        var wound = root.AddChild("Wound");
-        wound.LocalAngles = new(0, 180, 0);
         var flight = root.Add(
             new bullet_follow_action
             {
@@ -59,6 +59,9 @@ public static class KillCamera
                     new ParticleEmitter { Style = Specks.BloodPuff with { Burst = 9, Size = new(0.06f, 0.16f) } }
                 ),
             }
+        );
+        impact.Add(
+            new StrikeSound { Flight = flight, Sound = impact.Add(new SoundSource { Clip = Sounds.ImpactFlesh }) }
         );
         AddCamera(mount, flight, bullet);
     }
@@ -87,6 +90,8 @@ public static class KillCamera
                 Loops = true,
                 PlaysWhenEnabled = true,
                 Enabled = false,
+                FadeIn = 0.45f,
+                FadeOut = 0.12f,
             }
         );
     }

@@ -9,5 +9,8 @@ public static class LoadingScene
         router.Add(new Camera { Backdrop = Backdrop.Colour, Sees = LayerSet.Of() });
         var cover = Screens.New("Cover", Sorting.Loading).Object.LoadingScreen();
         router.Add(new LoadingNew { loadingBar = cover.Bar });
+
+        // The music of the campaign's menu plays on under the cover and into the chapter's.
+        MenuMusic.AddTo(router);
     }
 }

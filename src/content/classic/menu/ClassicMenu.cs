@@ -36,18 +36,7 @@ public sealed class ClassicMenu
     internal static Notice LeaveQuestion(SceneObject dialogs, Action stay) =>
         dialogs.Question("LEAVE", Icons.Home, "Go back to the campaign’s menu?", "LEAVE", Leave, stay);
 
-    internal static SoundSource Music(SceneObject owner) =>
-        owner
-            .AddChild("Music")
-            .Add(
-                new SoundSource
-                {
-                    Clip = Sounds.MenuMusic,
-                    Loops = true,
-                    PlaysWhenEnabled = true,
-                    Volume = Store.GetFloat(SavedKeys.Music, absent: 1),
-                }
-            );
+    internal static SoundSource Music(SceneObject owner) => MenuMusic.AddTo(owner);
 
     internal void OpenHub()
     {

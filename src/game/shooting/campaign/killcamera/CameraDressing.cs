@@ -1,6 +1,9 @@
 namespace Torvane.Game;
 
-/// <summary>Gives the bullet's camera the level's far plane, and starts the sound of the flight.</summary>
+/// <summary>
+/// Gives the bullet's camera the level's far plane, and starts the sound of the flight. Its wait is in real seconds,
+/// as the flight's own pace is, so that slow motion does not hold the sound back until the bullet is half way.
+/// </summary>
 public sealed class SettingFOVforBulletCam : Component
 {
     public required SoundSource Bullet { get; init; }
@@ -11,7 +14,13 @@ public sealed class SettingFOVforBulletCam : Component
     protected override void OnStart()
     {
         Object.GetBelow<Camera>()?.Far = FOVForLevels.Nearest(Progress.Template);
-        After(0.5, () => Bullet.Enabled = true);
+        Run(StartTheSound());
+    }
+
+    private IEnumerable<Wait> StartTheSound()
+    {
+        yield return Wait.RealSeconds(0.5);
+        Bullet.Enabled = true;
     }
 }
 

@@ -3,7 +3,7 @@ namespace Torvane.Game;
 /// <summary>
 /// The kill camera's bullet. It leaves the rifle in slow motion, gathers speed with its camera beside it, and takes the
 /// target's hit points when it touches him. Child 0 is the bullet (below it the model, then the wake), and child 3 is
-/// shown on arrival.
+/// shown on arrival, by which time the rifle has been taken off the bullet.
 /// </summary>
 public sealed partial class bullet_follow_action : Component
 {
