@@ -10,11 +10,24 @@ public abstract class CampaignPlayTests
 
 public sealed class CampaignWinTests : CampaignPlayTests
 {
+    /// <summary>
+    /// The levels whose last man falls to the shot itself, with no kill camera: the helicopter, and the bandit whom a
+    /// shot below the head kills once the boss's head is taken. The count settles them a frame or two after the shot.
+    /// </summary>
+    private static readonly int[] SettledByCount = [31, 47];
+
     [Theory, MemberData(nameof(Levels))]
     public void A_good_shot_wins_and_opens_the_next_level(int level)
     {
-        Assert.Equal(Outcome.Won, Campaign.Play(level, PlayStyle.Win, seed: level).Outcome);
+        var player = Campaign.Enter(level, seed: level);
+        bool? isSavedBeforeCount = null;
+        player.Stepped += () => isSavedBeforeCount ??= Progress.LevelsCleared == level ? !GameStat.instance!.a : null;
+
+        Assert.Equal(Outcome.Won, Campaign.Bot(player, PlayStyle.Win, level).Play().Outcome);
         Assert.Equal(level, Progress.LevelsCleared);
+
+        // The shot that settles the level saves the win as the kill camera sets off, before the count reports it.
+        Assert.Equal(!SettledByCount.Contains(level), isSavedBeforeCount);
     }
 }
 
