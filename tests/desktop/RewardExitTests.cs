@@ -58,6 +58,56 @@ public sealed class RewardExitTests : IDisposable
         );
     }
 
+    /// <summary>
+    /// The kill camera's bullet crawls for five seconds of real time before it gathers speed, and the game is ended while
+    /// it does: the win was saved with the shot, and the next start offers the level after it.
+    /// </summary>
+    [Theory]
+    [InlineData(1, "close")]
+    [InlineData(1, "termination")]
+    [InlineData(1, "kill")]
+    [InlineData(3, "close")]
+    [InlineData(3, "termination")]
+    [InlineData(3, "kill")]
+    public void A_win_is_kept_however_the_game_ends_while_its_kill_camera_flies(int level, string end)
+    {
+        var store = new SavedStore();
+        if (level > 1)
+            CampaignMenuShots.Veteran(store, cleared: level - 1, coins: 1000);
+        var twin = Launch(store);
+        using (var game = new GameProcess(display, data))
+        {
+            var road = new WindowRoad(game, twin, data);
+            if (level > 1)
+                Array.ForEach(["PLAY", "Equip", "START"], road.Click);
+            road.Click("START");
+            if (level == 1)
+                road.PlayTutorial();
+            else
+                road.ShootStandingTarget();
+            Thread.Sleep(1500);
+            Assert.False(road.HasSent($"Level_Complete_{level}_v42"), "The panel came up too soon for this test.");
+            End(game, end);
+        }
+
+        twin.WaitUntil(() => CompleteMissionAnimatedScore.instance is not null, 15, "the twin's panel");
+        var saved = Saved;
+        Assert.Equal(
+            (CampaignWallet.Saved, level, 1),
+            (
+                saved.Int.GetValueOrDefault(SavedKeys.CampaignCoins),
+                saved.Int.GetValueOrDefault(SavedKeys.LevelComplete),
+                saved.Int.GetValueOrDefault(SavedKeys.TutorialLevel1)
+            )
+        );
+
+        // The next start leads to the menu, whose level list holds the next level, and not back into the tutorial.
+        var again = Player.Launch(store: new SavedStore(saved));
+        again.WaitForScene(SceneNames.CampaignMenu);
+        again.Step(2);
+        Assert.Equal(level, Progress.NextLevel);
+    }
+
     private SaveData Saved => SaveFormat.Read(File.ReadAllBytes(Path.Combine(data["torvane"], SaveFile.FileName)))!;
 
     /// <summary>Writes the save for the real program, and starts its twin from the same.</summary>

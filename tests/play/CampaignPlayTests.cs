@@ -10,13 +10,21 @@ public abstract class CampaignPlayTests
 
 public sealed class CampaignWinTests : CampaignPlayTests
 {
+    /// <summary>
+    /// The levels whose last man falls to the shot itself, with no kill camera: the helicopter, and the bandit whom a
+    /// shot below the head kills once the boss's head is taken. The count settles them a frame or two after the shot.
+    /// </summary>
+    private static readonly int[] SettledByCount = [31, 47];
+
     [Theory, MemberData(nameof(Levels))]
-    public void A_good_shot_wins_opens_the_next_level_and_its_kill_camera_is_heard_to_hit(int level)
+    public void A_good_shot_wins_saves_the_win_as_its_kill_camera_sets_off_and_is_heard_to_hit(int level)
     {
         var player = Campaign.Enter(level, seed: level);
         var (rides, hits) = (0, 0);
+        bool? isSavedBeforeCount = null;
         player.Stepped += () =>
         {
+            isSavedBeforeCount ??= Progress.LevelsCleared == level ? !GameStat.instance!.a : null;
             if (Scene.Every<bullet_follow_action>() is not [var flight])
                 return;
             rides++;
@@ -26,6 +34,9 @@ public sealed class CampaignWinTests : CampaignPlayTests
         Assert.Equal(Outcome.Won, Campaign.Bot(player, PlayStyle.Win, level).Play().Outcome);
         Assert.Equal(level, Progress.LevelsCleared);
         Assert.True(rides == 0 || hits > 0, "The kill camera's bullet struck in silence.");
+
+        // The shot that settles the level saves the win as the kill camera sets off, before the count reports it.
+        Assert.Equal(!SettledByCount.Contains(level), isSavedBeforeCount);
     }
 }
 

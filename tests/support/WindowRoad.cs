@@ -32,6 +32,32 @@ public sealed class WindowRoad(GameProcess game, Player twin, TempFolder data)
         twin.Tap(Key.MouseLeft);
     }
 
+    /// <summary>Scopes in on a level's man who stands still, holds the breath and fires at his chest.</summary>
+    public void ShootStandingTarget()
+    {
+        Settle();
+        game.Do("click 3");
+        twin.Tap(Key.MouseRight);
+        Settle();
+        var counts = CountsToTarget();
+        game.Do($"mousemove_relative -- {counts.X} {counts.Y}");
+        twin.MoveMouse(counts);
+        game.Do("keydown shift");
+        twin.Hold(Key.Shift);
+        Settle();
+        game.Do("click 1");
+        twin.Tap(Key.MouseLeft);
+        game.Do("keyup shift");
+        twin.Release(Key.Shift);
+
+        // The real program keeps its own time, and the twin is brought to the same moment.
+        void Settle()
+        {
+            Thread.Sleep(1500);
+            twin.Wait(1.5);
+        }
+    }
+
     public void Await(string analyticsEvent, int times = 1) =>
         game.WaitUntil(analyticsEvent, () => HasSent(analyticsEvent, times));
 

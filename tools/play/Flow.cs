@@ -11,10 +11,10 @@ public abstract class Flow(string name, int levelCount, string scene)
     public string LevelScene => scene;
     public IEnumerable<int> Levels => Enumerable.Range(1, levelCount);
 
-    /// <summary>Starts a new game in a level, for a player who has come this far without paying.</summary>
-    public Player Enter(int level, int seed = 1)
+    /// <summary>Starts a game in a level, for a player who has come this far without paying: a new one, unless given.</summary>
+    public Player Enter(int level, int seed = 1, SavedStore? store = null)
     {
-        var store = new SavedStore();
+        store ??= new SavedStore();
         FillStore(store, level);
         return Player.Launch(scene, store, seed);
     }

@@ -63,6 +63,57 @@ public sealed class CompletionTests
         Assert.Equal(panel, range.AwaitResult());
     }
 
+    /// <summary>
+    /// The kill camera's bullet has yet to touch the last man, and nothing can save him: what his death will decide is
+    /// on its way to the disk already, the win with its pay, or nothing.
+    /// </summary>
+    // csharpier-ignore
+    [Theory]
+    [InlineData(1, "", "B0", true)]
+    [InlineData(3, "score=400", "H0 H1", true)]
+    [InlineData(2, "heads=1 boss", "H1 H0", true)]
+    [InlineData(2, "running=1", "B0 b1", false)]
+    [InlineData(2, "heads=1 running=1", "H0 h1", false)]
+    public void The_shot_that_settles_a_level_saves_its_win_while_the_kill_camera_flies(
+        int targets,
+        string rules,
+        string shots,
+        bool wins
+    )
+    {
+        List<SaveData> handedOn = [];
+        var range = new FiringRange(
+            [.. Enumerable.Repeat(Tags.Criminal, targets)],
+            Level,
+            LevelRules.Of(rules),
+            saved: store => store.SetInt(SavedKeys.CampaignCoins, 5000),
+            handedOn: handedOn.Add
+        ).Begin();
+
+        foreach (var shot in shots.Split(' '))
+            Take(range, shot);
+
+        var last = range[shots[^1] - '0'].Object.Get<DamageManager>()!;
+        Assert.True(Gun.dummyVar && last.IsAlive);
+        var atShot = handedOn[^1];
+        var pay = wins
+            ? CampaignLevels.All[Level].Reward
+                + Store.GetInt(SavedKeys.BodyShotScore)
+                + Store.GetInt(SavedKeys.HeadShotScore)
+            : 0;
+        Assert.Equal(
+            (wins ? Level + 1 : Level, 5000 + pay),
+            (atShot.Int[SavedKeys.LevelComplete], atShot.Int[SavedKeys.CampaignCoins])
+        );
+        range.Player.Wait(0.5);
+        Assert.True(Scene.Find<bullet_follow_action>() is { DeadFlag: true } && last.IsAlive);
+
+        Assert.Equal(wins ? Won : Lost, range.AwaitResult());
+        range.Player.Wait(3);
+        Assert.False(last.IsAlive);
+        Assert.Equal((wins ? Level + 1 : Level, 5000 + pay), (Progress.LevelsCleared, CampaignWallet.Saved));
+    }
+
     [Fact]
     public void A_failure_after_a_win_never_shows()
     {

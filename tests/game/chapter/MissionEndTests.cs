@@ -7,19 +7,12 @@ public sealed class MissionEndTests : MissionTest
     [Theory]
     [InlineData(0, 250, 100)]
     [InlineData(3, 550, 130)]
-    public void A_win_pays_once_with_a_bonus_for_head_shots_and_opens_the_next_mission(
+    public void A_win_pays_once_in_the_frame_that_decides_it_with_a_bonus_for_head_shots_and_opens_the_next_mission(
         int headShots,
         int cash,
         int gold
     )
     {
-        Begin(3, saved: store => store.SetInt(SavedKeys.DeathCount, 2));
-        for (var i = 0; i < headShots; i++, Player.Step())
-            Raycasting.headShot = true;
-        KillAll();
-        Assert.Equal(3.6f, SecondsUntilPanel(), 0.1f);
-        Player.Wait(10);
-
         string[] keys =
         [
             SavedKeys.Cash,
@@ -30,7 +23,19 @@ public sealed class MissionEndTests : MissionTest
             SavedKeys.NextMission,
             SavedKeys.DeathCount,
         ];
-        Assert.Equal([cash, gold, 15, 9500, 1, 4, 0], keys.Select(key => Store.GetInt(key)));
+        int[] paid = [cash, gold, 15, 9500, 1, 4, 0];
+        Begin(3, saved: store => store.SetInt(SavedKeys.DeathCount, 2));
+        for (var i = 0; i < headShots; i++, Player.Step())
+            Raycasting.headShot = true;
+        KillAll();
+
+        // The first outcome holds, so the delay before the panel only shows what is saved already.
+        Player.Step();
+        Assert.Equal(paid, keys.Select(key => Store.GetInt(key)));
+        Assert.Equal(3.6f, SecondsUntilPanel(), 0.1f);
+        Player.Wait(10);
+
+        Assert.Equal(paid, keys.Select(key => Store.GetInt(key)));
         Assert.Equal(($"{cash - 250}", $"{gold}"), (Controller.cashBonus.Text, Controller.combinedGold.Text));
         Assert.Equal(["LevelStart levelIndex_v_21=3", "LevelComplete levelNumber_v_21=3 deaths=3"], Host.Events);
     }

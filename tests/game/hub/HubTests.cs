@@ -1,9 +1,15 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Torvane.Tests.Game;
 
 public sealed class HubTests : MenuTest
 {
+    private const int VideoChannelCoins = MainMenu.VideoChannelCoins;
+
+    private static chapter_Manager Chapters => chapter_Manager.Instance!;
+    private static GunSelection Carousel => GunSelection.instance!;
+
     [Fact]
     public void A_player_who_has_not_won_the_tutorial_is_sent_into_it()
     {
@@ -178,6 +184,32 @@ public sealed class HubTests : MenuTest
         Player.Wait(10);
         Assert.Equal(1000 + reward, Coins);
         Assert.Equal(reward == 0, Player.CanClick(page));
+    }
+
+    [Fact]
+    public void While_a_reward_is_counted_up_every_display_of_the_wallet_shows_the_same_number()
+    {
+        Open(cleared: 15);
+        Click("More", "SHOW ME", "Visit our video channel");
+        World.Current.SetFocus(false);
+        Host.Now += TimeSpan.FromSeconds(6);
+        World.Current.SetFocus(true);
+        Click("COLLECT", "DONE", "Back", "CHAPTERS");
+        AssertAgreeWhileCounting(() => Chapters.CH_coin_txt.Text);
+
+        Click("Back", "PLAY", "THUNDER", "BUY");
+        AssertAgreeWhileCounting(() =>
+            Regex.Match(Carousel.SorryBalanceText.Text, @"You have (\d+)\.").Groups[1].Value
+        );
+
+        void AssertAgreeWhileCounting(Func<string> shown)
+        {
+            for (var frame = 0; frame < 30; frame++, Player.Step())
+            {
+                Assert.InRange(CampaignWallet.Uncounted, 1, VideoChannelCoins - 1);
+                Assert.Equal([Hub.TopBarScore.Text, Hub.TopBarScore.Text], [shown(), Hub.reward_TopBarScore.Text]);
+            }
+        }
     }
 
     [Theory]

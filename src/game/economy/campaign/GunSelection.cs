@@ -93,9 +93,7 @@ public sealed class GunSelection : Component
             return;
 
         SorryGunNameText.Text = ConfirmGunNameText.Text = gunnames[active_gun_val];
-        SorryBalanceText.Text =
-            $"It is sold only to those who hold {RifleCatalogue.ThresholdOf(active_gun_val)} coins or more. "
-            + $"You have {CampaignWallet.Saved}.";
+        TellBalance();
         (IsOffered ? BuyConfirmPanel : SorryPanel).Show();
     }
 
@@ -149,6 +147,18 @@ public sealed class GunSelection : Component
     protected override void OnCreate() => instance = this;
 
     protected override void OnStart() => start_changed();
+
+    /// <summary>A count-up may go on behind the refusal, and its balance goes with the other counters.</summary>
+    protected override void OnFrame()
+    {
+        if (SorryPanel.IsActive)
+            TellBalance();
+    }
+
+    private void TellBalance() =>
+        SorryBalanceText.Text =
+            $"It is sold only to those who hold {RifleCatalogue.ThresholdOf(active_gun_val)} coins or more. "
+            + $"You have {CampaignWallet.Counted}.";
 
     private void Step(int by)
     {

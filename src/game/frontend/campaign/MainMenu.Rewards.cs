@@ -141,7 +141,6 @@ public sealed partial class MainMenu
         if (Store.GetInt(SavedKeys.UserFirstTime) != 0)
             return;
 
-        reward_TopBarScore.Show(CampaignWallet.Counted);
         RewardPanel.Show();
     }
 
@@ -173,7 +172,6 @@ public sealed partial class MainMenu
         while (CampaignWallet.Uncounted > coins_val_onfreecoins)
         {
             CampaignWallet.Uncounted -= Math.Min(CoinsInStep, CampaignWallet.Uncounted - coins_val_onfreecoins);
-            reward_TopBarScore.Show(CampaignWallet.Counted);
             if (CampaignWallet.Uncounted > coins_val_onfreecoins)
                 yield return Wait.Seconds(CoinStep);
         }

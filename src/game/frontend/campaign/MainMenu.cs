@@ -163,8 +163,9 @@ public sealed partial class MainMenu : Component
     protected override void OnFrame()
     {
         AnswerEscape();
-        MenuScore.Show(CampaignWallet.Counted);
-        TopBarScore.Show(CampaignWallet.Counted);
+        // Every counter of the wallet is written here, in the frame's steps, so that a count-up never sets one apart.
+        foreach (var counter in (ReadOnlySpan<Label>)[MenuScore, TopBarScore, reward_TopBarScore])
+            counter.Show(CampaignWallet.Counted);
         if (!MainPanel.IsActive)
             return;
 

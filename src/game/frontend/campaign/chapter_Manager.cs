@@ -45,7 +45,7 @@ public sealed class chapter_Manager : Component
     {
         Loading.Hide();
         Instance ??= this;
-        CH_coin_txt.Show(CampaignWallet.Saved);
+        CH_coin_txt.Show(CampaignWallet.Counted);
         ch2leveltxt.Show($"{Store.GetInt(SavedKeys.CurrentMission)} /45");
         chackCh2();
         Every(1, chackCh2, firstAfter: 0.01);
@@ -54,7 +54,7 @@ public sealed class chapter_Manager : Component
     private void ShowPanel(bool shown)
     {
         (Ch_penal.IsShown, MainMenu.IsShown) = (shown, !shown);
-        CH_coin_txt.Show(CampaignWallet.Saved);
+        CH_coin_txt.Show(CampaignWallet.Counted);
     }
 }
 

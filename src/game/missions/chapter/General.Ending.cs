@@ -48,6 +48,9 @@ public sealed partial class General
 
     public Ending Outcome { get; private set; }
 
+    /// <summary>What the win has paid.</summary>
+    private MissionRewards rewards;
+
     public MissionRewards LevelCompletionRewards() => new(100 * headShotCount, 10 * headShotCount);
 
     // Late, so that everything which happened in one frame is weighed together.
@@ -63,8 +66,25 @@ public sealed partial class General
             : Ending.None;
         if (Outcome == Ending.ShotDown)
             FailingFourteen();
-        else if (Outcome == Ending.Won && Get<SoundSource>() is null)
+        else if (Outcome == Ending.Won)
+            KeepWin();
+        if (Outcome == Ending.Won && Get<SoundSource>() is null)
             EndAudioDelay();
+    }
+
+    /// <summary>
+    /// Nothing undoes the first outcome, so a win is saved with its pay in the frame that decides it. The seconds
+    /// before the panel only show it, and a player who leaves in them keeps it.
+    /// </summary>
+    private void KeepWin()
+    {
+        rewards = LevelCompletionRewards();
+        LevelCompleteAnalytic();
+        CompletionPrefs();
+        Store.AddInt(SavedKeys.Gold, rewards.totalGold);
+        Store.AddInt(SavedKeys.Cash, rewards.totalCash);
+        Store.AddInt(SavedKeys.Xp, MissionRewards.overallXp);
+        CampaignWallet.AddInMemory(MissionRewards.CampaignCoins);
     }
 
     private void FailingFourteen() => After(FallSeconds, FailedFunction);
@@ -89,14 +109,6 @@ public sealed partial class General
 
     private void CompleteFunction()
     {
-        var rewards = LevelCompletionRewards();
-        LevelCompleteAnalytic();
-        CompletionPrefs();
-        Store.AddInt(SavedKeys.Gold, rewards.totalGold);
-        Store.AddInt(SavedKeys.Cash, rewards.totalCash);
-        Store.AddInt(SavedKeys.Xp, MissionRewards.overallXp);
-        CampaignWallet.AddInMemory(MissionRewards.CampaignCoins);
-
         basicCash.Show(MissionRewards.completionCash);
         basicGold.Show(MissionRewards.completionGold);
         cashBonus.Show(rewards.bonusCash);
@@ -104,6 +116,8 @@ public sealed partial class General
         combinedCash.Show(rewards.totalCash);
         combinedGold.Show(rewards.totalGold);
         xpLevel.Show($"Level {Store.GetInt(SavedKeys.XpLevel)}");
+        if (missionNumber == MissionCatalogue.Count)
+            rateUsPanel.Show();
         FreezeBehind(completePanel);
     }
 
@@ -120,8 +134,6 @@ public sealed partial class General
 
         Store.SetInt(SavedKeys.MissionOpened(missionNumber + 1), 1);
         Store.SetInt(SavedKeys.NextMission, missionNumber % MissionCatalogue.Count + 1);
-        if (missionNumber == MissionCatalogue.Count)
-            rateUsPanel.Show();
     }
 
     private void FailedFunction() => FreezeBehind(failedUi);

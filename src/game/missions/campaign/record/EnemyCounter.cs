@@ -31,6 +31,26 @@ public sealed class EnemyCounter : Component
     /// <summary>The level has yet to be judged.</summary>
     private bool flag = true;
 
+    private bool hasRecordedTutorial;
+
+    /// <summary>
+    /// Called as the kill camera takes a target. If his death must win the level, the win is saved now, since nothing
+    /// after the shot can undo it: the bullet in flight and the panel after it only show the win.
+    /// </summary>
+    public void Foresee(SceneObject target)
+    {
+        if (
+            flag
+            && mission_initial_work.instance is { } level
+            && Get<GameStat>() is { } result
+            && IsWonByDeathOf(target, level)
+        )
+        {
+            RecordTutorial();
+            result.KeepWin();
+        }
+    }
+
     protected override void OnCreate()
     {
         instance = this;
@@ -51,6 +71,23 @@ public sealed class EnemyCounter : Component
             Log.Write("complete");
             result.CompleteFun();
         }
+    }
+
+    /// <summary>
+    /// Judges the level as it will be judged when this target has been taken off the count: by the score in a level
+    /// that has one, and otherwise by the rule once he is the last. Only a counted target whom the bullet will kill can
+    /// end it; any other death leaves the judgement to the count.
+    /// </summary>
+    private bool IsWonByDeathOf(SceneObject target, mission_initial_work level)
+    {
+        var isKilled =
+            target.Get<DecreaseCounter>() is { flag: true }
+            && target.Get<DamageManager>() is { IsAlive: true } receiver
+            && receiver.hp <= bullet_follow_action.DamageTo(target.Tag);
+        if (!isKilled)
+            return false;
+
+        return level.score_based_level_check ? level.IsScoreReached : TotalEnemies <= 1 && IsRuleMet(level);
     }
 
     private void Judge(mission_initial_work level, GameStat result)
@@ -93,10 +130,12 @@ public sealed class EnemyCounter : Component
     }
 
     /// <summary>The first three levels are the tutorial, and the first makes a returning player.</summary>
-    private static void RecordTutorial()
+    private void RecordTutorial()
     {
-        if (Store.GetInt(SavedKeys.TutorialLevel3) != 0)
+        if (hasRecordedTutorial || Store.GetInt(SavedKeys.TutorialLevel3) != 0)
             return;
+
+        hasRecordedTutorial = true;
 
         string[] earned = Progress.Level switch
         {

@@ -51,12 +51,28 @@ public sealed partial class GameStat : Component
     /// <summary>Why the level was lost, as the first failure reported it.</summary>
     private string? reason;
 
+    /// <summary>The win and its pay have been saved.</summary>
+    private bool hasKeptWin;
+
+    /// <summary>
+    /// Saves the win and its pay, once, at the moment that nothing can undo it: a kill camera's shot may settle it
+    /// before the count reports it.
+    /// </summary>
+    public void KeepWin()
+    {
+        if (hasKeptWin)
+            return;
+
+        hasKeptWin = true;
+        Progress.ClearLevel();
+        CompletePanel.Get<CompleteMissionAnimatedScore>()?.Pay();
+    }
+
     public void CompleteFun()
     {
         WriteCompleteText();
         a = true;
-        Progress.ClearLevel();
-        CompletePanel.Get<CompleteMissionAnimatedScore>()?.Pay();
+        KeepWin();
         End(2, MyFun);
         Scope.Hide();
         FailPanel.Hide();

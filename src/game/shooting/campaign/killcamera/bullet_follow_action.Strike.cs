@@ -3,11 +3,23 @@ namespace Torvane.Game;
 // What happens when the bullet touches a target.
 public sealed partial class bullet_follow_action
 {
+    private const int TargetWound = 100;
+    private const int CriminalWound = 201;
+
     /// <summary>Where the blood bursts.</summary>
     public required SceneObject Clot { get; init; }
 
     /// <summary>The burst of blood.</summary>
     public required ParticleEmitter ps { get; init; }
+
+    /// <summary>What the bullet takes from one whom it touches, by his tag: nothing from anyone but a target.</summary>
+    public static int DamageTo(string tag) =>
+        tag switch
+        {
+            Tags.Target => TargetWound,
+            Tags.Criminal => CriminalWound,
+            _ => 0,
+        };
 
     /// <summary>Pins the blood to the fallen body.</summary>
     public void Set_Clot() => Clot.SetParent(Scene.FindTagged(Tags.Ragdoll) ?? Clot.Parent);
@@ -24,7 +36,7 @@ public sealed partial class bullet_follow_action
     {
         After(1, () => GameStat.instance?.Get<SoundSource>()?.Enabled = true);
         Stop();
-        Hurt(struck, 100);
+        Hurt(struck, TargetWound);
     }
 
     /// <summary>The bullet passes through a "Criminal" whose death does not end the level.</summary>
@@ -36,7 +48,7 @@ public sealed partial class bullet_follow_action
             Stop();
         }
         Get<SoundSource>()?.Enabled = false;
-        Hurt(struck, 201);
+        Hurt(struck, CriminalWound);
     }
 
     private void Stop()

@@ -113,6 +113,7 @@ public sealed partial class Gun
         MyScope.Hide();
         HideTrigger();
         TouchCanvas.Enabled = false;
+        EnemyCounter.instance?.Foresee(hit.Object);
     }
 
     /// <summary>The wrong shot: it hurts its victim at once, and fails the level.</summary>
