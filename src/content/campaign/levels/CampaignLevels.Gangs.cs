@@ -190,7 +190,7 @@ public static partial class CampaignLevels
     private static CampaignLevel Bodyguard()
     {
         var square = Sets.CafeSquare;
-        return new(square, square.ClockTower, Sky.Sunset)
+        return new(square, square.BakeryRoof, Sky.Sunset)
         {
             Briefing = "He wears white, and the big man behind him is his guard. Neither may leave the square alive.",
             TargetLine = "The agent and his bodyguard",

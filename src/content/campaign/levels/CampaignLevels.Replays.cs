@@ -90,7 +90,7 @@ public static partial class CampaignLevels
     private static CampaignLevel Chip() =>
         Courier().Adding(stage => stage.NeedsHeadShots(1)) with
         {
-            Perch = Sets.CafeSquare.HotelRoof,
+            Perch = Sets.CafeSquare.MarketRoof,
             Sky = Sky.Night,
             Briefing =
                 "The chip is sewn into his navy suit. He carries a briefcase, and is walking from the café to the metro.",
@@ -146,7 +146,7 @@ public static partial class CampaignLevels
                 stage.When(() => courier.Mind.run, () => courier.Mind.agent?.Speed = trot);
             }) with
         {
-            Perch = Sets.CafeSquare.LibraryRoof,
+            Perch = Sets.CafeSquare.InsuranceRoof,
             Sky = Sky.Night,
             Briefing =
                 "The courier in the navy suit is late, and will soon run for the metro. One bullet, in the head, on the run.",
@@ -211,7 +211,7 @@ public static partial class CampaignLevels
                 stage.NeedsRunningKill();
             }) with
         {
-            Perch = Sets.CafeSquare.GalleryRoof,
+            Perch = Sets.CafeSquare.BellTower,
             Sky = Sky.Sunset,
             Briefing = "The agent in white and his guard, both in the head. The second will run: take him as he does.",
             TargetLine = "Two head shots, the second on the run",

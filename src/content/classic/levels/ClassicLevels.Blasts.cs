@@ -80,7 +80,7 @@ public static partial class ClassicLevels
     private static ClassicLevel Bomber()
     {
         var square = Sets.CafeSquare;
-        return new(square, square.HotelRoof, Sky.Noon)
+        return new(square, square.MarketRoof, Sky.Noon)
         {
             Heading = "Head Shot Only",
             Description =

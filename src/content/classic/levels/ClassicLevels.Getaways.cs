@@ -276,7 +276,7 @@ public static partial class ClassicLevels
     private static ClassicLevel BagSnatcher()
     {
         var square = Sets.CafeSquare;
-        return new(square, square.ClockTower, Sky.Night)
+        return new(square, square.BellTower, Sky.Night)
         {
             Heading = "Stop, Thief",
             Description =
