@@ -123,7 +123,7 @@ public static partial class CampaignLevels
                 stage.Script(new level42work());
             }) with
         {
-            Perch = Sets.HighStreet.NorthBridge,
+            Perch = Sets.HighStreet.TowerBlock,
             Sky = Sky.Morning,
             Briefing = "Three robbers and three bullets. A head scores 200 and a body 100, so you need two heads.",
             TargetLine = "Three robbers: two heads, no miss",

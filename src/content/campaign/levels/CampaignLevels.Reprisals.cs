@@ -8,7 +8,7 @@ public static partial class CampaignLevels
     {
         const double setsOffAt = 7;
         var street = Sets.HighStreet;
-        return new(street, street.CornerRoof, Sky.Sunset)
+        return new(street, street.HardwareRoof, Sky.Sunset)
         {
             Briefing =
                 "He has stopped the mother and her son outside the cinema, and will march them to the van. Mind your line.",

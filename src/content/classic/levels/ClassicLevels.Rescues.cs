@@ -7,7 +7,7 @@ public static partial class ClassicLevels
     private static ClassicLevel Hostage()
     {
         var street = Sets.HighStreet;
-        return new(street, street.CornerRoof, Sky.Noon)
+        return new(street, street.HardwareRoof, Sky.Noon)
         {
             Heading = "Human Shield",
             Description =

@@ -51,7 +51,7 @@ public static partial class ClassicLevels
     private static ClassicLevel CinemaQueue()
     {
         var street = Sets.HighStreet;
-        return new(street, street.CarParkRoof, Sky.Sunset)
+        return new(street, street.PharmacyRoof, Sky.Sunset)
         {
             Heading = "The Matinée",
             Description =
