@@ -145,7 +145,7 @@ public static partial class CampaignLevels
     {
         const double patience = 30;
         var bank = Sets.BankFront;
-        return new(bank, bank.EastRoof, Sky.Sunset)
+        return new(bank, bank.HotelRoof, Sky.Sunset)
         {
             Briefing =
                 "They shoot in 30 seconds, unless one of them falls first. Begin with the leader in green, or he will run.",

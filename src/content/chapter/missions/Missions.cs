@@ -37,7 +37,7 @@ public static partial class Missions
             new(Camp, Camp.WestCrag, Sky.Sunset, WeaponScript, EnemyAlerted),
             new(Port, Port.ShedRoof, Sky.Morning, ScopeSniper, Informant),
             new(Ruin, Ruin.SouthCrag, Sky.Sunset, ScopeSniper, LastStand),
-            new(Bank, Bank.WestRoof, Sky.Noon, WeaponScript, RemoteDetonation),
+            new(Bank, Bank.InsuranceRoof, Sky.Noon, WeaponScript, RemoteDetonation),
             new(Camp, Camp.FarEastCrag, Sky.Night, WeaponScript, StoppingTheAlarm),
             new(Park, Park.HotelRoof, Sky.Morning, ScopeSniper, FollowingHostage),
             new(Square, Square.HotelRoof, Sky.Sunset, WeaponScript, TwoBombers),
