@@ -7,7 +7,7 @@ public static partial class CampaignLevels
     private static CampaignLevel MafiaAssociate()
     {
         var alley = Sets.BackAlley;
-        return new(alley, alley.FireEscape, Sky.Sunset)
+        return new(alley, alley.IceWorksRoof, Sky.Sunset)
         {
             Briefing =
                 "He wears a cream suit and a hat. When his call ends he will walk to the black car down the lane.",

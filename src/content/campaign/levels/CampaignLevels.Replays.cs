@@ -12,7 +12,7 @@ public static partial class CampaignLevels
                 StoryProps.BombCrate.Place(Sets.BackAlley.BackDoor.Step(-1.8f, -0.8f), Compass.South, stage.Root);
             }) with
         {
-            Perch = Sets.BackAlley.DepotRoof,
+            Perch = Sets.BackAlley.BreweryRoof,
             Sky = Sky.Noon,
             Briefing =
                 "The man in the blue shirt has set a bomb at the club's door. You have a minute, and need his head.",
@@ -194,7 +194,7 @@ public static partial class CampaignLevels
                 stage.When(() => victim.Mind.anim!.GetFlag(AnimatorParameters.Death), leader.Flashes);
             }) with
         {
-            Perch = Sets.BackAlley.DepotRoof,
+            Perch = Sets.BackAlley.BottlingRoof,
             Sky = Sky.Morning,
             Briefing =
                 "Four red bandanas, four bullets. They will shoot the old man in 25 seconds, and run at the first kill.",

@@ -7,7 +7,7 @@ public static partial class ClassicLevels
     private static ClassicLevel PowderStore()
     {
         var alley = Sets.BackAlley;
-        return new(alley, alley.TenementRoof, Sky.Night)
+        return new(alley, alley.SignalBox, Sky.Night)
         {
             Heading = "The Powder Store",
             Description =
