@@ -7,7 +7,7 @@ public static partial class CampaignLevels
     private static CampaignLevel ThreePlotters()
     {
         var park = Sets.Park;
-        return new(park, park.EastRoof, Sky.Night)
+        return new(park, park.MuseumRoof, Sky.Night)
         {
             Briefing =
                 "They stand round a holdall near the pond, and will part in 40 seconds. The first shot will scatter them.",

@@ -55,7 +55,7 @@ public static partial class CampaignLevels
                 stage.At(Level37Work.RunsAfter - 2, () => Audio.Play(Sounds.Siren));
             }) with
         {
-            Perch = Sets.Park.EastRoof,
+            Perch = Sets.Park.EastLookout,
             Sky = Sky.Morning,
             Briefing =
                 "Mr. Belvane, in white, must be shot on the run. A siren will start him in 20 seconds, or a shot into the grass.",
@@ -78,7 +78,7 @@ public static partial class CampaignLevels
     private static CampaignLevel Rifleman() =>
         SerialKiller().Adding(stage => stage.Wanderers(Sets.Park.Lawn, radius: 8, count: 5)) with
         {
-            Perch = Sets.Park.HotelRoof,
+            Perch = Sets.Park.WestLookout,
             Sky = Sky.Night,
             Briefing =
                 "The killer in the green shirt is back, after dark. Stop him before he is in among the crowd on the lawn.",

@@ -54,7 +54,7 @@ public static partial class CampaignLevels
         // The script stops the courier after 6.5 seconds of walking, which must leave him a reach from the bag.
         const float couriersWalk = 10.2f;
         var park = Sets.Park;
-        return new(park, park.HotelRoof, Sky.Sunset)
+        return new(park, park.CornerBlock, Sky.Sunset)
         {
             Briefing =
                 "Follow the dog across the lawn. Everyone is innocent until he stoops for the bag, and a miss calls it all off.",
