@@ -67,7 +67,7 @@ public static partial class CampaignLevels
     private static CampaignLevel ThreeHeads() =>
         RooftopCell().Adding(stage => stage.NeedsHeadShots(3)) with
         {
-            Perch = Sets.Rooftops.EastTower,
+            Perch = Sets.Rooftops.EastBlock,
             Sky = Sky.Sunset,
             Briefing = "Three masked men, and all three in the head. When the first falls, the others will shoot back.",
             TargetLine = "Three masked men: head shots only",
@@ -227,7 +227,7 @@ public static partial class CampaignLevels
                 (stage.Rules.head_shot_char_specfic, stage.Rules.head_shot_char_name) = (true, BanditsBoss);
             }) with
         {
-            Perch = Sets.Rooftops.OfficeRoof,
+            Perch = Sets.Rooftops.WestBlock,
             Sky = Sky.Morning,
             Briefing =
                 "The boss, in purple, is walking behind the stair head: his head first. Then the bandits, pair by pair.",

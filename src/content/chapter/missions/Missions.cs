@@ -20,7 +20,7 @@ public static partial class Missions
             new(Works, Works.SignalMast, Sky.Night, WeaponScript, BoilerBomb),
             new(Street, Street.CarParkRoof, Sky.Noon, WeaponScript, Pickpocket),
             new(Avenue, Avenue.WestFlats, Sky.Noon, ScopeSniper, ArmedPatrol),
-            new(Roofs, Roofs.OfficeRoof, Sky.Sunset, ScopeSniper, RooftopSnipers),
+            new(Roofs, Roofs.WestTower, Sky.Sunset, ScopeSniper, RooftopSnipers),
             new(Works, Works.DepotRoof, Sky.Sunset, ScopeSniper, FactorySiege),
             new(Avenue, Avenue.EastFlats, Sky.Night, WeaponScript, Suspicion),
             new(Port, Port.HarbourOffice, Sky.Sunset, ScopeSniper, ChemicalContainers),
