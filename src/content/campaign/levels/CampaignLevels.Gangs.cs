@@ -115,7 +115,7 @@ public static partial class CampaignLevels
     private static CampaignLevel Bomber()
     {
         var palace = Sets.GovernmentHouse;
-        return new(palace, palace.EmbassyRoof, Sky.Noon)
+        return new(palace, palace.CourtRoof, Sky.Noon)
         {
             Briefing =
                 "He is walking toward the minister's audience. Shoot him in the head: a body shot sets off his vest.",

@@ -240,7 +240,7 @@ public static partial class ClassicLevels
     private static ClassicLevel Jailbreak()
     {
         var prison = Sets.PrisonYard;
-        return new(prison, prison.Silo, Sky.Sunset)
+        return new(prison, prison.EastLight, Sky.Sunset)
         {
             Heading = "Jailbreak",
             Description =

@@ -158,7 +158,7 @@ public static partial class ClassicLevels
     private static ClassicLevel Twins()
     {
         var house = Sets.GovernmentHouse;
-        return new(house, house.MuseumRoof, Sky.Sunset)
+        return new(house, house.HotelRoof, Sky.Sunset)
         {
             Heading = "The Twins",
             Description =

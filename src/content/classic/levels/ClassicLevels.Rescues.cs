@@ -70,7 +70,7 @@ public static partial class ClassicLevels
     private static ClassicLevel Informer()
     {
         var prison = Sets.PrisonYard;
-        return new(prison, prison.WaterTower, Sky.Noon)
+        return new(prison, prison.WestLight, Sky.Noon)
         {
             Heading = "The Informer",
             Description =
