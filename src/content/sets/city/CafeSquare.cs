@@ -32,10 +32,10 @@ public sealed class CafeSquare : Set
     public Perch GalleryRoof { get; } = RoofPerch("Gallery roof", new(24, -40), 5, new(-8, 1, 12));
     public Perch BakeryRoof { get; } = RoofPerch("Bakery roof", BakeryFront, 3, new(-10, 1, 12));
     public Perch MarketRoof { get; } = RoofPerch("Market hall roof", new(36, 22, West), 5, new(-8, 1, 4));
-    public Perch InsuranceRoof { get; } = RoofPerch("Insurance roof", new(-2, -56), 7, new(0, 1, 12));
+    public Perch InsuranceRoof { get; } = RoofPerch("Insurance roof", new(-14, -56), 7, new(-4, 1, 12));
 
     /// <summary>In the south-western corner, looking up the square past the café.</summary>
-    public Perch BellTower { get; } = new("Bell tower", new Spot(-34, -13).AtHeight(17), new(-4, 1, 14));
+    public Perch BellTower { get; } = new("Bell tower", new Spot(-35, -26).AtHeight(17), new(10, 1, 12));
 
     /// <summary>At the basin's southern rim.</summary>
     public Spot Fountain { get; } = new(0, 2, South);
