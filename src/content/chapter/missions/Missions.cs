@@ -41,7 +41,7 @@ public static partial class Missions
             new(Camp, Camp.FarEastCrag, Sky.Night, WeaponScript, StoppingTheAlarm),
             new(Park, Park.HotelRoof, Sky.Morning, ScopeSniper, FollowingHostage),
             new(Square, Square.HotelRoof, Sky.Sunset, WeaponScript, TwoBombers),
-            new(Street, Street.Footbridge, Sky.Noon, ScopeSniper, ThreeTerrorists),
+            new(Street, Street.NorthBridge, Sky.Noon, ScopeSniper, ThreeTerrorists),
             new(Palace, Palace.MuseumRoof, Sky.Night, ScopeSniper, BomberAndSnipers),
             new(Port, Port.WestMast, Sky.Sunset, WeaponScript, Boss),
         ];

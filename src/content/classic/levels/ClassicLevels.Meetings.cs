@@ -203,7 +203,7 @@ public static partial class ClassicLevels
     private static ClassicLevel Courier()
     {
         var street = Sets.HighStreet;
-        return new(street, street.NorthBridge, Sky.Morning)
+        return new(street, street.Footbridge, Sky.Morning)
         {
             Heading = "The Courier",
             Description =
