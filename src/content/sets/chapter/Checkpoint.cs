@@ -18,7 +18,7 @@ public sealed class Checkpoint : Set
     public Perch CinemaRoof { get; } = RoofPerch("Cinema roof", new(0, -46), 4, new(0, 2, 16));
     public Perch WestFlats { get; } = RoofPerch("West flats", new(-20, -46), 5, new(2, 2, 16));
     public Perch EastFlats { get; } = RoofPerch("East flats", new(20, -46), 4, new(-2, 2, 16));
-    public Perch PlazaMast { get; } = new("Plaza mast", new Spot(24, -36, -25).AtHeight(15), new(0, 2, 18));
+    public Perch PlazaMast { get; } = new("Plaza mast", new Spot(-19.5f, -30, 24).AtHeight(7.2f), new(0, 2, 18));
 
     /// <summary>On the viaduct, looking back down the avenue at the barrier.</summary>
     public Perch ViaductMast { get; } = new("Viaduct mast", new Spot(19, 61, 200).AtHeight(16.8f), new(-2, 2, 10));
