@@ -14,7 +14,7 @@ public static partial class Missions
 
     private static Mission[] InOrder() =>
         [
-            new(Square, Square.ClockTower, Sky.Morning, WeaponScript, LastCall),
+            new(Square, Square.InsuranceRoof, Sky.Morning, WeaponScript, LastCall),
             new(Works, Works.MillRoof, Sky.Noon, WeaponScript, BoilerValve),
             new(Avenue, Avenue.HotelMast, Sky.Morning, ScopeSniper, ThreeArmedMen),
             new(Works, Works.SignalMast, Sky.Night, WeaponScript, BoilerBomb),
