@@ -63,6 +63,51 @@ public sealed class ViewTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void NoTwoLevelsOfOneFlowOpenFromOnePerch()
+    {
+        var shared = Table
+            .GroupBy(view => (view.Flow, view.Place))
+            .Where(group => group.Count() > 1)
+            .Select(group => $"{Numbers(group)}: {group.First()}");
+
+        AssertNone("of one flow share a perch", shared);
+    }
+
+    [Fact]
+    public void NoPerchServesMoreThanTwoLevels()
+    {
+        var crowded = Table
+            .GroupBy(view => view.Place)
+            .Where(group => group.Count() > 2)
+            .Select(group => $"{Numbers(group)}: {group.Key.Item1.Name} {group.Key.Item2.Name}");
+
+        AssertNone("crowd one perch", crowded);
+    }
+
+    /// <summary>A set that many levels use is seen from several sides, so that its levels do not share one backdrop.</summary>
+    [Fact]
+    public void ASetOfFourLevelsOrMoreIsSeenFacingThreeQuartersOrMore()
+    {
+        var narrow = Table
+            .GroupBy(view => view.Set)
+            .Where(group => group.Count() >= 4)
+            .Select(group => (Set: group.Key, Quarters: group.Select(view => Quarter(view.Perch)).Distinct().ToList()))
+            .Where(set => set.Quarters.Count < 3)
+            .Select(set => $"{set.Set.Name} faces only {string.Join(" and ", set.Quarters)}");
+
+        AssertNone("stand in sets seen from too few sides", narrow);
+    }
+
+    /// <summary>The nearest of the four headings to the way that the sniper faces at the start.</summary>
+    private static string Quarter(Perch perch) =>
+        Quarters[(int)MathF.Round(((perch.Stand.Yaw % 360) + 360) % 360 / 90) % 4];
+
+    private static readonly string[] Quarters = ["north", "east", "south", "west"];
+
+    private static string Numbers(IEnumerable<View> views) =>
+        string.Join(", ", views.Select(view => $"{view.Flow} {view.Number}"));
+
+    [Fact]
     public void EveryLevelIsListed()
     {
         Assert.Equal(

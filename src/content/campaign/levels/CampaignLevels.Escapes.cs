@@ -7,7 +7,7 @@ public static partial class CampaignLevels
     private static CampaignLevel MafiaAssociate()
     {
         var alley = Sets.BackAlley;
-        return new(alley, alley.FireEscape, Sky.Sunset)
+        return new(alley, alley.IceWorksRoof, Sky.Sunset)
         {
             Briefing =
                 "He wears a cream suit and a hat. When his call ends he will walk to the black car down the lane.",
@@ -35,7 +35,7 @@ public static partial class CampaignLevels
     private static CampaignLevel Tessik()
     {
         var bank = Sets.BankFront;
-        return new(bank, bank.OfficeRoof, Sky.Sunset)
+        return new(bank, bank.InsuranceRoof, Sky.Sunset)
         {
             Briefing = "He wears a red coat and carries a bag. His car is waiting on the far side of the bank's steps.",
             TargetLine = "Tessik, in the red coat",
@@ -97,7 +97,7 @@ public static partial class CampaignLevels
     private static CampaignLevel Hacker()
     {
         var bank = Sets.BankFront;
-        return new(bank, bank.WestRoof, Sky.Night)
+        return new(bank, bank.CornerTower, Sky.Night)
         {
             Briefing = "He is at the cash machine beside the exchange, with a laptop. He needs 35 seconds to break in.",
             TargetLine = "The hacker at the cash machine",

@@ -61,7 +61,7 @@ public static partial class CampaignLevels
     {
         const double helicopterReadyAt = 75;
         var palace = Sets.GovernmentHouse;
-        return new(palace, palace.MuseumRoof, Sky.Morning)
+        return new(palace, palace.HotelRoof, Sky.Morning)
         {
             Briefing =
                 "Five soldiers hold the palace, and partners avenge each other. Then their general will run for his helicopter.",

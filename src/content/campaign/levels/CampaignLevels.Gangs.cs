@@ -7,7 +7,7 @@ public static partial class CampaignLevels
     private static CampaignLevel ThreePlotters()
     {
         var park = Sets.Park;
-        return new(park, park.EastRoof, Sky.Night)
+        return new(park, park.MuseumRoof, Sky.Night)
         {
             Briefing =
                 "They stand round a holdall near the pond, and will part in 40 seconds. The first shot will scatter them.",
@@ -115,7 +115,7 @@ public static partial class CampaignLevels
     private static CampaignLevel Bomber()
     {
         var palace = Sets.GovernmentHouse;
-        return new(palace, palace.EmbassyRoof, Sky.Noon)
+        return new(palace, palace.CourtRoof, Sky.Noon)
         {
             Briefing =
                 "He is walking toward the minister's audience. Shoot him in the head: a body shot sets off his vest.",
@@ -190,7 +190,7 @@ public static partial class CampaignLevels
     private static CampaignLevel Bodyguard()
     {
         var square = Sets.CafeSquare;
-        return new(square, square.ClockTower, Sky.Sunset)
+        return new(square, square.BakeryRoof, Sky.Sunset)
         {
             Briefing = "He wears white, and the big man behind him is his guard. Neither may leave the square alive.",
             TargetLine = "The agent and his bodyguard",

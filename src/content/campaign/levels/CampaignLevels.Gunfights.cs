@@ -9,7 +9,7 @@ public static partial class CampaignLevels
     private static CampaignLevel Dask()
     {
         var park = Sets.Park;
-        return new(park, park.WestRoof, Sky.Morning)
+        return new(park, park.MansionsRoof, Sky.Morning)
         {
             Briefing =
                 "Dask wears a teal coat. Hold your fire until his buyer stops to talk to him, then take them both.",

@@ -46,7 +46,7 @@ public static partial class CampaignLevels
     private static CampaignLevel TheMeeting()
     {
         var alley = Sets.BackAlley;
-        return new(alley, alley.TenementRoof, Sky.Morning)
+        return new(alley, alley.SignalBox, Sky.Morning)
         {
             Briefing = "He is doing the talking, behind the night club. The three who listen are not our concern.",
             TargetLine = "The man in the blue shirt",

@@ -138,7 +138,7 @@ public static partial class CampaignLevels
     private static CampaignLevel Leak()
     {
         var street = Sets.HighStreet;
-        return new(street, street.CarParkRoof, Sky.Morning)
+        return new(street, street.PharmacyRoof, Sky.Morning)
         {
             Briefing =
                 "He wears a mustard jacket and carries a laptop. The van is at the far left, outside the studio.",

@@ -12,7 +12,7 @@ public static partial class CampaignLevels
                 StoryProps.BombCrate.Place(Sets.BackAlley.BackDoor.Step(-1.8f, -0.8f), Compass.South, stage.Root);
             }) with
         {
-            Perch = Sets.BackAlley.DepotRoof,
+            Perch = Sets.BackAlley.BreweryRoof,
             Sky = Sky.Noon,
             Briefing =
                 "The man in the blue shirt has set a bomb at the club's door. You have a minute, and need his head.",
@@ -55,7 +55,7 @@ public static partial class CampaignLevels
                 stage.At(Level37Work.RunsAfter - 2, () => Audio.Play(Sounds.Siren));
             }) with
         {
-            Perch = Sets.Park.EastRoof,
+            Perch = Sets.Park.EastLookout,
             Sky = Sky.Morning,
             Briefing =
                 "Mr. Belvane, in white, must be shot on the run. A siren will start him in 20 seconds, or a shot into the grass.",
@@ -67,7 +67,7 @@ public static partial class CampaignLevels
     private static CampaignLevel ThreeHeads() =>
         RooftopCell().Adding(stage => stage.NeedsHeadShots(3)) with
         {
-            Perch = Sets.Rooftops.EastTower,
+            Perch = Sets.Rooftops.EastBlock,
             Sky = Sky.Sunset,
             Briefing = "Three masked men, and all three in the head. When the first falls, the others will shoot back.",
             TargetLine = "Three masked men: head shots only",
@@ -78,7 +78,7 @@ public static partial class CampaignLevels
     private static CampaignLevel Rifleman() =>
         SerialKiller().Adding(stage => stage.Wanderers(Sets.Park.Lawn, radius: 8, count: 5)) with
         {
-            Perch = Sets.Park.HotelRoof,
+            Perch = Sets.Park.WestLookout,
             Sky = Sky.Night,
             Briefing =
                 "The killer in the green shirt is back, after dark. Stop him before he is in among the crowd on the lawn.",
@@ -90,7 +90,7 @@ public static partial class CampaignLevels
     private static CampaignLevel Chip() =>
         Courier().Adding(stage => stage.NeedsHeadShots(1)) with
         {
-            Perch = Sets.CafeSquare.HotelRoof,
+            Perch = Sets.CafeSquare.MarketRoof,
             Sky = Sky.Night,
             Briefing =
                 "The chip is sewn into his navy suit. He carries a briefcase, and is walking from the café to the metro.",
@@ -123,7 +123,7 @@ public static partial class CampaignLevels
                 stage.Script(new level42work());
             }) with
         {
-            Perch = Sets.HighStreet.NorthBridge,
+            Perch = Sets.HighStreet.TowerBlock,
             Sky = Sky.Morning,
             Briefing = "Three robbers and three bullets. A head scores 200 and a body 100, so you need two heads.",
             TargetLine = "Three robbers: two heads, no miss",
@@ -146,7 +146,7 @@ public static partial class CampaignLevels
                 stage.When(() => courier.Mind.run, () => courier.Mind.agent?.Speed = trot);
             }) with
         {
-            Perch = Sets.CafeSquare.LibraryRoof,
+            Perch = Sets.CafeSquare.InsuranceRoof,
             Sky = Sky.Night,
             Briefing =
                 "The courier in the navy suit is late, and will soon run for the metro. One bullet, in the head, on the run.",
@@ -194,7 +194,7 @@ public static partial class CampaignLevels
                 stage.When(() => victim.Mind.anim!.GetFlag(AnimatorParameters.Death), leader.Flashes);
             }) with
         {
-            Perch = Sets.BackAlley.DepotRoof,
+            Perch = Sets.BackAlley.BottlingRoof,
             Sky = Sky.Morning,
             Briefing =
                 "Four red bandanas, four bullets. They will shoot the old man in 25 seconds, and run at the first kill.",
@@ -211,7 +211,7 @@ public static partial class CampaignLevels
                 stage.NeedsRunningKill();
             }) with
         {
-            Perch = Sets.CafeSquare.GalleryRoof,
+            Perch = Sets.CafeSquare.BellTower,
             Sky = Sky.Sunset,
             Briefing = "The agent in white and his guard, both in the head. The second will run: take him as he does.",
             TargetLine = "Two head shots, the second on the run",
@@ -227,7 +227,7 @@ public static partial class CampaignLevels
                 (stage.Rules.head_shot_char_specfic, stage.Rules.head_shot_char_name) = (true, BanditsBoss);
             }) with
         {
-            Perch = Sets.Rooftops.OfficeRoof,
+            Perch = Sets.Rooftops.WestBlock,
             Sky = Sky.Morning,
             Briefing =
                 "The boss, in purple, is walking behind the stair head: his head first. Then the bandits, pair by pair.",

@@ -8,7 +8,7 @@ public static partial class CampaignLevels
     {
         const double setsOffAt = 7;
         var street = Sets.HighStreet;
-        return new(street, street.CornerRoof, Sky.Sunset)
+        return new(street, street.HardwareRoof, Sky.Sunset)
         {
             Briefing =
                 "He has stopped the mother and her son outside the cinema, and will march them to the van. Mind your line.",
@@ -54,7 +54,7 @@ public static partial class CampaignLevels
         // The script stops the courier after 6.5 seconds of walking, which must leave him a reach from the bag.
         const float couriersWalk = 10.2f;
         var park = Sets.Park;
-        return new(park, park.HotelRoof, Sky.Sunset)
+        return new(park, park.CornerBlock, Sky.Sunset)
         {
             Briefing =
                 "Follow the dog across the lawn. Everyone is innocent until he stoops for the bag, and a miss calls it all off.",
@@ -145,7 +145,7 @@ public static partial class CampaignLevels
     {
         const double patience = 30;
         var bank = Sets.BankFront;
-        return new(bank, bank.EastRoof, Sky.Sunset)
+        return new(bank, bank.HotelRoof, Sky.Sunset)
         {
             Briefing =
                 "They shoot in 30 seconds, unless one of them falls first. Begin with the leader in green, or he will run.",

@@ -7,7 +7,7 @@ public static partial class ClassicLevels
     private static ClassicLevel PowderStore()
     {
         var alley = Sets.BackAlley;
-        return new(alley, alley.TenementRoof, Sky.Night)
+        return new(alley, alley.SignalBox, Sky.Night)
         {
             Heading = "The Powder Store",
             Description =
@@ -80,7 +80,7 @@ public static partial class ClassicLevels
     private static ClassicLevel Bomber()
     {
         var square = Sets.CafeSquare;
-        return new(square, square.HotelRoof, Sky.Noon)
+        return new(square, square.MarketRoof, Sky.Noon)
         {
             Heading = "Head Shot Only",
             Description =

@@ -240,7 +240,7 @@ public static partial class ClassicLevels
     private static ClassicLevel Jailbreak()
     {
         var prison = Sets.PrisonYard;
-        return new(prison, prison.Silo, Sky.Sunset)
+        return new(prison, prison.EastLight, Sky.Sunset)
         {
             Heading = "Jailbreak",
             Description =
@@ -276,7 +276,7 @@ public static partial class ClassicLevels
     private static ClassicLevel BagSnatcher()
     {
         var square = Sets.CafeSquare;
-        return new(square, square.ClockTower, Sky.Night)
+        return new(square, square.BellTower, Sky.Night)
         {
             Heading = "Stop, Thief",
             Description =

@@ -7,7 +7,7 @@ public static partial class ClassicLevels
     private static ClassicLevel ThreeColours()
     {
         var square = Sets.CafeSquare;
-        return new(square, square.LibraryRoof, Sky.Morning)
+        return new(square, square.BakeryRoof, Sky.Morning)
         {
             Heading = "The Man in Red",
             Description =
@@ -158,7 +158,7 @@ public static partial class ClassicLevels
     private static ClassicLevel Twins()
     {
         var house = Sets.GovernmentHouse;
-        return new(house, house.MuseumRoof, Sky.Sunset)
+        return new(house, house.HotelRoof, Sky.Sunset)
         {
             Heading = "The Twins",
             Description =

@@ -7,7 +7,7 @@ public static partial class ClassicLevels
     private static ClassicLevel Hostage()
     {
         var street = Sets.HighStreet;
-        return new(street, street.CornerRoof, Sky.Noon)
+        return new(street, street.HardwareRoof, Sky.Noon)
         {
             Heading = "Human Shield",
             Description =
@@ -70,7 +70,7 @@ public static partial class ClassicLevels
     private static ClassicLevel Informer()
     {
         var prison = Sets.PrisonYard;
-        return new(prison, prison.WaterTower, Sky.Noon)
+        return new(prison, prison.WestLight, Sky.Noon)
         {
             Heading = "The Informer",
             Description =

@@ -7,7 +7,7 @@ public static partial class ClassicLevels
     private static ClassicLevel Mugging()
     {
         var alley = Sets.BackAlley;
-        return new(alley, alley.FireEscape, Sky.Noon)
+        return new(alley, alley.IceWorksRoof, Sky.Noon)
         {
             Heading = "Hands Up",
             Description =
@@ -51,7 +51,7 @@ public static partial class ClassicLevels
     private static ClassicLevel CinemaQueue()
     {
         var street = Sets.HighStreet;
-        return new(street, street.CarParkRoof, Sky.Sunset)
+        return new(street, street.PharmacyRoof, Sky.Sunset)
         {
             Heading = "The Matinée",
             Description =

@@ -18,7 +18,13 @@ public sealed class Checkpoint : Set
     public Perch CinemaRoof { get; } = RoofPerch("Cinema roof", new(0, -46), 4, new(0, 2, 16));
     public Perch WestFlats { get; } = RoofPerch("West flats", new(-20, -46), 5, new(2, 2, 16));
     public Perch EastFlats { get; } = RoofPerch("East flats", new(20, -46), 4, new(-2, 2, 16));
-    public Perch PlazaMast { get; } = new("Plaza mast", new Spot(24, -36, -25).AtHeight(15), new(0, 2, 18));
+    public Perch PlazaMast { get; } = new("Plaza mast", new Spot(-19.5f, -30, 24).AtHeight(7.2f), new(0, 2, 18));
+
+    /// <summary>On the viaduct, looking back down the avenue at the barrier.</summary>
+    public Perch ViaductMast { get; } = new("Viaduct mast", new Spot(19, 61, 200).AtHeight(16.8f), new(-2, 2, 10));
+
+    /// <summary>Before the viaduct's western end, looking across the avenue at its eastern side.</summary>
+    public Perch HotelMast { get; } = new("Hotel mast", new Spot(-19, 54, 130).AtHeight(16.8f), new(20, 2, 28));
 
     /// <summary>On the far side of the boom, facing it.</summary>
     public Spot Barrier { get; } = OnRoad(0, BarrierLine + 1.5f, South);
@@ -45,7 +51,8 @@ public sealed class Checkpoint : Set
     /// <summary>The street that crosses in front of the roadblock.</summary>
     public Road CrossStreet { get; } = new((-72, -22), (72, -22), aside: 50);
 
-    public override IReadOnlyList<Perch> Perches => [CinemaRoof, WestFlats, EastFlats, PlazaMast];
+    public override IReadOnlyList<Perch> Perches =>
+        [CinemaRoof, WestFlats, EastFlats, PlazaMast, ViaductMast, HotelMast];
     public override IReadOnlyList<Spot> Landmarks =>
         [MidAvenue, Barrier, WestBlocks, EastBlocks, FarAvenue, Grocer, BusStop];
     public override IReadOnlyList<Spot> Standing =>
@@ -122,9 +129,10 @@ public sealed class Checkpoint : Set
         b.Building(WestFlats, new(20, 0, Brick));
         b.Building(EastFlats, new(20, 0, DarkBrick));
         b.Mast(PlazaMast, Gunmetal);
+        b.Mast(HotelMast, Gunmetal);
     }
 
-    private static void BuildViaduct(SetBuilder b)
+    private void BuildViaduct(SetBuilder b)
     {
         const float deck = 7.5f;
         var span = new Plot(-Frontage, ViaductLine, Frontage, ViaductLine + 6);
@@ -140,6 +148,7 @@ public sealed class Checkpoint : Set
         b.Sign(new Spot(0, ViaductLine - 0.2f, South).AtHeight(deck - 1.9f), "CITY LIMITS", Blue, White, 11, 1.7f);
         foreach (var carriage in new Spot(-6, ViaductLine + 3.5f).AtHeight(deck).Row(2, 14.6f))
             Carriage(b, carriage.Turned(90), Chrome, Red);
+        b.Mast(ViaductMast, Forest, deck);
         b.Shine(new(0, 5, ViaductLine - 4), 16);
         b.Shine(Wrecks[1].AtHeight(2), 14, Orange);
     }

@@ -16,6 +16,7 @@ public sealed class ContainerYard : Set
     public Perch LightMast { get; } = new("Light mast", new Spot(26, -32, -25).AtHeight(16), new(-8, 2, 16));
     public Perch ShedRoof { get; } = RoofPerch("Shed roof", new(-30, -40), 5, new(6, 2, 16));
     public Perch WestMast { get; } = new("West mast", new Spot(-50, -22, 55).AtHeight(17), new(-2, 2, 18));
+    public Perch QuayMast { get; } = new("Quay mast", new Spot(48, 3, 280).AtHeight(16), new(-4, 2, 12));
 
     /// <summary>In front of the chemical tanks, facing them.</summary>
     public Spot Chemicals { get; } = new(-18, 13.5f, North);
@@ -33,7 +34,7 @@ public sealed class ContainerYard : Set
 
     public Road HaulRoad { get; } = new((-72, -10), (72, -10), aside: 56);
 
-    public override IReadOnlyList<Perch> Perches => [HarbourOffice, LightMast, ShedRoof, WestMast];
+    public override IReadOnlyList<Perch> Perches => [HarbourOffice, LightMast, ShedRoof, WestMast, QuayMast];
     public override IReadOnlyList<Spot> Landmarks =>
         [Chemicals, OpenContainer, Office, Helipad, Apron, WestApron, EastApron];
     public override IReadOnlyList<Spot> Standing => Pairs(new(-3, 41, 80), new(23, 33, 60), new(-37, 14, 20));
@@ -52,6 +53,7 @@ public sealed class ContainerYard : Set
         b.Building(ShedRoof, new(24, 0, Denim) { Glazing = Glazing.Industrial });
         b.Mast(LightMast, Steel);
         b.Mast(WestMast, Steel);
+        b.Mast(QuayMast, Steel);
         Spot[] sheds =
         [
             .. new Spot(0, -84).Row(8, 28),

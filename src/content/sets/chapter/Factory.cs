@@ -21,6 +21,7 @@ public sealed class Factory : Set
     public Perch DepotRoof { get; } = RoofPerch("Depot roof", new(-34, -42), 4, new(2, 2, 12));
     public Perch BoilerMast { get; } = new("Boiler mast", new Spot(-40, -28, 30).AtHeight(15), new(-18, 4, 17));
     public Perch YardMast { get; } = new("Yard mast", new Spot(44, -24, -55).AtHeight(15), new(-10, 3, 14));
+    public Perch SidingMast { get; } = new("Siding mast", new Spot(-106.25f, 17, East).AtHeight(23.2f), new(0, 3, 16));
 
     /// <summary>Where someone stands to turn the boilers' main valve.</summary>
     public Spot Valve { get; } = new(-16, 11, North);
@@ -44,7 +45,7 @@ public sealed class Factory : Set
 
     public Road WorksRoad { get; } = new((-72, -14), (72, -14), aside: 52);
 
-    public override IReadOnlyList<Perch> Perches => [MillRoof, SignalMast, DepotRoof, YardMast, BoilerMast];
+    public override IReadOnlyList<Perch> Perches => [MillRoof, SignalMast, DepotRoof, YardMast, BoilerMast, SidingMast];
     public override IReadOnlyList<Spot> Landmarks =>
         [Valve, Furnace, HallDoor, MidYard, EastYard, LoadingDock, .. BoilerTops];
     public override IReadOnlyList<Spot> Standing => Pairs(new(34, 12, 30), new(14, 25, 80), new(-40, 12, 60));
@@ -69,6 +70,7 @@ public sealed class Factory : Set
         b.Mast(SignalMast, Gunmetal);
         b.Mast(YardMast, Gunmetal);
         b.Mast(BoilerMast, Gunmetal);
+        b.Mast(SidingMast, Gunmetal);
         b.Crane(new(52, 84, 250), 34);
         b.BuildTown(District.Works, towers: 0.5f);
     }

@@ -25,6 +25,7 @@ public class Outpost : Set
     public Perch WestCrag { get; } = new("West crag", new Spot(-36, -32, 36).AtHeight(17), new(0, 2, 18));
     public Perch EastCrag { get; } = new("East crag", new Spot(40, -28, -40).AtHeight(14), new(0, 2, 18));
     public Perch FarEastCrag { get; } = new("Far east crag", new Spot(58, 8, -80).AtHeight(15), new(2, 2, 20));
+    public Perch WestRidge { get; } = new("West ridge", new Spot(-55, 18, East).AtHeight(15), new(2, 2, 20));
 
     /// <summary>On the track outside the gate, facing out.</summary>
     public Spot Gate { get; } = new(0, -3, South);
@@ -43,7 +44,7 @@ public class Outpost : Set
     /// <summary>On the platform of the tower behind the radio mast.</summary>
     public Spot FarTower { get; } = new Spot(15, 40, South).AtHeight(7.5f);
 
-    public override IReadOnlyList<Perch> Perches => [SouthCrag, WestCrag, EastCrag, FarEastCrag];
+    public override IReadOnlyList<Perch> Perches => [SouthCrag, WestCrag, EastCrag, FarEastCrag, WestRidge];
     public override IReadOnlyList<Spot> Landmarks =>
         [Parade, Gate, CommandHut, MotorPool, Alarm, WestPit, EastPit, FarTower];
     public override IReadOnlyList<Spot> Standing => Pairs(new(-14, 27, 20), new(19, 9.5f, 80));

@@ -8,14 +8,23 @@ public sealed class BackAlley : Set
 {
     private const float DockHeight = 1.1f;
     private const float WallHeight = 3.6f;
+    private const float Viaduct = 7.5f;
     private static readonly Spot Club = new(-6, 24, South);
     private static readonly Spot Tenement = new(16, 24, South);
     private static readonly Spot Warehouse = new(32, 26, South);
     private static readonly Spot Table = new(-19, 17, East);
 
     public Perch TenementRoof { get; } = RoofPerch("Tenement roof", new(6, -36), 4, new(2, 2, 20));
-    public Perch FireEscape { get; } = new("Fire escape", new Spot(-18, -33).AtHeight(10.7f), new(4, 2, 20));
     public Perch DepotRoof { get; } = RoofPerch("Depot roof", new(30, -36), 5, new(0, 2, 20));
+
+    /// <summary>On the far side of the viaduct, looking past the arches at the backs.</summary>
+    public Perch FireEscape { get; } = new("Fire escape", new Spot(-39, -32, East).AtHeight(16.8f), new(8, 2, 16));
+
+    /// <summary>On the roof of a signal box that stands on the viaduct.</summary>
+    public Perch SignalBox { get; } = new("Signal box", new Spot(-35.5f, -4, East).AtHeight(16.8f), new(12, 2, 16));
+    public Perch IceWorksRoof { get; } = RoofPerch("Ice works roof", new(46, -6, West), 4, new(0, 2, 18));
+    public Perch BreweryRoof { get; } = RoofPerch("Brewery roof", new(50, -42), 6, new(2, 2, 18));
+    public Perch BottlingRoof { get; } = RoofPerch("Bottling works roof", new(-2, -56), 8, new(2, 2, 18));
 
     /// <summary>Outside the club's red door.</summary>
     public Spot BackDoor { get; } = Club.Ahead(1.6f);
@@ -57,7 +66,8 @@ public sealed class BackAlley : Set
     public Route UpTheAlley { get; } = Route.Through((5.4f, 14), (5.4f, 46), (6.6f, 46), (6.6f, 14));
     public Route ScrapYardPavement { get; } = Route.Through((-26, 0.4f), (36, 0.4f), (36, -0.8f), (-26, -0.8f));
 
-    public override IReadOnlyList<Perch> Perches => [TenementRoof, FireEscape, DepotRoof];
+    public override IReadOnlyList<Perch> Perches =>
+        [TenementRoof, FireEscape, DepotRoof, SignalBox, IceWorksRoof, BreweryRoof, BottlingRoof];
     public override IReadOnlyList<Spot> Landmarks =>
         [Lot, BackDoor, TenementDoor, AlleyMouth, Dock, Brazier, CarStand, Cordon, WallFoot, Balcony, Window];
     public override IReadOnlyList<Spot> Standing =>
@@ -93,8 +103,24 @@ public sealed class BackAlley : Set
         FurnishScrapYard(b);
         b.Building(TenementRoof, new(22, 0, Palette.Brick));
         b.Building(DepotRoof, new(24, 0, Palette.Granite) { Glazing = Glazing.Industrial });
-        b.Building(FireEscape.Edge.Ahead(-3), new(20, 5, Palette.DarkBrick));
+        b.Building(FireEscape.Edge.Ahead(-3), new(20, 6, Palette.DarkBrick));
         b.Deck(FireEscape, Palette.Gunmetal);
+        BuildSignalBox(b);
+        b.Building(
+            IceWorksRoof,
+            new(12, 0, Palette.Granite) { Glazing = Glazing.Industrial, Shop = new("ICE WORKS", Palette.Teal) }
+        );
+        b.Building(
+            new Spot(42, -19, West),
+            new(34, 1, Palette.Concrete)
+            {
+                Depth = 4,
+                Glazing = Glazing.None,
+                Shop = new("LOCK-UPS", Palette.Rust),
+            }
+        );
+        b.Building(BreweryRoof, new(16, 0, Palette.Brick.Shade(0.85f)) { Shop = new("BREWERY", Palette.Maroon) });
+        b.Building(BottlingRoof, new(16, 0, Palette.Tan.Shade(0.85f)) { Glazing = Glazing.Industrial });
         b.BuildTown(District.Tenements);
     }
 
@@ -198,7 +224,7 @@ public sealed class BackAlley : Set
 
     private static void BuildViaduct(SetBuilder b)
     {
-        const float deck = 7.5f;
+        const float deck = Viaduct;
         for (var z = -110; z <= 126; z += 16)
         {
             b.Block(Palette.DarkBrick, new(-34, 0, z + 0.5f), new(8, deck - 2.6f, 2.4f));
@@ -220,6 +246,21 @@ public sealed class BackAlley : Set
             foreach (var window in new Spot(0, 0).Row(7, 1.9f))
                 b.Panel(b.Pane, window.Position.X, 1.7f, 1.4f, 1);
         }
+    }
+
+    private void BuildSignalBox(SetBuilder b)
+    {
+        var (floor, top) = (Viaduct + 0.4f, SignalBox.Edge.Position.Y - 0.3f);
+        var box = Plot.Behind(SignalBox.Edge.Ahead(-0.2f), 3, 3.2f);
+        b.Plan.BuildOn(box, top);
+        b.Block(Palette.Brick, box, floor, floor + 1.2f);
+        b.Block(Palette.Cream, box, floor + 1.2f, top);
+        using (b.At(SignalBox.Edge.Ahead(-0.2f).AtHeight(floor)))
+        {
+            b.Panel(b.Pane, 0, 3.2f, 2.2f, 2.4f);
+            b.Door(new Spot(0, -1.6f).Turned(90), Palette.Forest);
+        }
+        b.Deck(SignalBox, Palette.Forest);
     }
 
     private static void FurnishScrapYard(SetBuilder b)

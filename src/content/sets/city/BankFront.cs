@@ -22,6 +22,11 @@ public sealed class BankFront : Set
     public Perch OfficeRoof { get; } = RoofPerch("Office roof", new(4, -38), 4, new(0, 2, 24));
     public Perch WestRoof { get; } = RoofPerch("West roof", new(-30, -38), 5, new(0, 2, 24));
     public Perch EastRoof { get; } = RoofPerch("East roof", new(44, -26, West), 5, new(-4, 2, 22));
+    public Perch InsuranceRoof { get; } = RoofPerch("Insurance roof", new(52, 0, West), 7, new(-4, 2, 18));
+    public Perch CornerTower { get; } = RoofPerch("Corner tower", new(-46, -29, East), 7, new(-2, 2, 18));
+
+    /// <summary>West of the exchange, looking along the bank's front.</summary>
+    public Perch HotelRoof { get; } = RoofPerch("Hotel roof", new(-44, 25, East), 6, new(8, 2, 14));
 
     /// <summary>On the landing, in front of the columns.</summary>
     public Spot BankDoor { get; } = Bank.Ahead(5.6f).AtHeight(Landing);
@@ -61,7 +66,8 @@ public sealed class BankFront : Set
     public Route PlazaPavement { get; } = Route.Through((-38, 6), (38, 6), (38, 4.6f), (-38, 4.6f));
     public Route RoundThePool { get; } = Route.Through((-13, -1), (22, -1), (22, -18), (-13, -18));
 
-    public override IReadOnlyList<Perch> Perches => [OfficeRoof, WestRoof, EastRoof];
+    public override IReadOnlyList<Perch> Perches =>
+        [OfficeRoof, WestRoof, EastRoof, InsuranceRoof, CornerTower, HotelRoof];
     public override IReadOnlyList<Spot> Landmarks =>
         [StepsFoot, BankDoor, CarStand, VanStand, CashMachine, CoffeeDoor, Plaza, BankRoof, .. GuardPosts];
     public override IReadOnlyList<Spot> Standing =>
@@ -162,6 +168,15 @@ public sealed class BankFront : Set
         b.Building(OfficeRoof, new(28, 0, Palette.Concrete) { Glazing = Glazing.Ribbon });
         b.Building(WestRoof, new(28, 0, Palette.Steel) { Glazing = Glazing.Curtain });
         b.Building(EastRoof, new(24, 0, Palette.Limestone) { Glazing = Glazing.Ribbon });
+        b.Building(
+            InsuranceRoof,
+            new(12, 0, Palette.Slate.Shade(1.2f)) { Glazing = Glazing.Curtain, Shop = new("INSURANCE", Palette.Navy) }
+        );
+        b.Building(CornerTower, new(12, 0, Palette.Charcoal.Shade(1.4f)) { Glazing = Glazing.Ribbon });
+        b.Building(
+            HotelRoof,
+            new(12, 0, Palette.Cream) { Glazing = Glazing.Sash, Shop = new("HOTEL", Palette.Maroon, Awning: true) }
+        );
         foreach (var table in Tables)
             b.CafeTable(table.Turned(90), Palette.Forest);
         b.Parked(new(-19.5f, 42, South), VehicleKind.Van, Palette.Gunmetal);

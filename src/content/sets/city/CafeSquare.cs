@@ -30,6 +30,12 @@ public sealed class CafeSquare : Set
     public Perch HotelRoof { get; } = RoofPerch("Hotel roof", new(36, -30, West), 5, new(-14, 1, 14));
     public Perch LibraryRoof { get; } = RoofPerch("Library roof", new(-24, -40), 4, new(2, 1, 16));
     public Perch GalleryRoof { get; } = RoofPerch("Gallery roof", new(24, -40), 5, new(-8, 1, 12));
+    public Perch BakeryRoof { get; } = RoofPerch("Bakery roof", BakeryFront, 3, new(-10, 1, 12));
+    public Perch MarketRoof { get; } = RoofPerch("Market hall roof", new(36, 22, West), 5, new(-8, 1, 4));
+    public Perch InsuranceRoof { get; } = RoofPerch("Insurance roof", new(-14, -56), 7, new(-4, 1, 12));
+
+    /// <summary>In the south-western corner, looking up the square past the café.</summary>
+    public Perch BellTower { get; } = new("Bell tower", new Spot(-35, -26).AtHeight(17), new(10, 1, 12));
 
     /// <summary>At the basin's southern rim.</summary>
     public Spot Fountain { get; } = new(0, 2, South);
@@ -66,7 +72,8 @@ public sealed class CafeSquare : Set
     public Route RoundTheSquare { get; } = Route.Through((-19, -9), (-19, 19), (10, 24), (18, 16), (18, -9));
     public Route ShopFronts { get; } = Route.Through((-34, 42.8f), (16, 42.8f), (16, 41.8f), (-34, 41.8f));
 
-    public override IReadOnlyList<Perch> Perches => [ClockTower, HotelRoof, LibraryRoof, GalleryRoof];
+    public override IReadOnlyList<Perch> Perches =>
+        [ClockTower, HotelRoof, LibraryRoof, GalleryRoof, BakeryRoof, MarketRoof, InsuranceRoof, BellTower];
     public override IReadOnlyList<Spot> Landmarks =>
         [Fountain, CafeDoor, Metro, WestMeeting, EastMeeting, CashMachine, Terrace[2]];
     public override IReadOnlyList<Spot> Standing =>
@@ -80,7 +87,8 @@ public sealed class CafeSquare : Set
     {
         LayOut(b);
         BuildLandmarks(b);
-        BuildClockTower(b);
+        BuildTower(b, ClockTower, Palette.Brick, Palette.Verdigris);
+        BuildTower(b, BellTower, Palette.Ochre, Palette.Terracotta);
         FurnishTerrace(b);
         FurnishSquare(b);
         PlantGardens(b);
@@ -117,7 +125,7 @@ public sealed class CafeSquare : Set
         b.Balcony(CafeBalcony);
         b.BladeSign(CafeFront.Step(8.6f, 0).AtHeight(4.6f), "CAFÉ", Palette.Maroon, Palette.Lamplight);
         b.Building(
-            BakeryFront,
+            BakeryRoof,
             old with
             {
                 Wall = Palette.Sage,
@@ -144,6 +152,18 @@ public sealed class CafeSquare : Set
         );
         b.Building(LibraryRoof, new(18, 0, Palette.Sandstone) { Glazing = Glazing.Arched });
         b.Building(
+            MarketRoof,
+            new(12, 0, Palette.Terracotta.Mix(Palette.Cream, 0.5f))
+            {
+                Glazing = Glazing.Arched,
+                Shop = new("MARKET HALL", Palette.Forest, Awning: true),
+            }
+        );
+        b.Building(
+            InsuranceRoof,
+            new(14, 0, Palette.Slate.Mix(Palette.Cream, 0.6f)) { Glazing = Glazing.Ribbon, Depth = 12 }
+        );
+        b.Building(
             GalleryRoof,
             new(14, 0, Palette.Cream) { Glazing = Glazing.Arched, Shop = new("ART GALLERY", Palette.Purple) }
         );
@@ -165,16 +185,17 @@ public sealed class CafeSquare : Set
         b.Clock(TownHallFront.Ahead(0.6f).AtHeight(hall.Height + 2.1f), 1.4f);
     }
 
-    private void BuildClockTower(SetBuilder b)
+    /// <summary>A tower with clocks on its four faces, and the perch on a balcony 17 m up.</summary>
+    private static void BuildTower(SetBuilder b, Perch perch, Colour wall, Colour spire)
     {
-        var shaft = Plot.Behind(ClockTower.Edge.Ahead(-3), 7, 7);
+        var shaft = Plot.Behind(perch.Edge.Ahead(-3), 7, 7);
         b.Plan.BuildOn(shaft, 27);
-        b.Block(Palette.Brick, shaft, 0, 27);
+        b.Block(wall, shaft, 0, 27);
         b.Block(Palette.Limestone, shaft.Grown(0.4f), 27, 27.6f);
-        b.Taper(Palette.Verdigris, shaft, 27.6f, shaft.Grown(-3.4f), 36);
-        b.Deck(ClockTower, Palette.Limestone);
-        b.Door(ClockTower.Edge.Ahead(-3), Palette.Brown);
-        b.Door(ClockTower.Edge.Ahead(-3).AtHeight(0), Palette.Brown, width: 2);
+        b.Taper(spire, shaft, 27.6f, shaft.Grown(-3.4f), 36);
+        b.Deck(perch, Palette.Limestone);
+        b.Door(perch.Edge.Ahead(-3), Palette.Brown);
+        b.Door(perch.Edge.Ahead(-3).AtHeight(0), Palette.Brown, width: 2);
         foreach (var (side, length) in shaft.Sides)
         {
             b.Clock(side.AtHeight(23.5f), 2.2f);

@@ -22,6 +22,11 @@ public sealed class GovernmentHouse : Set
     public Perch EmbassyRoof { get; } = RoofPerch("Embassy roof", new(-40, -42), 5, new(0, 4, 30));
     public Perch MinistryRoof { get; } = RoofPerch("Ministry roof", new(38, -42), 5, new(0, 4, 30));
 
+    /// <summary>Beyond the lawns on either side of the palace, looking across them at its front.</summary>
+    public Perch HotelRoof { get; } = RoofPerch("Grand hotel roof", new(-60, 10, East), 6, new(0, 4, 30));
+
+    public Perch CourtRoof { get; } = RoofPerch("Courthouse roof", new(60, 10, West), 6, new(0, 4, 30));
+
     /// <summary>Where the speaker stands, behind the lectern.</summary>
     public Spot Podium { get; } = Palace.Ahead(8).AtHeight(Landing);
 
@@ -67,7 +72,7 @@ public sealed class GovernmentHouse : Set
     public Route GardenPavement { get; } = Route.Through((-44, -12), (44, -12), (44, -13.4f), (-44, -13.4f));
     public Route ForecourtPatrol { get; } = Route.Through((-9, 9), (-9, 32), (9, 32), (9, 9));
 
-    public override IReadOnlyList<Perch> Perches => [MuseumRoof, EmbassyRoof, MinistryRoof];
+    public override IReadOnlyList<Perch> Perches => [MuseumRoof, EmbassyRoof, MinistryRoof, HotelRoof, CourtRoof];
     public override IReadOnlyList<Spot> Landmarks =>
         [
             StepsFoot,
@@ -110,8 +115,16 @@ public sealed class GovernmentHouse : Set
         BuildGate(b);
         FurnishRally(b);
         PlantGardens(b);
-        foreach (var perch in Perches)
+        foreach (var perch in (Perch[])[MuseumRoof, EmbassyRoof, MinistryRoof])
             b.Building(perch, new(24, 0, Palette.Sandstone) { Glazing = Glazing.Arched });
+        b.Building(
+            HotelRoof,
+            new(14, 0, Palette.Cream) { Balconies = true, Shop = new("GRAND HOTEL", Palette.Maroon, Awning: true) }
+        );
+        b.Building(
+            CourtRoof,
+            new(14, 0, Palette.Limestone) { Glazing = Glazing.Arched, Shop = new("LAW COURTS", Palette.Navy) }
+        );
         b.BuildTown(District.Stately, towers: 0.7f);
     }
 

@@ -19,6 +19,11 @@ public sealed class HighStreet : Set
     public Perch NorthBridge { get; } = new("North footbridge", new Spot(1, 76, South).AtHeight(9), new(2, 1, 22));
     public Perch CarParkRoof { get; } = RoofPerch("Car park roof", new(-52, 6, East), 4, new(9, 1, 20));
     public Perch CornerRoof { get; } = RoofPerch("Corner roof", new(-34, -28), 5, new(6, 1, 22));
+    public Perch PharmacyRoof { get; } = RoofPerch("Pharmacy roof", new(-17, -28), 6, new(4, 1, 26));
+    public Perch TowerBlock { get; } = RoofPerch("Tower block", new(-72, 17, East), 7, new(8, 1, 22));
+
+    /// <summary>At the street corner of the hardware store's roof, looking back down the street.</summary>
+    public Perch HardwareRoof { get; } = RoofPerch("Hardware roof", new(-11, 45.75f, East), 5, new(6, 1, 12));
 
     public Spot CinemaDoor { get; } = CinemaFront.Ahead(3.4f);
     public Spot StoreDoor { get; } = StoreFront.Ahead(2.2f);
@@ -57,7 +62,8 @@ public sealed class HighStreet : Set
     public Route WestPavement { get; } = Route.Through((-6.2f, -14), (-6.2f, 52), (-7.6f, 52), (-7.6f, -14));
     public Route RoundTheCarPark { get; } = Route.Through((-12.5f, -8), (-12.5f, 16), (-21, 16), (-21, -8));
 
-    public override IReadOnlyList<Perch> Perches => [CarParkRoof, Footbridge, CornerRoof, NorthBridge];
+    public override IReadOnlyList<Perch> Perches =>
+        [CarParkRoof, Footbridge, CornerRoof, NorthBridge, PharmacyRoof, TowerBlock, HardwareRoof];
     public override IReadOnlyList<Spot> Landmarks =>
         [CinemaDoor, StoreDoor, JewellerDoor, CashMachine, MediaVanStand, CarStand, WestKerb, Balcony];
     public override IReadOnlyList<Spot> Standing =>
@@ -125,15 +131,25 @@ public sealed class HighStreet : Set
         );
         b.Building(CornerRoof, new(16, 0, Palette.DarkBrick));
         b.Building(
-            new Spot(-20, 44, South),
-            new(18, 4, Palette.Brick.Shade(1.1f)) { Glazing = Glazing.None, Shop = new("HARDWARE", Palette.Orange) }
+            PharmacyRoof,
+            new(12, 0, Palette.Limestone) { Glazing = Glazing.Sash, Shop = new("PHARMACY", Palette.Green) }
+        );
+        b.Building(TowerBlock, new(14, 0, Palette.Concrete) { Glazing = Glazing.Ribbon, Accent = Palette.Teal });
+        b.Building(
+            new Spot(-18, 44, South),
+            new(14, 5, Palette.Brick.Shade(1.1f))
+            {
+                Glazing = Glazing.None,
+                Roof = Roof.Terrace,
+                Shop = new("HARDWARE", Palette.Orange),
+            }
         );
         b.Billboard(
-            new Spot(-20, 43.7f, South).AtHeight(5.4f),
+            new Spot(-18, 43.7f, South).AtHeight(5.4f),
             "FLY AWAY",
             "THE ISLANDS FROM $99",
             Palette.Teal,
-            15,
+            12,
             legs: 0
         );
     }

@@ -35,6 +35,14 @@ public sealed class Park : Set
     public Perch HotelRoof { get; } = RoofPerch("Hotel roof", new(2, -40), 4, new(0, 1, 28));
     public Perch WestRoof { get; } = RoofPerch("West roof", new(-36, -40), 5, new(0, 1, 26));
     public Perch EastRoof { get; } = RoofPerch("East roof", new(38, -40), 6, new(-2, 1, 26));
+    public Perch MuseumRoof { get; } = RoofPerch("Museum roof", new(72, 34, West), 7, new(-4, 1, 33));
+    public Perch MansionsRoof { get; } = RoofPerch("Mansions roof", new(-72, 31, East), 6, new(2, 1, 34));
+    public Perch CornerBlock { get; } = RoofPerch("Corner block", new(-60, -40), 7, new(-2, 1, 28));
+
+    /// <summary>A lookout tower in the trees on each side of the lawns.</summary>
+    public Perch EastLookout { get; } = new("East lookout", new Spot(46, -5, 315).AtHeight(13.6f), new(0, 1, 30));
+
+    public Perch WestLookout { get; } = new("West lookout", new Spot(-55, 3, 65).AtHeight(13.6f), new(0, 1, 30));
 
     /// <summary>Where the two walks meet.</summary>
     public Spot Crossroads { get; } = new(0, 22, South);
@@ -71,7 +79,8 @@ public sealed class Park : Set
     public Route RoundTheLawn { get; } = Route.Through((0.8f, 23), (0.8f, 43), (8, 46), (29, 46), (29, 23));
     public Route DrivePavement { get; } = Route.Through((-40, 2.4f), (40, 2.4f), (40, 1.2f), (-40, 1.2f));
 
-    public override IReadOnlyList<Perch> Perches => [HotelRoof, WestRoof, EastRoof];
+    public override IReadOnlyList<Perch> Perches =>
+        [HotelRoof, WestRoof, EastRoof, MuseumRoof, MansionsRoof, CornerBlock, EastLookout, WestLookout];
     public override IReadOnlyList<Spot> Landmarks =>
         [Crossroads, Bandstand, PondSide, Lawn, BoathouseDoor, PavilionDoor, BusStop, CarStand, NorthKerb, Playground];
     public override IReadOnlyList<Spot> Standing =>
@@ -105,8 +114,21 @@ public sealed class Park : Set
         BuildPlayground(b);
         Furnish(b);
         Plant(b);
-        foreach (var perch in Perches)
+        foreach (var perch in (Perch[])[HotelRoof, WestRoof, EastRoof])
             b.Building(perch, new(24, 0, Palette.Brick));
+        b.Building(
+            MuseumRoof,
+            new(22, 0, Palette.Limestone)
+            {
+                Glazing = Glazing.Arched,
+                Roof = Roof.Mansard,
+                Shop = new("MUSEUM", Palette.Navy),
+            }
+        );
+        b.Building(MansionsRoof, new(18, 0, Palette.Cream) { Balconies = true });
+        b.Building(CornerBlock, new(16, 0, Palette.DarkBrick) { Glazing = Glazing.Sash });
+        foreach (var lookout in (Perch[])[EastLookout, WestLookout])
+            b.RoofedMast(lookout, Palette.Forest, Palette.Terracotta);
         b.BuildTown(District.Shopping with { Lowest = 4, Highest = 9 }, towers: 1.4f);
     }
 

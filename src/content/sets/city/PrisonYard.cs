@@ -23,6 +23,11 @@ public sealed class PrisonYard : Set
     public Perch RadioMast { get; } = new("Radio mast", new Spot(-32, -44).AtHeight(21), new(0, 1, 20));
     public Perch Silo { get; } = new("Silo", new Spot(30, -46).AtHeight(22), new(-2, 1, 20));
 
+    /// <summary>Searchlight towers beyond the wall's southern corners, which look across the yard.</summary>
+    public Perch WestLight { get; } = new("West searchlight", new Spot(-48, -27, 45).AtHeight(20), new(10, 1, 20));
+
+    public Perch EastLight { get; } = new("East searchlight", new Spot(48, -27, 315).AtHeight(20), new(-10, 1, 20));
+
     public Spot Yard { get; } = new(0, 14, South);
     public Spot Court { get; } = new(BallCourt.Centre, East);
     public Spot Weights { get; } = new(10, 22, South);
@@ -59,7 +64,7 @@ public sealed class PrisonYard : Set
     public Route RoundTheCourt { get; } = Route.Through((-37, 0), (-37, 17.4f), (-8, 17.4f), (-8, 0));
     public Route BlockPatrol { get; } = Route.Through((-36, 31.5f), (36, 31.5f), (36, 30.3f), (-36, 30.3f));
 
-    public override IReadOnlyList<Perch> Perches => [WaterTower, RadioMast, Silo];
+    public override IReadOnlyList<Perch> Perches => [WaterTower, RadioMast, Silo, WestLight, EastLight];
     public override IReadOnlyList<Spot> Landmarks =>
         [
             Yard,
@@ -213,8 +218,17 @@ public sealed class PrisonYard : Set
 
     private void BuildPerches(SetBuilder b)
     {
-        foreach (var perch in Perches)
+        foreach (var perch in (Perch[])[WaterTower, RadioMast, Silo])
             b.Deck(perch, Palette.Rust);
+        foreach (var light in (Perch[])[WestLight, EastLight])
+        {
+            b.RoofedMast(light, Palette.Gunmetal, Palette.Slate);
+            b.Box(
+                b.Lit(Palette.Lamplight),
+                light.Edge.Step(1.6f, -0.4f).AtHeight(light.Edge.Position.Y + 2.4f),
+                new(0.6f)
+            );
+        }
 
         var tank = WaterTower.Edge.Ahead(-7);
         b.Turned(Palette.PaleBlue, tank, 12, (0.8f, -3), (4.2f, -0.4f), (4.2f, 5), (0, 7));

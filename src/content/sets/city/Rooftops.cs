@@ -18,6 +18,11 @@ public sealed class Rooftops : Set
     public Perch WestTower { get; } = RoofPerch("West tower", new(-44, -46), 9, new(-6, Main + 1, 8));
     public Perch EastTower { get; } = RoofPerch("East tower", new(36, -48), 10, new(8, Main + 2, 12));
 
+    /// <summary>Across the street from the roofs, to either side.</summary>
+    public Perch EastBlock { get; } = RoofPerch("East block", new(48, -30, West), 7, new(-8, Main + 1, 6));
+
+    public Perch WestBlock { get; } = RoofPerch("West block", new(-60, -23, East), 7, new(-4, Main + 1, 8));
+
     /// <summary>The clear middle of the main roof.</summary>
     public Spot MainRoof { get; } = On(Main, -11, 5, South);
     public Spot RoofDoor { get; } = On(Main, -12, 13, South);
@@ -55,7 +60,7 @@ public sealed class Rooftops : Set
     public Route HelipadPatrol { get; } = Route.Through((23, 10.5f), (23, 19), (29, 19), (29, 10.5f)).AtHeight(Pad);
     public Route AnnexPatrol { get; } = Route.Through((18, 0), (18, 4), (40, 4), (40, 0)).AtHeight(Annex);
 
-    public override IReadOnlyList<Perch> Perches => [OfficeRoof, WestTower, EastTower];
+    public override IReadOnlyList<Perch> Perches => [OfficeRoof, WestTower, EastTower, EastBlock, WestBlock];
     public override IReadOnlyList<Spot> Landmarks =>
         [MainRoof, RoofDoor, Helipad, HelipadDoor, HotelBalcony, HotelWindow, RoofGarden, .. GuardPosts, .. Nests];
     public override IReadOnlyList<Spot> Standing =>
@@ -108,6 +113,14 @@ public sealed class Rooftops : Set
         b.Building(OfficeRoof, new(16, 0, Palette.Concrete) { Glazing = Glazing.Ribbon });
         b.Building(WestTower, new(14, 0, Palette.DarkBrick));
         b.Building(EastTower, new(14, 0, Palette.Slate) { Glazing = Glazing.Curtain });
+        b.Building(
+            EastBlock,
+            new(12, 0, Palette.Sandstone) { Glazing = Glazing.Sash, Shop = new("DRY CLEANER", Palette.Teal) }
+        );
+        b.Building(
+            WestBlock,
+            new(12, 0, Palette.Brick.Shade(1.1f)) { Glazing = Glazing.Sash, Shop = new("PAWN", Palette.Mustard) }
+        );
         BuildBehind(b);
         FurnishMainRoof(b);
         FurnishGarden(b);

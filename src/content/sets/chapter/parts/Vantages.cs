@@ -7,13 +7,13 @@ public static class Vantages
 {
     extension(SetBuilder b)
     {
-        /// <summary>A deck at the head of a lattice mast.</summary>
-        public void Mast(Perch perch, Colour colour)
+        /// <summary>A deck at the head of a lattice mast, which stands on the ground or on a floor so high.</summary>
+        public void Mast(Perch perch, Colour colour, float foot = 0)
         {
             var head = perch.Edge.Ahead(-1.5f);
             b.Deck(perch, colour);
-            b.Truss(colour, head.AtHeight(0), head.Position + Vector3.Down * 0.3f, 2.6f);
-            b.Block(Concrete, head.AtHeight(0), new(3.6f, 0.6f, 3.6f));
+            b.Truss(colour, head.AtHeight(foot), head.Position + Vector3.Down * 0.3f, 2.6f);
+            b.Block(Concrete, head.AtHeight(foot), new(3.6f, 0.6f, 3.6f));
         }
 
         /// <summary>A flat-topped rock, with a few sandbags to rest a rifle on.</summary>
