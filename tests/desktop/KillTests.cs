@@ -86,9 +86,12 @@ public sealed class KillTests
         using (var watcher = new FileSystemWatcher(folder, "save*") { EnableRaisingEvents = true })
         using (var game = new GameProcess(display, data, program))
         {
+            // The shopper says "buying" just before its click, and the write may be on disk before the line reaches us.
+            // Its writer has rested for half a second before that, so a write seen a moment before the line is the
+            // purchase.
             watcher.Created += (_, _) =>
             {
-                if (program is [] || !game.Output.IsEmpty)
+                if (program is [] || SpinWait.SpinUntil(() => !game.Output.IsEmpty, TimeSpan.FromMilliseconds(250)))
                     writing.Set();
             };
             Assert.True(writing.Wait(TimeSpan.FromMinutes(1)), $"Nothing was saved. {string.Join(' ', game.Errors)}");
