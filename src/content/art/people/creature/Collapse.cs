@@ -53,10 +53,26 @@ public sealed class Collapse : Component
     public Vector3? ShotFrom { get; set; }
 
     public bool HasBegun { get; private set; }
+
+    /// <summary>Where the body lies, or is falling: its hips.</summary>
+    public Vector3 Middle => figure.Bones[figure.Anatomy.Loose[0].Bone].Position;
     public bool IsAtRest { get; private set; }
 
     /// <summary>The pace of the living figure, for a corpse that has taken its place.</summary>
     internal Vector3? Momentum { get; init; }
+
+    /// <summary>The body that has fallen, or is falling, nearest a point, if one lies within so many metres of it.</summary>
+    public static Collapse? FallenNear(Vector3 point, float within)
+    {
+        var (nearest, falls) = ((Collapse?)null, Scene.Every<Collapse>());
+        for (var i = 0; i < falls.Count; i++)
+        {
+            var distance = Vector3.Distance(falls[i].Middle, point);
+            if (falls[i] is { HasBegun: true, Object.IsActive: true } && distance < within)
+                (nearest, within) = (falls[i], distance);
+        }
+        return nearest;
+    }
 
     /// <summary>Stops the figure's animation and lets it fall.</summary>
     public void Begin()
