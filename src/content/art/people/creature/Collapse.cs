@@ -54,6 +54,9 @@ public sealed class Collapse : Component
 
     public bool HasBegun { get; private set; }
 
+    /// <summary>The figure that falls.</summary>
+    public Creature Figure => figure;
+
     /// <summary>Where the body lies, or is falling: its hips.</summary>
     public Vector3 Middle => figure.Bones[figure.Anatomy.Loose[0].Bone].Position;
     public bool IsAtRest { get; private set; }
