@@ -17,12 +17,7 @@ public sealed class KillFramingTests
 
     /// <summary>The arcade shows no kill from close by. Campaign 31 ends on a helicopter, and 47 pulls far back from the boss.</summary>
     public static TheoryData<string, int> Levels =>
-        [
-            .. Flow
-                .All.Where(flow => flow.Name != "arcade")
-                .SelectMany(flow => flow.Levels.Select(n => (flow.Name, n)))
-                .Where(level => level is not ("campaign", 31 or 47)),
-        ];
+        [.. RestingTests.EveryLevel.Where(level => level is not ("arcade", _) and not ("campaign", 31 or 47))];
 
     [Theory, MemberData(nameof(Levels))]
     public void The_kill_picture_frames_the_fallen_target_clear_of_walls(string name, int level)

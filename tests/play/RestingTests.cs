@@ -1,13 +1,19 @@
 namespace Torvane.Tests.Play;
 
-/// <summary>The bot wins every level, and the fallen are then left to come to rest: beside the props, never in them.</summary>
+/// <summary>
+/// The bot wins every level of every flow, and the fallen are then left to come to rest: beside the props, never in
+/// them.
+/// </summary>
 public sealed class RestingTests
 {
     /// <summary>A head or a chest this deep in scenery is inside it, and not merely lying on it.</summary>
     private const float Depth = 0.06f;
 
-    public static TheoryData<string, int> Levels =>
-        [.. Flow.All.Where(flow => flow.Name != "arcade").SelectMany(flow => flow.Levels.Select(n => (flow.Name, n)))];
+    public static TheoryData<string, int> Levels => [.. EveryLevel];
+
+    /// <summary>Each level of each flow, by the flow's name and the number that the player sees.</summary>
+    internal static IEnumerable<(string Flow, int Level)> EveryLevel =>
+        Flow.All.SelectMany(flow => flow.Levels.Select(level => (flow.Name, level)));
 
     [Theory, MemberData(nameof(Levels))]
     public void No_one_who_falls_comes_to_rest_inside_a_prop(string name, int level)
