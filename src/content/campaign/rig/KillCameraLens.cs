@@ -25,6 +25,9 @@ public sealed class KillCameraLens : Component
     /// <summary>Metres from the wound within which the body that falls is looked for.</summary>
     private const float FallReach = 3;
 
+    /// <summary>Of the falling body, so many points are kept in sight.</summary>
+    private const int BodyPoints = 12;
+
     private readonly SightKeeper sight = new();
     private Collapse? corpse;
     private Vector3 firedFrom;
@@ -65,9 +68,14 @@ public sealed class KillCameraLens : Component
         var seen = Maths.Lerp(wound, restingPlace, fallen);
         var (upper, lower) = (Maths.Lerp(chest, restingPlace, fallen), Maths.Lerp(shins, restingPlace, fallen));
         if (!Flight.DeadFlag)
-            corpse ??= Collapse.FallenNear(wound, FallReach);
-        var body = corpse.Exists() ? corpse.Middle : lower;
-        Object.Position = sight.Place(Bullet.Position, offset, [seen, upper, lower, body], weight: closed);
+            corpse ??= Collapse.FallingNear(wound, FallReach);
+        Span<Vector3> subject = stackalloc Vector3[3 + BodyPoints];
+        (subject[0], subject[1], subject[2]) = (seen, upper, lower);
+        if (corpse.Exists())
+            corpse.Spread(subject[3..]);
+        else
+            subject[3..].Fill(lower);
+        Object.Position = sight.Place(Bullet.Position, offset, subject, weight: closed);
 
         var toBullet = (Bullet.Position - Object.Position).Direction;
         var toTarget = (seen - Object.Position).Direction;

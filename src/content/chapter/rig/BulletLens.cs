@@ -23,6 +23,9 @@ public sealed class BulletLens : Component
     /// <summary>Metres from the strike within which the body that falls is looked for.</summary>
     private const float FallReach = 3;
 
+    /// <summary>Of the falling body, so many points are kept in sight.</summary>
+    private const int BodyPoints = 12;
+
     private readonly SceneObject bullet;
     private readonly Camera[] cameras;
     private readonly SightKeeper sight = new();
@@ -65,10 +68,14 @@ public sealed class BulletLens : Component
         var at = bullet.Position;
         if (!bullet.IsShown)
         {
-            corpse ??= Collapse.FallenNear(at, FallReach);
-            var body = corpse.Exists() ? corpse.Middle : at;
+            corpse ??= Collapse.FallingNear(at, FallReach);
+            Span<Vector3> body = stackalloc Vector3[BodyPoints];
+            if (corpse.Exists())
+                corpse.Spread(body);
+            else
+                body.Fill(at);
             away += away.Direction * Retreat * Time.Delta;
-            Object.Position = sight.Place(at, away, [at, body], weight: 1);
+            Object.Position = sight.Place(at, away, body, weight: 1);
             Object.Rotation = Quaternion.Facing(at - Object.Position);
             return;
         }

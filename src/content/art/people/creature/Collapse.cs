@@ -64,14 +64,22 @@ public sealed class Collapse : Component
     /// <summary>The pace of the living figure, for a corpse that has taken its place.</summary>
     internal Vector3? Momentum { get; init; }
 
-    /// <summary>The body that has fallen, or is falling, nearest a point, if one lies within so many metres of it.</summary>
-    public static Collapse? FallenNear(Vector3 point, float within)
+    /// <summary>Fills a span with the places of bones spread over the whole body, from the hips out to hands and feet.</summary>
+    public void Spread(Span<Vector3> points)
+    {
+        var bones = figure.Bones;
+        for (var i = 0; i < points.Length; i++)
+            points[i] = bones[i * (bones.Count - 1) / Math.Max(1, points.Length - 1)].Position;
+    }
+
+    /// <summary>The body that is falling nearest a point, if one is within so many metres of it.</summary>
+    public static Collapse? FallingNear(Vector3 point, float within)
     {
         var (nearest, falls) = ((Collapse?)null, Scene.Every<Collapse>());
         for (var i = 0; i < falls.Count; i++)
         {
             var distance = Vector3.Distance(falls[i].Middle, point);
-            if (falls[i] is { HasBegun: true, Object.IsActive: true } && distance < within)
+            if (falls[i] is { HasBegun: true, IsAtRest: false, Object.IsActive: true } && distance < within)
                 (nearest, within) = (falls[i], distance);
         }
         return nearest;
