@@ -85,6 +85,23 @@ public sealed class TargetMarkerTests : WorldTest
         Assert.Empty(Overlay.Marks);
     }
 
+    [Fact]
+    public void APinFollowsTheHeadThatItStandsOver()
+    {
+        var head = new SceneObject("Head", marker.Object) { LocalPosition = new(0, 1.65f, 0) };
+        (marker.Head, marker.HeadMiddle, marker.Height) = (head, new(0, 0.1f, 0), 0.25f);
+
+        foreach (var at in (ReadOnlySpan<Vector3>)[new(0, 1.65f, 0), new(0.3f, 1.1f, 0.2f), new(-0.4f, 0.3f, 1)])
+        {
+            head.LocalPosition = at;
+            Step();
+
+            var pin = Assert.Single(Overlay.Marks).Pixels;
+            var point = Camera.Main!.ToScreen(marker.Object.ToWorld(at) + Vector3.Up * 0.35f);
+            Shapes.AssertNear(new(point.X, point.Y, 0), new(pin.Centre.X, pin.Bottom, 0), 0.5f);
+        }
+    }
+
     /// <summary>Raises the scope's overlay at a field of view, and returns its clear glass.</summary>
     private static (Vector2 Centre, float Radius) ScopeUp(float fieldOfView)
     {

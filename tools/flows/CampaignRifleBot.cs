@@ -26,4 +26,24 @@ public abstract class CampaignRifleBot(Player player, PlayStyle style, int seed)
         Gun.instance?.slide is { Object.IsActive: true } slider && slider.Value < slider.Max;
 
     protected override bool CanTurn => Scene.Find<LookPad>() is { Locked: false };
+
+    /// <summary>
+    /// Waits, for up to seconds, for the rifle to come to rest in the picture. It rises from below when the view first
+    /// becomes the player's, which in a level that opens on another camera is only once that camera has cut away.
+    /// </summary>
+    protected void AwaitRifleUp(double seconds = 3)
+    {
+        const int SteadyFrames = 8;
+        var (last, steady) = (Gun.instance?.Object.LocalPosition, 0);
+        Player.WaitFor(
+            () =>
+            {
+                var now = Gun.instance?.Object.LocalPosition;
+                steady = now is { } at && last is { } before && Vector3.Distance(at, before) < 0.0005f ? steady + 1 : 0;
+                last = now;
+                return now is null || steady >= SteadyFrames;
+            },
+            seconds
+        );
+    }
 }

@@ -26,6 +26,7 @@ public sealed class ClassicBot(Player player, PlayStyle style, int seed) : Campa
         Note("briefing");
         Player.WaitUntil(() => View is not null, what: "the player's turn");
         Player.Wait(0.5);
+        AwaitRifleUp();
         Note("wide");
     }
 

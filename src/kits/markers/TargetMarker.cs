@@ -14,8 +14,20 @@ public sealed class TargetMarker : Component
 
     public required MarkerLook Look { get; init; }
 
-    /// <summary>Metres above its object at which the pin's point stands: just above a head, so as to hide none of it.</summary>
+    /// <summary>
+    /// Metres above its object, or above the middle of <see cref="Head"/> where one is given, at which the pin's point
+    /// stands: just above a head, so as to hide none of it.
+    /// </summary>
     public float Height { get; set; }
+
+    /// <summary>The head to stand over, wherever it goes: down with a man who sits, kneels or rides, up with one who climbs.</summary>
+    public SceneObject? Head { get; set; }
+
+    /// <summary>The middle of <see cref="Head"/>, in its own space.</summary>
+    public Vector3 HeadMiddle { get; set; }
+
+    /// <summary>The world point at which the pin's point stands.</summary>
+    public Vector3 PinPoint => (Head.Exists() ? Head.ToWorld(HeadMiddle) : Object.Position) + Vector3.Up * Height;
 
     protected override void OnOverlay()
     {
@@ -23,7 +35,7 @@ public sealed class TargetMarker : Component
             return;
 
         var lens = SightLens.Up;
-        var spot = camera.ToScreen(Object.Position + Vector3.Up * Height);
+        var spot = camera.ToScreen(PinPoint);
         var foot = camera.ToScreen(Object.Position);
         if (Shows(spot) || Shows(foot))
         {

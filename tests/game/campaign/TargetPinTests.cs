@@ -1,3 +1,5 @@
+using Torvane.Content.Classic;
+
 namespace Torvane.Tests.Game;
 
 public sealed class TargetPinTests
@@ -37,6 +39,35 @@ public sealed class TargetPinTests
             new(head.X * metresPerPixel, -head.Y * metresPerPixel, 0),
             new(pin.Centre.X * metresPerPixel, -pin.Bottom * metresPerPixel, 0)
         );
+    }
+
+    /// <summary>Classic targets board a helicopter and a car, and the arcade's soldiers walk their beats.</summary>
+    [Theory]
+    [InlineData("classic", 8, true)]
+    [InlineData("classic", 14, true)]
+    [InlineData("classic", 11, false)]
+    [InlineData("arcade", 1, false)]
+    public void The_pins_of_the_other_flows_stand_just_above_the_head_too(string flow, int level, bool boards)
+    {
+        var player = Flow.All.Single(each => each.Name == flow).Enter(level);
+        if (boards)
+        {
+            var onFoot = Scene.All<Quarry>();
+            player.WaitUntil(() => onFoot.TrueForAll(target => !target.IsRunning), 60, "the boarding");
+        }
+        player.Wait(2);
+
+        var markers = Scene.All<TargetMarker>();
+        Assert.NotEmpty(markers);
+        foreach (var marker in markers)
+        {
+            var person = marker.Object.Child(Creature.ModelName) is null ? marker.Object.Parent! : marker.Object;
+            var head = Scene
+                .Every<SphereCollider>()
+                .Where(shape => shape.Object.IsWithin(person) && !shape.IsTrigger && shape.Object.IsActive)
+                .MaxBy(shape => shape.Bounds.Centre.Y)!;
+            AssertJustAbove(head.Bounds.Centre, marker.PinPoint);
+        }
     }
 
     private static void AssertJustAbove(Vector3 head, Vector3 point)

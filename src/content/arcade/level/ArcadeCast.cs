@@ -36,7 +36,7 @@ public static class ArcadeCast
                 EnemyDie = Sounds.ManCry,
             }
         );
-        root.AddChild("Marker").Add(new TargetMarker { Look = Sights.TargetMarker, Height = 2 });
+        person.StandOverHead(root.AddChild("Marker").Add(new TargetMarker { Look = Sights.TargetMarker }));
 
         // The senses hang on the flesh, so that they go with it: the dead neither see, hear nor are hit again.
         var eyes = flesh.AddChild("Eyes", Vector3.Up * 1.65f);

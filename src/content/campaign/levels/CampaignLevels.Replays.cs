@@ -155,8 +155,17 @@ public static partial class CampaignLevels
             WinText = "ONE IN A MILLION!",
         };
 
+    /// <summary>The leak again, from behind the man, whose briefing looks past him down the street to the van.</summary>
     private static CampaignLevel ShortOfTheVan() =>
-        Leak().Adding(stage => stage.NeedsHeadShots(1)) with
+        Leak()
+            .Adding(stage =>
+            {
+                stage.NeedsHeadShots(1);
+                var man = stage.Targets.First().Object;
+                var way = (Sets.HighStreet.MediaVanStand.Position - man.Position).Flat.Direction;
+                var roadside = new Vector3(-way.Z, 0, way.X);
+                stage.BriefOn(man, from: man.Position + Vector3.Up * 2 - way * 9 + roadside * 2.5f);
+            }) with
         {
             Perch = Sets.HighStreet.Footbridge,
             Sky = Sky.Sunset,

@@ -22,8 +22,18 @@ public sealed class KillCameraLens : Component
     public required SceneObject Mount { get; init; }
     public required Camera Camera { get; init; }
 
+    /// <summary>Metres from the wound within which the body that falls is looked for.</summary>
+    private const float FallReach = 3;
+
+    /// <summary>Of the falling body, so many points are kept in sight.</summary>
+    private const int BodyPoints = 12;
+
+    private readonly SightKeeper sight = new();
+    private Collapse? corpse;
     private Vector3 firedFrom;
     private Vector3 wound;
+    private Vector3 chest;
+    private Vector3 shins;
     private Vector3 restingPlace;
     private double firedAt;
     private float sinceHit;
@@ -41,6 +51,7 @@ public sealed class KillCameraLens : Component
 
         // A body falls away from the shot.
         var feet = Gun.instance?.MyEnemy?.Position ?? wound;
+        (chest, shins) = (feet + Vector3.Up * 1.2f, feet + Vector3.Up * 0.3f);
         restingPlace = feet + Vector3.Up * 0.55f + Bullet.Forward.Flat * 0.6f;
     }
 
@@ -54,10 +65,20 @@ public sealed class KillCameraLens : Component
 
         var swing = Quaternion.About(Vector3.Up, OpeningSwing * (1 - opened) + ClosingSwing * closed);
         var offset = Bullet.Rotation * (swing * way * reach) + Vector3.Up * reach * 0.15f * fallen;
-        Object.Position = CameraRoom.ClearOfScenery(Bullet.Position, offset);
+        var seen = Maths.Lerp(wound, restingPlace, fallen);
+        var (upper, lower) = (Maths.Lerp(chest, restingPlace, fallen), Maths.Lerp(shins, restingPlace, fallen));
+        if (!Flight.DeadFlag)
+            corpse ??= Collapse.FallingNear(wound, FallReach);
+        Span<Vector3> subject = stackalloc Vector3[3 + BodyPoints];
+        (subject[0], subject[1], subject[2]) = (seen, upper, lower);
+        if (corpse.Exists())
+            corpse.Spread(subject[3..]);
+        else
+            subject[3..].Fill(lower);
+        Object.Position = sight.Place(Bullet.Position, offset, subject, weight: closed);
 
         var toBullet = (Bullet.Position - Object.Position).Direction;
-        var toTarget = (Maths.Lerp(wound, restingPlace, fallen) - Object.Position).Direction;
+        var toTarget = (seen - Object.Position).Direction;
         Object.Rotation = Quaternion.Facing(
             Maths.Lerp(toBullet, toTarget, Maths.Lerp(0.7f * MathF.Pow(opened, 4), 1, closed))
         );

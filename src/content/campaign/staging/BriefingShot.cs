@@ -16,10 +16,13 @@ internal sealed class BriefingShot : Component
     /// <summary>Multiplies the camera's distance.</summary>
     public float Span { get; set; } = 1;
 
+    /// <summary>Where the camera looks from, if not from the eye down the line of fire: to take in what lies beyond.</summary>
+    public Vector3? From { get; set; }
+
     protected override void OnCreate()
     {
         OnFrame();
-        Start.Position = Maths.Approach(Object.Position, Eye, Distance * Span);
+        Start.Position = Maths.Approach(Object.Position, From ?? Eye, Distance * Span);
     }
 
     protected override void OnFrame()

@@ -22,6 +22,7 @@ public sealed partial class Role
         Marker = indicator.Add(new TargetMarker { Look = Sights.TargetMarker });
         BriefingArrow = new SceneObject("Briefing arrow", root) { IsShown = false };
         Person = Person.Dress(root, outfit, carrying);
+        Person.StandOverHead(Marker);
         Effects.Emit(
             new SceneObject("Wound", root) { IsShown = false, LocalPosition = new(0, 1.3f, 0) },
             Specks.BloodPuff
@@ -246,12 +247,11 @@ public sealed partial class Role
         StandMarksOverHead();
     }
 
-    /// <summary>The pin and the arrow stand just above the head, however he stoops, sits or lies, and wherever he goes.</summary>
+    /// <summary>The indicator and the arrow stand under and just above the head, however he stoops, sits or lies, and wherever he goes.</summary>
     private void StandMarksOverHead()
     {
         var (head, feet) = (Person.AboveHead, Object.Position);
         Marker.Object.Position = head with { Y = feet.Y };
-        Marker.Height = head.Y - feet.Y;
         BriefingArrow.Position = head;
     }
 

@@ -99,8 +99,12 @@ public sealed partial class Stage : StreetStage<Role>
         return signal;
     }
 
-    /// <summary>What the briefing shows, when not the first target. A span of 2 takes in twice as much.</summary>
-    public void BriefOn(SceneObject subject, float span = 1) => (briefing.Subject, briefing.Span) = (subject, span);
+    /// <summary>
+    /// What the briefing shows, when not the first target. A span of 2 takes in twice as much. Looked at from a point
+    /// rather than from the perch, it shows what lies beyond the subject.
+    /// </summary>
+    public void BriefOn(SceneObject subject, float span = 1, Vector3? from = null) =>
+        (briefing.Subject, briefing.Span, briefing.From) = (subject, span, from);
 
     /// <summary>Turns the player's start toward a point, and with it the middle of his range of view.</summary>
     public void StartFacing(Vector3 point) => playerStart.Rotation = Perch.Stand.Toward(point).Rotation;

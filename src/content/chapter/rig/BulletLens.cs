@@ -20,8 +20,19 @@ public sealed class BulletLens : Component
     /// <summary>Metres a scaled second at which it draws away from the fall.</summary>
     private const float Retreat = 0.9f;
 
+    /// <summary>Metres from the strike within which the body that falls is looked for.</summary>
+    private const float FallReach = 3;
+
+    /// <summary>Of the falling body, so many points are kept in sight.</summary>
+    private const int BodyPoints = 12;
+
     private readonly SceneObject bullet;
     private readonly Camera[] cameras;
+    private readonly SightKeeper sight = new();
+    private Collapse? corpse;
+
+    /// <summary>Where the lens stands from the bullet before the keeper turns it to see past walls.</summary>
+    private Vector3 away = -Vector3.Forward;
     private SceneObject? mark;
     private Vector3 firedFrom;
     private Vector3 heading;
@@ -57,10 +68,15 @@ public sealed class BulletLens : Component
         var at = bullet.Position;
         if (!bullet.IsShown)
         {
-            Object.Position = CameraRoom.ClearOfScenery(
-                Object.Position,
-                (Object.Position - at).Direction * Retreat * Time.Delta
-            );
+            corpse ??= Collapse.FallingNear(at, FallReach);
+            Span<Vector3> body = stackalloc Vector3[BodyPoints];
+            if (corpse.Exists())
+                corpse.Spread(body);
+            else
+                body.Fill(at);
+            away += away.Direction * Retreat * Time.Delta;
+            Object.Position = sight.Place(at, away, body, weight: 1);
+            Object.Rotation = Quaternion.Facing(at - Object.Position);
             return;
         }
 
@@ -74,7 +90,8 @@ public sealed class BulletLens : Component
         var closed = opened * Maths.Smooth(1 - left / ClosingMetres);
         var swing = Maths.Lerp(Maths.Lerp(OpeningSwing, CruisingSwing, opened), ClosingSwing, closed);
         var back = Quaternion.Facing(heading) * Quaternion.FromAngles(6, swing, 0) * -Vector3.Forward;
-        Object.Position = CameraRoom.ClearOfScenery(at, back * Maths.Lerp(CruisingReach, ClosingReach, closed));
+        away = back * Maths.Lerp(CruisingReach, ClosingReach, closed);
+        Object.Position = sight.Place(at, away, [wound], closed);
 
         var (toBullet, toWound) = ((at - Object.Position).Direction, (wound - Object.Position).Direction);
         Object.Rotation = Quaternion.Facing(

@@ -82,12 +82,8 @@ public sealed partial class MissionStage
         When(() => IsDisturbed, () => cues.After(seconds, action));
 
     /// <summary>Adds a marker, not yet enabled, that keeps just above someone's head whether they stand or kneel.</summary>
-    internal static TargetMarker Pin(Person person, MarkerLook look)
-    {
-        var marker = person.Root.Add(new TargetMarker { Look = look, Enabled = false });
-        person.Root.Add(new Watcher(() => marker.Height = person.AboveHead.Y - person.Root.Position.Y));
-        return marker;
-    }
+    internal static TargetMarker Pin(Person person, MarkerLook look) =>
+        person.StandOverHead(person.Root.Add(new TargetMarker { Look = look, Enabled = false }));
 
     /// <summary>The set's way out that lies nearest to a point.</summary>
     internal Vector3 ExitNear(Vector3 point) => Mission.Set.Exits.MinBy(exit => Vector3.Distance(exit, point));

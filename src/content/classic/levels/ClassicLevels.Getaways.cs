@@ -73,6 +73,12 @@ public static partial class ClassicLevels
     private static ClassicLevel Rope()
     {
         const float ClimbSpeed = 0.48f;
+
+        // The rope comes down the wall, which stands this far before the rope's end, and over the low parapet at its
+        // foot. The climber keeps it between himself and the wall, with his hands on it, so that he falls on this side.
+        const float ToWall = 0.8f;
+        const float Reach = 0.25f;
+        const float RopeOffWall = 0.04f;
         var roofs = Sets.Rooftops;
         return new(roofs, roofs.OfficeRoof, Sky.Night)
         {
@@ -131,7 +137,7 @@ public static partial class ClassicLevels
 
                 SceneObject Hang(StoryProp rope)
                 {
-                    var item = stage.Mark("Rope", foot.Ahead(0.2f));
+                    var item = stage.Mark("Rope", foot.Ahead(ToWall - ClassicProps.LedgeDepth));
                     item.Add(new MeshView { Mesh = rope.Mesh });
                     return item;
                 }
@@ -139,8 +145,20 @@ public static partial class ClassicLevels
                 void Climb()
                 {
                     burglar.Legs.Enabled = false;
+
+                    // He leaves the rope's end straight up, and then draws in to the wall above its parapet.
+                    var grip = foot.Ahead(ToWall - RopeOffWall - Reach).Position with
+                    {
+                        Y = 0,
+                    };
                     burglar.Object.Add(
-                        new Watcher(() => burglar.Object.Position += Vector3.Up * ClimbSpeed * Time.Delta)
+                        new Watcher(() =>
+                        {
+                            var at = burglar.Object.Position;
+                            var pull = at.Y - foot.Position.Y < 1.2f ? 0 : Reach * 2 * Time.Delta;
+                            var closer = Maths.Approach(at with { Y = 0 }, grip, pull);
+                            burglar.Object.Position = closer with { Y = at.Y + ClimbSpeed * Time.Delta };
+                        })
                     );
                 }
             },

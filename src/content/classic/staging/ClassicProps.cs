@@ -5,6 +5,11 @@ internal static class ClassicProps
 {
     public const float RopeLength = 9.6f;
 
+    /// <summary>How deep the low parapet before the wall is, which the rope runs up and over.</summary>
+    public const float LedgeDepth = 0.3f;
+
+    private const float RopeRadius = 0.035f;
+
     private static readonly Vector3 Shed = new(5, 2.6f, 3.6f);
 
     /// <summary>Dashes round a unit circle, about the z axis.</summary>
@@ -12,8 +17,11 @@ internal static class ClassicProps
     public static readonly StoryProp Store = new("Store", DrawStore) { Impact = Effects.OnMetal };
     public static readonly StoryProp Ruin = new("Ruin", DrawRuin);
 
-    /// <summary>A rope that hangs from a hook on a parapet, slack against the wall and pulled taut.</summary>
-    public static readonly StoryProp SlackRope = new("Slack rope", m => DrawRope(m, sag: 0.45f)) { Slender = true };
+    /// <summary>
+    /// A rope that hangs from a hook on a parapet down the wall before it, over a low parapet at the wall's foot and down
+    /// that parapet's face, which stands on the rope's origin and faces away from z. Slack, its foot lies loose.
+    /// </summary>
+    public static readonly StoryProp SlackRope = new("Slack rope", m => DrawRope(m, sag: -0.35f)) { Slender = true };
     public static readonly StoryProp TautRope = new("Taut rope", m => DrawRope(m, sag: 0)) { Slender = true };
 
     private static void DrawRing(MeshBuilder m)
@@ -54,13 +62,17 @@ internal static class ClassicProps
 
     private static void DrawRope(MeshBuilder m, float sag)
     {
-        var top = Vector3.Up * (RopeLength + Building.Parapet);
+        var ledge = Vector3.Up * (Building.Parapet + RopeRadius);
+        var wall = Vector3.Forward * (LedgeDepth - RopeRadius);
+        var top = Vector3.Up * (RopeLength + Building.Parapet) + wall;
         m.Pipe(
             Palette.Orange,
-            0.035f,
-            new(sag, 0.03f, sag),
-            new(0, 0.6f, sag),
-            top / 2 + Vector3.Forward * sag,
+            RopeRadius,
+            new(sag, RopeRadius, sag),
+            new(0, ledge.Y / 2, 0),
+            ledge,
+            ledge + wall,
+            (ledge + wall + top) / 2 + Vector3.Forward * sag,
             top,
             top + Vector3.Forward
         );

@@ -135,7 +135,7 @@ public sealed partial class ClassicStage
 
     /// <summary>
     /// The end of a level lowers the scope at once. If a death has just decided it, this shows the fall from close by,
-    /// on the line of fire.
+    /// on the line of fire, or as near it as the whole of the body is in sight over walls and parapets.
     /// </summary>
     internal void ShowLastFall()
     {
@@ -144,7 +144,9 @@ public sealed partial class ClassicStage
             return;
 
         var subject = place + Vector3.Up * 0.9f;
-        CutCamera(Maths.Approach(subject, Perch.Eye, Distance), subject);
+        var offset = Maths.Approach(subject, Perch.Eye, Distance) - subject;
+        ReadOnlySpan<Vector3> body = [place + Vector3.Up * 0.05f, subject, place + Vector3.Up * 1.6f];
+        CutCamera(CameraRoom.Overlooking(subject, offset, body), subject);
         (Rig.View.Enabled, Rig.Hud.Canvas.Enabled) = (false, false);
         Rig.Hud.Scope.Hide();
     }

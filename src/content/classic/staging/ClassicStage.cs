@@ -115,7 +115,7 @@ public sealed partial class ClassicStage : StreetStage<Actor>
 
     private static Actor Hunt(Actor actor)
     {
-        var marker = actor.Object.Add(new TargetMarker { Look = Sights.TargetMarker, Height = 2.05f });
+        var marker = actor.Person.StandOverHead(actor.Object.Add(new TargetMarker { Look = Sights.TargetMarker }));
         actor.Object.Add(new Quarry { Marker = marker });
         return actor;
     }

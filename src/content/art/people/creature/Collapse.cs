@@ -53,10 +53,37 @@ public sealed class Collapse : Component
     public Vector3? ShotFrom { get; set; }
 
     public bool HasBegun { get; private set; }
+
+    /// <summary>The figure that falls.</summary>
+    public Creature Figure => figure;
+
+    /// <summary>Where the body lies, or is falling: its hips.</summary>
+    public Vector3 Middle => figure.Bones[figure.Anatomy.Loose[0].Bone].Position;
     public bool IsAtRest { get; private set; }
 
     /// <summary>The pace of the living figure, for a corpse that has taken its place.</summary>
     internal Vector3? Momentum { get; init; }
+
+    /// <summary>Fills a span with the places of bones spread over the whole body, from the hips out to hands and feet.</summary>
+    public void Spread(Span<Vector3> points)
+    {
+        var bones = figure.Bones;
+        for (var i = 0; i < points.Length; i++)
+            points[i] = bones[i * (bones.Count - 1) / Math.Max(1, points.Length - 1)].Position;
+    }
+
+    /// <summary>The body that is falling nearest a point, if one is within so many metres of it.</summary>
+    public static Collapse? FallingNear(Vector3 point, float within)
+    {
+        var (nearest, falls) = ((Collapse?)null, Scene.Every<Collapse>());
+        for (var i = 0; i < falls.Count; i++)
+        {
+            var distance = Vector3.Distance(falls[i].Middle, point);
+            if (falls[i] is { HasBegun: true, IsAtRest: false, Object.IsActive: true } && distance < within)
+                (nearest, within) = (falls[i], distance);
+        }
+        return nearest;
+    }
 
     /// <summary>Stops the figure's animation and lets it fall.</summary>
     public void Begin()

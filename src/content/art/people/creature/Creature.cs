@@ -18,6 +18,9 @@ public abstract class Creature
 {
     public const string ModelName = "Figure";
 
+    /// <summary>Metres from the middle of the head up to where a marker's point stands.</summary>
+    private const float AboveCentre = 0.25f;
+
     private readonly List<SceneObject> carried = [];
 
     private protected Creature(SceneObject root, Anatomy anatomy, Mesh mesh, float scale)
@@ -48,7 +51,14 @@ public abstract class Creature
     public Vector3 HeadCentre => CentreOf(Anatomy.Head);
 
     /// <summary>Just above the crown, where a marker's point stands, however the figure stoops, sits or lies.</summary>
-    public Vector3 AboveHead => HeadCentre + Vector3.Up * 0.25f;
+    public Vector3 AboveHead => HeadCentre + Vector3.Up * AboveCentre;
+
+    /// <summary>Has a marker's pin follow the head, and stand at <see cref="AboveHead"/>.</summary>
+    public TargetMarker StandOverHead(TargetMarker marker)
+    {
+        (marker.Head, marker.HeadMiddle, marker.Height) = (Head, Middle(Anatomy.Head), AboveCentre);
+        return marker;
+    }
 
     /// <summary>The world point to aim at for a body shot.</summary>
     public Vector3 ChestCentre => CentreOf(Anatomy.Chest);

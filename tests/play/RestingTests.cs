@@ -1,0 +1,41 @@
+namespace Torvane.Tests.Play;
+
+/// <summary>
+/// The bot wins every level of every flow, and the fallen are then left to come to rest: beside the props, never in
+/// them.
+/// </summary>
+public sealed class RestingTests
+{
+    /// <summary>A head or a chest this deep in scenery is inside it, and not merely lying on it.</summary>
+    private const float Depth = 0.06f;
+
+    public static TheoryData<string, int> Levels => [.. EveryLevel];
+
+    /// <summary>Each level of each flow, by the flow's name and the number that the player sees.</summary>
+    internal static IEnumerable<(string Flow, int Level)> EveryLevel =>
+        Flow.All.SelectMany(flow => flow.Levels.Select(level => (flow.Name, level)));
+
+    [Theory, MemberData(nameof(Levels))]
+    public void No_one_who_falls_comes_to_rest_inside_a_prop(string name, int level)
+    {
+        var flow = Flow.All.Single(each => each.Name == name);
+        var player = flow.Enter(level, seed: level);
+        Assert.Equal(Outcome.Won, flow.Bot(player, PlayStyle.Win, level).Play().Outcome);
+        player.WaitFor(() => Falls.All(fall => fall.IsAtRest || !fall.Object.IsActive), 10);
+
+        foreach (var fall in Falls.Where(fall => fall.Object.IsActive))
+        {
+            var body = fall.Figure;
+            foreach (
+                var (part, at) in (ReadOnlySpan<(string, Vector3)>)
+                    [("head", body.HeadCentre), ("chest", body.ChestCentre)]
+            )
+            {
+                var inside = Physics.Overlap(at, Depth, LayerSet.Of(Layers.Scenery));
+                Assert.True(inside.Count == 0, $"{body.Root.Name}'s {part} rests inside the scenery at {at}.");
+            }
+        }
+    }
+
+    private static IEnumerable<Collapse> Falls => Scene.Every<Collapse>().Where(fall => fall.HasBegun);
+}
