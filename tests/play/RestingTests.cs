@@ -37,5 +37,29 @@ public sealed class RestingTests
         }
     }
 
+    /// <summary>A head or a chest this near another's is lying in him, not beside or on him.</summary>
+    private const float Apart = 0.25f;
+
+    [Theory, MemberData(nameof(Levels))]
+    public void No_one_who_falls_comes_to_rest_inside_another(string name, int level)
+    {
+        var flow = Flow.All.Single(each => each.Name == name);
+        var player = flow.Enter(level, seed: level);
+        Assert.Equal(Outcome.Won, flow.Bot(player, PlayStyle.Win, level).Play().Outcome);
+        player.WaitFor(() => Falls.All(fall => fall.IsAtRest || !fall.Object.IsActive), 10);
+
+        var fallen = Falls.Where(fall => fall.Object.IsActive).Select(fall => fall.Figure).ToList();
+        foreach (var body in fallen)
+        foreach (var other in fallen.Where(other => other != body))
+        foreach (var at in (ReadOnlySpan<Vector3>)[body.HeadCentre, body.ChestCentre])
+        {
+            var nearest = other.Bones.Min(bone => Vector3.Distance(bone.Position, at));
+            Assert.True(
+                nearest > Apart,
+                $"{body.Root.Name} rests inside {other.Root.Name}, {nearest:0.00} m from a bone."
+            );
+        }
+    }
+
     private static IEnumerable<Collapse> Falls => Scene.Every<Collapse>().Where(fall => fall.HasBegun);
 }

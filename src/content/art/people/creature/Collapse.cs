@@ -13,6 +13,9 @@ public sealed class Collapse : Component
     private const float FallLength = 2.1f;
     private const float FallRoom = 1.2f;
 
+    /// <summary>Metres from the line of a fall to the edge of a falling body.</summary>
+    private const float Shoulders = 0.3f;
+
     /// <summary>Degrees from the way of the shot, on either side in turn, at which a body may fall instead.</summary>
     private static readonly float[] Swerves = [0, 30, -30, 60, -60, 90, -90, 120, -120, 150, -150, 180];
 
@@ -173,7 +176,10 @@ public sealed class Collapse : Component
         return best;
     }
 
-    /// <summary>How near the line of a fall the nearest other figure stands, up to <see cref="FallRoom"/>.</summary>
+    /// <summary>
+    /// How near the line of a fall the nearest other figure stands, up to <see cref="FallRoom"/>; less, and below
+    /// nothing, where the fall would land on a body that lies there.
+    /// </summary>
     private float RoomAlong(Vector3 feet, Vector3 way)
     {
         var (room, others) = (FallRoom, Scene.Every<Stride>());
@@ -189,11 +195,23 @@ public sealed class Collapse : Component
                 || others[i].Model.Get<Collapse>() is { HasBegun: true }
             )
                 continue;
-            var along = Math.Clamp(Vector3.Dot(offset, way), 0, FallLength);
-            room = Math.Min(room, (offset - way * along).Length());
+            room = Math.Min(room, Apart(offset, way));
+        }
+
+        // Nor onto one who lies there already, since a ragdoll passes through the dead as well. A body lies within its
+        // circle, and the falling one is about a shoulder's width across.
+        var lying = Scene.Every<Underfoot>();
+        for (var i = 0; i < lying.Count; i++)
+        {
+            var clearance = Apart((lying[i].Object.Position - feet).Flat, way) - lying[i].Radius - Shoulders;
+            room = Math.Min(room, FallRoom + clearance);
         }
         return room;
     }
+
+    /// <summary>How far a point, given from the feet, stands from the line along which the body falls.</summary>
+    private static float Apart(Vector3 offset, Vector3 way) =>
+        (offset - way * Math.Clamp(Vector3.Dot(offset, way), 0, FallLength)).Length();
 
     /// <summary>A kill camera stands near its victim, so of the main cameras the farthest is the player's.</summary>
     private Vector3? Shooter() =>
