@@ -1,6 +1,6 @@
 namespace Torvane.Tests.Game;
 
-/// <summary>A briefing that names where the target is going shows it beyond him.</summary>
+/// <summary>A briefing that names where the target is going shows it beyond him, and so does the first view of play.</summary>
 public sealed class BriefingViewTests
 {
     [Fact]
@@ -18,5 +18,27 @@ public sealed class BriefingViewTests
             Assert.True(seen.Z > 0 && camera.Pixels.Contains(new(seen.X, seen.Y)), $"{point} is out of the picture.");
             Assert.True(CameraRoom.Sees(camera.Object.Position, [point]), $"{point} is hidden.");
         }
+    }
+
+    [Fact]
+    public void Campaign_44s_first_view_shows_the_media_van_standing_clear_above_the_street()
+    {
+        var player = new CampaignFlow().Enter(44);
+        player.Wait(1.2);
+        player.Click("START");
+        player.Wait(1);
+
+        var camera = Camera.Main!;
+        var van = Scene.Find(nameof(VehicleKind.MediaVan))!;
+        var box = van.AllBelow<MeshView>()
+            .Aggregate(Bounds.Empty, (all, view) => all.With(view.WorldBounds.Min).With(view.WorldBounds.Max));
+        var top = box.Centre with { Y = box.Max.Y };
+        foreach (var point in (ReadOnlySpan<Vector3>)[van.Position + Vector3.Up, top])
+            Assert.True(CameraRoom.Sees(camera.Object.Position, [point]), $"{point} is hidden.");
+
+        var (foot, high) = (camera.ToScreen(box.Centre with { Y = box.Min.Y }), camera.ToScreen(top));
+        var tall = MathF.Abs(foot.Y - high.Y) * 720 / camera.Pixels.Height;
+        Assert.True(tall >= 40, $"The van stands {tall:0} px tall at 720p.");
+        Assert.True(camera.Pixels.Contains(new(high.X, high.Y)), "The top of the van's mast is out of the picture.");
     }
 }

@@ -53,8 +53,48 @@ internal static class Vans
         m.Turned(Satin(Palette.White), hub, aim, "-0.04,0 0.02,0.4 0.2,0.75 0.23,0.73 0.07,0.4 0.02,0", 14);
         m.Tube(Steel, hub, hub + aim * 0.7f, 0.02f, sides: 4);
         m.Ball(Satin(Palette.Red), hub + aim * 0.7f, new(0.07f), 6);
-        m.Turned(Steel, new(-0.5f, 2.2f, -2.1f), Vector3.Up, "0,0.06 0.8,0.06 0.8,0.035 1.7,0.035 1.7,0", 6);
-        m.Ball(Lamp(Palette.Red), new(-0.5f, 3.92f, -2.1f), new(0.06f), 6);
+        Mast(m, new(-0.5f, 2.2f, -2.1f));
+        Board(plan, new(0, 2.2f, 0.7f));
+        using (m.At(new(0, 0.88f, -2.52f), Quaternion.FromAngles(0, 180, 0)))
+        {
+            m.Box(Lacquer(Palette.Red), default, new(1.1f, 0.34f, 0.02f));
+            m.Write(Palette.White, "NEWS", new(0, 0, 0.015f), 0.22f, widest: 0.9f);
+        }
+    }
+
+    /// <summary>
+    /// The link mast, raised while the van is on air. Its dish and lamp stand well above the street, so that the van
+    /// is known from far off even where it is seen end on.
+    /// </summary>
+    private static void Mast(MeshBuilder m, Vector3 foot)
+    {
+        const string Sections = "0,0.12 2.2,0.12 2.2,0.09 4,0.09 4,0.065 5.4,0.065 5.4,0.045 6.6,0.045 6.6,0";
+        m.Turned(Steel, foot, Vector3.Up, Sections, 8);
+        m.Tube(Lacquer(Palette.Red), foot + Vector3.Up * 5.4f, foot + Vector3.Up * 6.6f, 0.05f);
+        foreach (var (collar, radius) in (ReadOnlySpan<(float, float)>)[(2.2f, 0.135f), (4, 0.105f), (5.4f, 0.08f)])
+            m.Tube(Polymer, foot + Vector3.Up * (collar - 0.08f), foot + Vector3.Up * collar, radius);
+        var (hub, aim) = (foot + Vector3.Up * 5.7f, new Vector3(0.35f, 0.1f, -1).Direction);
+        m.Turned(Satin(Palette.White), hub, aim, "-0.04,0 0.03,0.4 0.18,0.7 0.22,0.68 0.07,0.4 0.01,0", 16);
+        m.Turned(Lacquer(Palette.Red), hub, aim, "0.19,0.6 0.22,0.745 0.235,0.745 0.205,0.6", 16);
+        m.Ball(Satin(Palette.Red), hub + aim * 0.05f, new(0.14f), 8);
+        m.Ball(Lamp(Palette.Red), foot + Vector3.Up * 6.7f, new(0.09f), 6);
+    }
+
+    /// <summary>A lit board across the roof that reads the same from ahead and behind.</summary>
+    private static void Board(Blueprint plan, Vector3 foot)
+    {
+        var m = plan.Body.Metal;
+        m.BothSides(() => m.Box(Steel, foot + new Vector3(0.6f, 0.2f, 0), new(0.05f, 0.4f, 0.05f)));
+        var middle = foot + Vector3.Up * 0.72f;
+        plan.Block(Lacquer(Palette.Red), middle, new(1.7f, 0.66f, 0.14f), 0.03f);
+        foreach (var turn in (ReadOnlySpan<float>)[0, 180])
+        {
+            using (m.At(middle, Quaternion.FromAngles(0, turn, 0)))
+            {
+                m.Box(Lamp(Palette.Yellow), new(0, 0, 0.075f), new(1.56f, 0.52f, 0.01f));
+                m.Write(Palette.Red, "NEWS", new(0, 0, 0.085f), 0.4f, widest: 1.4f);
+            }
+        }
     }
 
     /// <summary>The rear doors with their dark windows, and the rail of the sliding one.</summary>
