@@ -22,11 +22,12 @@ internal static unsafe partial class WindowLoss
     /// <summary>Begins to listen on the open window's connection, where that is X11.</summary>
     public static void Watch()
     {
-        var display = OperatingSystem.IsLinux() ? glXGetCurrentDisplay() : 0;
+        var display = Xlib.CurrentDisplay();
         if (display == 0)
             return;
 
-        decode = XESetWireToEvent(display, DestroyNotify, &Hear);
+        var hear = (nint)(delegate* unmanaged<nint, nint, WireEvent*, int>)&Hear;
+        decode = (delegate* unmanaged<nint, nint, WireEvent*, int>)Xlib.SetWireToEvent(display, DestroyNotify, hear);
         usualError = XSetErrorHandler(&AnswerError);
         _ = XSetIOErrorHandler(&AnswerLostConnection);
         try
@@ -61,16 +62,6 @@ internal static unsafe partial class WindowLoss
 
     [UnmanagedCallersOnly]
     private static void StayAfterLostConnection(nint display, nint data) => isGone = true;
-
-    [LibraryImport("libGL.so.1")]
-    private static partial nint glXGetCurrentDisplay();
-
-    [LibraryImport("libX11.so.6")]
-    private static partial delegate* unmanaged<nint, nint, WireEvent*, int> XESetWireToEvent(
-        nint display,
-        int type,
-        delegate* unmanaged<nint, nint, WireEvent*, int> decoder
-    );
 
     [LibraryImport("libX11.so.6")]
     private static partial delegate* unmanaged<nint, nint, int> XSetErrorHandler(

@@ -9,7 +9,7 @@ internal readonly record struct ButtonChange(Key Button, bool IsDown, Vector2 At
 /// Hears every press and release of the mouse buttons as Xlib decodes it. Raylib keeps only a button's latest state,
 /// and so loses a click that begins and ends between two pictures.
 /// </summary>
-internal static unsafe partial class X11Buttons
+internal static unsafe class X11Buttons
 {
     private const int Press = 4;
     private const int Release = 5;
@@ -24,12 +24,13 @@ internal static unsafe partial class X11Buttons
     /// <summary>Begins to listen on the open window's connection. False where that is not X11.</summary>
     public static bool Watch()
     {
-        var display = OperatingSystem.IsLinux() ? glXGetCurrentDisplay() : 0;
+        var display = Xlib.CurrentDisplay();
         if (display == 0)
             return false;
 
-        decode = XESetWireToEvent(display, Press, &Hear);
-        XESetWireToEvent(display, Release, &Hear);
+        var hear = (nint)(delegate* unmanaged<nint, nint, WireEvent*, int>)&Hear;
+        decode = (delegate* unmanaged<nint, nint, WireEvent*, int>)Xlib.SetWireToEvent(display, Press, hear);
+        Xlib.SetWireToEvent(display, Release, hear);
         return true;
     }
 
@@ -45,16 +46,6 @@ internal static unsafe partial class X11Buttons
         }
         return decode(display, decoded, wire);
     }
-
-    [LibraryImport("libGL.so.1")]
-    private static partial nint glXGetCurrentDisplay();
-
-    [LibraryImport("libX11.so.6")]
-    private static partial delegate* unmanaged<nint, nint, WireEvent*, int> XESetWireToEvent(
-        nint display,
-        int type,
-        delegate* unmanaged<nint, nint, WireEvent*, int> decoder
-    );
 
     /// <summary>A button event as the X protocol sends it. The top bit of its type marks one sent by a client.</summary>
     [StructLayout(LayoutKind.Explicit)]
