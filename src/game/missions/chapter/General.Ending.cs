@@ -67,9 +67,11 @@ public sealed partial class General
         if (Outcome == Ending.ShotDown)
             FailingFourteen();
         else if (Outcome == Ending.Won)
+        {
             KeepWin();
-        if (Outcome == Ending.Won && Get<SoundSource>() is null)
-            EndAudioDelay();
+            if (Get<SoundSource>() is null)
+                EndAudioDelay();
+        }
     }
 
     /// <summary>
