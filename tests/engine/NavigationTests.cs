@@ -144,25 +144,36 @@ public sealed class NavigationTests : WorldTest
         AssertNear(new(5, 0, 6), east.Object.Position, 0.01f);
     }
 
-    [Fact]
-    public void A_walker_steps_round_what_lies_in_his_way_and_arrives()
+    /// <summary>On the open road, and on the corner where the way turns round the kiosk.</summary>
+    [Theory]
+    [InlineData(-5, 6, 5, 6, 0.2f, 6.1f)]
+    [InlineData(-6, 1, 6, 1, 1.8f, 2.2f)]
+    public void A_walker_steps_round_what_lies_in_his_way_and_arrives(
+        float fromX,
+        float fromZ,
+        float toX,
+        float toZ,
+        float bodyX,
+        float bodyZ
+    )
     {
         LayStreet();
-        var walker = Walker(new(-5, 0, 6), new(5, 0, 6));
-        var body = new SceneObject("body") { Position = new(0.2f, 0, 6.1f) }.Add(new Underfoot { Radius = 0.8f });
+        var walker = Walker(new(fromX, 0, fromZ), new(toX, 0, toZ));
+        var body = new SceneObject("body") { Position = new(bodyX, 0, bodyZ) }.Add(new Underfoot { Radius = 0.8f });
         var nearest = float.MaxValue;
 
         StepUntil(
             () =>
             {
                 nearest = Math.Min(nearest, (walker.Object.Position - body.Object.Position).Flat.Length());
+                Assert.NotNull(Street.Nearest(walker.Object.Position, 0.16f));
                 return walker.DistanceLeft == 0;
             },
             6
         );
 
-        Assert.InRange(nearest, body.Radius + 0.15f, float.MaxValue);
-        AssertNear(new(5, 0, 6), walker.Object.Position, 0.01f);
+        Assert.InRange(nearest, body.Radius + 0.35f, float.MaxValue);
+        AssertNear(new(toX, 0, toZ), walker.Object.Position, 0.01f);
     }
 
     [Fact]

@@ -19,7 +19,8 @@ public sealed class Navigator : Component
     private int next;
     private float pace;
     private Vector3 plannedFor,
-        leftAt;
+        leftAt,
+        origin;
     private WalkableArea? area;
     private Patch? floor;
 
@@ -105,7 +106,7 @@ public sealed class Navigator : Component
 
     private void Plan(Vector3 position, Vector3 destination)
     {
-        (IsPlanning, plannedFor, next, floor) = (false, destination, 0, null);
+        (IsPlanning, plannedFor, next, floor, origin) = (false, destination, 0, null, position);
         area = IsVehicle ? null : WalkableGround.Near(position, AreaReach);
         corners.Clear();
         if (area is null)
@@ -120,12 +121,12 @@ public sealed class Navigator : Component
     private Vector3 Walk(Vector3 position, float stride)
     {
         var (start, climb) = (position, stride);
-        for (; next < corners.Count && Offset(position, corners[next]) is var leg && leg.Length() <= stride; next++)
+        for (; next < corners.Count && Offset(position, Aim()) is var leg && leg.Length() <= stride; next++)
             (position, stride) = (position + leg, stride - leg.Length());
 
         if (next < corners.Count)
         {
-            var leg = Offset(position, corners[next]);
+            var leg = Offset(position, Aim());
             var aside = leg.Length() > Shoulders ? SideStep(position, leg.Flat.Direction) : default;
             var dodging = position + (leg.Direction + aside).Direction * stride;
             position =
@@ -145,6 +146,35 @@ public sealed class Navigator : Component
                 Y = Maths.Approach(start.Y, height, 1.5f * climb),
             }
             : position;
+    }
+
+    /// <summary>
+    /// The next corner of the way or, where a body has come to lie on it, a point past the body on the open side of the
+    /// turn. A walker comes too close to a corner for leaning to take him round what lies there, and the side of the
+    /// turn that the way bends round is where the obstacle stands. The destination stays where it was given.
+    /// </summary>
+    private Vector3 Aim()
+    {
+        var corner = corners[next];
+        if (area is null || next == corners.Count - 1)
+            return corner;
+
+        var from = next == 0 ? origin : corners[next - 1];
+        var outward = ((corner - from).Flat.Direction - (corners[next + 1] - corner).Flat.Direction).Direction;
+        var lying = Scene.Every<Underfoot>();
+        for (var i = 0; i < lying.Count; i++)
+        {
+            var (offset, reach) = ((corner - lying[i].Object.Position).Flat, Shoulders + lying[i].Radius);
+            if (!lying[i].IsRunning || outward == default || offset.LengthSquared() >= reach * reach)
+                continue;
+
+            // Out along the turn's bisector to where that line leaves the body's circle.
+            var along = Vector3.Dot(offset, outward);
+            var past = corner + outward * (MathF.Sqrt(along * along - offset.LengthSquared() + reach * reach) - along);
+            if (area.Contains(past))
+                corner = past;
+        }
+        return corner;
     }
 
     /// <summary>A lean away from whoever is in the way. Two who meet head on both keep right.</summary>
