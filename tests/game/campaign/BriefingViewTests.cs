@@ -39,6 +39,15 @@ public sealed class BriefingViewTests
         var (foot, high) = (camera.ToScreen(box.Centre with { Y = box.Min.Y }), camera.ToScreen(top));
         var tall = MathF.Abs(foot.Y - high.Y) * 720 / camera.Pixels.Height;
         Assert.True(tall >= 40, $"The van stands {tall:0} px tall at 720p.");
+
+        // Seen end on, a van is a white square, and only its side shows what it is.
+        var across = (
+            from x in (float[])[box.Min.X, box.Max.X]
+            from z in (float[])[box.Min.Z, box.Max.Z]
+            select camera.ToScreen(new(x, box.Min.Y, z)).X
+        ).ToList();
+        var wide = (across.Max() - across.Min()) * 720 / camera.Pixels.Height;
+        Assert.True(wide >= 30, $"The van is {wide:0} px wide at 720p.");
         Assert.True(camera.Pixels.Contains(new(high.X, high.Y)), "The top of the van's mast is out of the picture.");
     }
 }

@@ -64,7 +64,7 @@ internal static class Vans
 
     /// <summary>
     /// The link mast, raised while the van is on air. Its dish and lamp stand well above the street, so that the van
-    /// is known from far off even where it is seen end on.
+    /// is known from far off. The dish faces out to one side, so that a van seen side on shows it whole.
     /// </summary>
     private static void Mast(MeshBuilder m, Vector3 foot)
     {
@@ -73,10 +73,11 @@ internal static class Vans
         m.Tube(Lacquer(Palette.Red), foot + Vector3.Up * 5.4f, foot + Vector3.Up * 6.6f, 0.05f);
         foreach (var (collar, radius) in (ReadOnlySpan<(float, float)>)[(2.2f, 0.135f), (4, 0.105f), (5.4f, 0.08f)])
             m.Tube(Polymer, foot + Vector3.Up * (collar - 0.08f), foot + Vector3.Up * collar, radius);
-        var (hub, aim) = (foot + Vector3.Up * 5.7f, new Vector3(0.35f, 0.1f, -1).Direction);
+        var (hub, aim) = (foot + Vector3.Up * 5.7f, new Vector3(0.6f, 0.3f, -1).Direction);
         m.Turned(Satin(Palette.White), hub, aim, "-0.04,0 0.03,0.4 0.18,0.7 0.22,0.68 0.07,0.4 0.01,0", 16);
         m.Turned(Lacquer(Palette.Red), hub, aim, "0.19,0.6 0.22,0.745 0.235,0.745 0.205,0.6", 16);
-        m.Ball(Satin(Palette.Red), hub + aim * 0.05f, new(0.14f), 8);
+        m.Tube(Steel, hub, hub + aim * 0.6f, 0.025f, sides: 4);
+        m.Ball(Satin(Palette.Red), hub + aim * 0.6f, new(0.1f), 6);
         m.Ball(Lamp(Palette.Red), foot + Vector3.Up * 6.7f, new(0.09f), 6);
     }
 

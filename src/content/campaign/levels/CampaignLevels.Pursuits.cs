@@ -141,12 +141,12 @@ public static partial class CampaignLevels
         return new(street, street.PharmacyRoof, Sky.Morning)
         {
             Briefing =
-                "He wears a mustard jacket and carries a laptop. The van is at the far left, outside the studio.",
+                "He wears a mustard jacket and carries a laptop. The van is far up the street on the right, outside the studio.",
             TargetLine = "The man in the mustard jacket",
             Story = stage =>
             {
                 stage.Park(VehicleKind.MediaVan, Palette.White, street.MediaVanStand);
-                var interview = street.MediaVanStand.Step(0.6f, -5.4f);
+                var interview = street.Interview;
                 StoryProps.NewsCamera.Place(interview.Step(1.6f, 1.6f), Compass.South, stage.Root);
                 stage
                     .Innocent(Outfit.Suit(Palette.Red).OnWoman(Hairstyle.Bob))

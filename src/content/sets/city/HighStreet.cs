@@ -38,8 +38,11 @@ public sealed class HighStreet : Set
     public Spot EastKerb { get; } = new(5, 12, West);
     public Spot WestKerb { get; } = new(-5, 12, East);
 
-    /// <summary>Where a van waits, on the pavement before the studio, facing north.</summary>
-    public Spot MediaVanStand { get; } = new(6, 50);
+    /// <summary>Where a van waits, nose in on the pavement before the studio, with its side to the street's south end.</summary>
+    public Spot MediaVanStand { get; } = new(7.6f, 50, East);
+
+    /// <summary>On the pavement short of the studio, where a reporter meets whoever comes to talk.</summary>
+    public Spot Interview { get; } = new(6.6f, 44.6f);
 
     /// <summary>Where a getaway car waits, on the pavement between the store and the jeweller, facing north.</summary>
     public Spot CarStand { get; } = new(5.6f, -1);
