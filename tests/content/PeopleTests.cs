@@ -201,6 +201,48 @@ public sealed class PeopleTests : WorldTest
         Assert.InRange(corpse!.HeadCentre.Z, -0.5f, 2.5f);
     }
 
+    /// <summary>One shot from in front, as he sits at a café table, falls against his chair's back, not through it.</summary>
+    [Fact]
+    public void A_corpse_falls_against_the_chair_it_sat_on_and_not_through_it()
+    {
+        LayGround();
+        new LoneChair().Place(Sky.Noon);
+        Gallery.View(new(0, 20, 80), default);
+        var person = Dressed(Suit);
+        person.Animate(Activity.Sit);
+        Step(10);
+
+        Creature? corpse = null;
+        person.DeadBody(made => corpse = made).Spawn(person.Root.Position, person.Root.Rotation);
+        person.Root.Remove();
+        var furthest = float.MaxValue;
+        StepUntil(
+            () =>
+            {
+                furthest = Math.Min(furthest, Math.Min(corpse!.ChestCentre.Z, corpse.Bones[0].Position.Z));
+                return corpse.Model.Get<Collapse>()!.IsAtRest;
+            },
+            withinSeconds: 5
+        );
+
+        Assert.InRange(furthest, LoneChair.Back, float.MaxValue);
+    }
+
+    /// <summary>A café chair on its own, facing north, with its back to the south.</summary>
+    private sealed class LoneChair : Set
+    {
+        /// <summary>Behind this, the hips or the chest would have passed through the chair's back.</summary>
+        public const float Back = -0.27f;
+
+        public override IReadOnlyList<Perch> Perches => [];
+        public override IReadOnlyList<Spot> Landmarks => [];
+        public override IReadOnlyList<Spot> Standing => [];
+        public override IReadOnlyList<Route> Strolls => [];
+        public override IReadOnlyList<Spot> Exits => [];
+
+        protected override void Build(SetBuilder b) => b.Chair(new Spot(0, 0), Palette.Red);
+    }
+
     [Fact]
     public void A_figure_falls_in_place_when_a_rule_frees_its_bodies_and_shots_then_pass_through_it()
     {

@@ -33,17 +33,14 @@ public static class Furniture
             }
         }
 
+        /// <summary>Its seat and back are solid, so that one who is shot in it falls out of it and not through it.</summary>
         public void Chair(Spot seat, Colour colour)
         {
             using var _ = b.At(seat);
-            b.Box(colour, new(0, SeatHeight - 0.04f, 0), new(0.44f, 0.04f, 0.42f));
-            b.Sheet(
-                colour,
-                new(-0.21f, 0.62f, -0.24f),
-                new(0.21f, 0.62f, -0.24f),
-                new(0.21f, 0.88f, -0.24f),
-                new(-0.21f, 0.88f, -0.24f)
-            );
+            using (b.Solid(stopsWalkers: false))
+                b.Box(colour, new(0, SeatHeight - 0.04f, 0), new(0.44f, 0.04f, 0.42f));
+            using (b.Solid(stopsWalkers: false))
+                b.Box(colour, new(0, 0.62f, -0.25f), new(0.42f, 0.26f, 0.02f));
             foreach (var leg in new Plot(-0.2f, -0.24f, 0.2f, 0.18f).Corners(0))
                 b.Rod(Palette.Iron, leg, leg with { Y = leg.Z < 0 ? 0.88f : SeatHeight - 0.04f }, 0.018f);
         }
