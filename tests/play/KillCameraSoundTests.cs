@@ -42,4 +42,39 @@ public sealed class KillCameraSoundTests
         Assert.InRange(heard.Value - struck!.Value, 0, 0.04);
         Assert.InRange((silent ?? Time.RealNow) - heard.Value, Sounds.ImpactFlesh.Seconds - 0.04, 1);
     }
+
+    /// <summary>The chapter's slow bullet, heard alone: its whine dies away over a tenth of a second at the hit.</summary>
+    [Fact]
+    public void The_chapter_bullet_whine_dies_away_into_the_hit()
+    {
+        var flow = new ChapterFlow();
+        var player = flow.Enter(1, seed: 1);
+        var (mixer, frame) = (Audio.Connect(), new float[2 * SoundClip.SampleRate / Clock.FramesPerSecond]);
+        var (left, whined, ended) = (new List<float>(), false, -1);
+        player.Stepped += () =>
+        {
+            var whine = Scene.Every<SoundSource>().Where(source => source.Clip == Sounds.BulletFlight).ToList();
+            foreach (var other in Scene.Every<SoundSource>().Except(whine))
+                other.Muted = true;
+            mixer.Fill(frame);
+            left.AddRange(frame.Where((_, i) => i % 2 == 0));
+            var whining = whine.Exists(source => source.IsPlaying);
+            if (whined && !whining && ended < 0)
+                ended = left.Count;
+            whined |= whining;
+        };
+
+        Assert.Equal(Outcome.Won, flow.Bot(player, PlayStyle.Win, 1).Play().Outcome);
+        player.Wait(1);
+
+        Assert.True(ended > 0, "The whine was never heard to end.");
+        float Level(double from, double to) =>
+            Rms(left, ended + (int)(from * SoundClip.SampleRate), ended + (int)(to * SoundClip.SampleRate));
+        Assert.InRange(Level(0.03, 0.06), Level(-0.1, -0.02) / 2, 1);
+        Assert.InRange(Level(0.08, 0.1), 0.005f, Level(-0.1, -0.02) / 1.5f);
+        Assert.InRange(Level(0.2, 0.3), 0, 0.0005f);
+    }
+
+    private static float Rms(List<float> samples, int from, int to) =>
+        MathF.Sqrt(samples[from..to].Sum(sample => sample * sample) / (to - from));
 }

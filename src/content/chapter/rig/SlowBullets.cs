@@ -92,12 +92,14 @@ internal static class SlowBullets
         bullet.Layer = Layers.Bullets;
         bullet.Add(new BoxCollider { Centre = Vector3.Forward * Nose / 2, Size = new(0.01f, 0.01f, Nose) });
         bullet.Add(new Body { IsKinematic = true });
+        // It dies away into the hit rather than stopping dead.
         bullet.Add(
             new SoundSource
             {
                 Clip = Sounds.BulletFlight,
                 Loops = true,
                 PlaysWhenEnabled = true,
+                FadeOut = 0.12f,
             }
         );
 
