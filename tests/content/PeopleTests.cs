@@ -183,22 +183,18 @@ public sealed class PeopleTests : WorldTest
         person.Animate();
         Step(10);
 
-        Creature? corpse = null;
-        person.DeadBody(made => corpse = made).Spawn(person.Root.Position, person.Root.Rotation);
-        person.Root.Remove();
         var nearest = float.MaxValue;
-        StepUntil(
-            () =>
+        var corpse = Fall(
+            person,
+            falling =>
             {
-                foreach (var bone in corpse!.Bones)
+                foreach (var bone in falling.Bones)
                     nearest = Math.Min(nearest, (bone.Position - bystander.Root.Position).Flat.Length());
-                return corpse.Model.Get<Collapse>()!.IsAtRest;
-            },
-            withinSeconds: 5
+            }
         );
 
         Assert.InRange(nearest, 0.35f, float.MaxValue);
-        Assert.InRange(corpse!.HeadCentre.Z, -0.5f, 2.5f);
+        Assert.InRange(corpse.HeadCentre.Z, -0.5f, 2.5f);
     }
 
     /// <summary>One shot from in front, as he sits at a café table, falls against his chair's back, not through it.</summary>
@@ -212,17 +208,10 @@ public sealed class PeopleTests : WorldTest
         person.Animate(Activity.Sit);
         Step(10);
 
-        Creature? corpse = null;
-        person.DeadBody(made => corpse = made).Spawn(person.Root.Position, person.Root.Rotation);
-        person.Root.Remove();
         var furthest = float.MaxValue;
-        StepUntil(
-            () =>
-            {
-                furthest = Math.Min(furthest, Math.Min(corpse!.ChestCentre.Z, corpse.Bones[0].Position.Z));
-                return corpse.Model.Get<Collapse>()!.IsAtRest;
-            },
-            withinSeconds: 5
+        Fall(
+            person,
+            falling => furthest = Math.Min(furthest, Math.Min(falling.ChestCentre.Z, falling.Bones[0].Position.Z))
         );
 
         Assert.InRange(furthest, LoneChair.Back, float.MaxValue);
@@ -291,6 +280,23 @@ public sealed class PeopleTests : WorldTest
     }
 
     private static Person Dressed(Outfit outfit, Prop? prop = null) => Person.Dress(new("Person"), outfit, prop);
+
+    /// <summary>Puts a corpse in a person's place, and watches it each frame until it lies still.</summary>
+    private static Creature Fall(Person person, Action<Creature> watch)
+    {
+        Creature? corpse = null;
+        person.DeadBody(made => corpse = made).Spawn(person.Root.Position, person.Root.Rotation);
+        person.Root.Remove();
+        StepUntil(
+            () =>
+            {
+                watch(corpse!);
+                return corpse!.Model.Get<Collapse>()!.IsAtRest;
+            },
+            withinSeconds: 5
+        );
+        return corpse!;
+    }
 
     private static void LayGround() => new SceneObject("Ground").Add(HullCollider.Block(Vector3.Down, new(40, 2, 40)));
 
