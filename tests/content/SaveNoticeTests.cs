@@ -10,7 +10,7 @@ public sealed class SaveNoticeTests : IDisposable
     public void A_save_message_shows_for_a_few_seconds_over_any_screen_lets_clicks_through_and_comes_again_with_its_cause()
     {
         var data = folder["data"];
-        var disk = RefusingDisk.Make("full", data);
+        using var disk = RefusingDisk.Make("full", data);
         var notices = new SaveNotices();
         using var file = SaveFile.Open(data, notices.Tell)!;
         CampaignMenuShots.Veteran(file.Store, cleared: 3);
@@ -26,15 +26,14 @@ public sealed class SaveNoticeTests : IDisposable
         Assert.False(player.Sees("the disk is full"));
 
         // Room is made, the save succeeds, and then the disk fills again during the level.
-        File.Delete(Path.Combine(data, "save.tmp"));
+        disk.MakeRoom();
         Assert.True(
             SpinWait.SpinUntil(() => File.Exists(Path.Combine(data, SaveFile.BackupName)), TimeSpan.FromSeconds(10))
         );
-        disk = RefusingDisk.Make("full", data);
+        disk.Fill();
         file.Store.SetInt("filler", 1);
         Assert.True(SeesSoon(), "No notice came over the level.");
         Assert.Equal(SceneNames.CampaignLevel, Scenes.ActiveName);
-        disk.Dispose();
 
         // The save is written off the frame, so the notice comes after real time rather than after frames.
         bool SeesSoon() =>

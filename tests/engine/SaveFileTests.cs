@@ -387,4 +387,90 @@ public sealed class SaveFileTests : IDisposable
         int? Coins(string name) =>
             File.Exists(Saved(name)) ? SaveFormat.Read(File.ReadAllBytes(Saved(name)))?.Int["Coin"] : null;
     }
+
+    /// <summary>What lies at the name that a write goes to first is put out of the way, and never written through.</summary>
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("link to a file elsewhere")]
+    [InlineData("link to nowhere")]
+    [InlineData("link to an empty device")]
+    public void An_odd_file_at_the_name_of_the_next_write_is_replaced_and_not_written_through(string kind)
+    {
+        Play(store => store.SetInt("Coin", 1500));
+        var (temporary, elsewhere) = (folder["save.tmp"], folder["elsewhere.txt"]);
+        File.WriteAllText(elsewhere, "mine");
+        switch (kind)
+        {
+            case "pipe":
+                Posix.MakePipe(temporary);
+                break;
+            case "link to a file elsewhere":
+                File.CreateSymbolicLink(temporary, elsewhere);
+                break;
+            case "link to nowhere":
+                File.CreateSymbolicLink(temporary, folder["missing/nothing"]);
+                break;
+            default:
+                File.CreateSymbolicLink(temporary, "/dev/null");
+                break;
+        }
+
+        var playing = new Thread(() => Play(store => store.SetInt("Coin", 3000))) { IsBackground = true };
+        playing.Start();
+
+        Assert.True(playing.Join(TimeSpan.FromSeconds(10)), "The game waited on the write.");
+        foreach (var name in (ReadOnlySpan<string>)[SaveFile.FileName, SaveFile.BackupName])
+        {
+            Assert.Null(new FileInfo(folder[name]).LinkTarget);
+            Assert.Equal(3000, SaveFormat.Read(File.ReadAllBytes(folder[name]))!.Int["Coin"]);
+        }
+        Assert.Equal("mine", File.ReadAllText(elsewhere));
+        Assert.False(Directory.Exists(folder["missing"]));
+        Assert.Empty(messages);
+    }
+
+    [Fact]
+    public void A_folder_taken_away_while_the_game_runs_is_made_again_and_saved_in()
+    {
+        var data = folder["data"];
+        using var file = SaveFile.Open(data, messages.Add)!;
+        Directory.Delete(data, recursive: true);
+
+        file.Store.SetInt("Coin", 500);
+        file.Store.Commit();
+
+        Assert.True(
+            SpinWait.SpinUntil(() => File.Exists(Path.Combine(data, SaveFile.BackupName)), TimeSpan.FromSeconds(10)),
+            "The change stayed unsaved."
+        );
+        Assert.Equal(500, SaveFormat.Read(File.ReadAllBytes(Path.Combine(data, SaveFile.FileName)))!.Int["Coin"]);
+    }
+
+    [Fact]
+    public void A_folder_where_the_last_good_copy_goes_is_set_aside_at_the_first_write()
+    {
+        Play(store => store.SetInt("Coin", 1500));
+        File.Delete(folder[SaveFile.BackupName]);
+        Directory.CreateDirectory(folder[SaveFile.BackupName]);
+
+        Play(store => store.SetInt("Coin", 3000));
+
+        Assert.Equal(3000, SaveFormat.Read(File.ReadAllBytes(folder[SaveFile.BackupName]))!.Int["Coin"]);
+        Assert.True(Directory.Exists(folder["save.unreadable-1.json"]));
+        Assert.Contains("is now kept as", Assert.Single(messages));
+    }
+
+    /// <summary>A pipe at the lock's name is no lock, and opening it must not hold the game.</summary>
+    [Fact]
+    public void A_pipe_at_the_lock_neither_holds_the_game_nor_keeps_it_from_saving()
+    {
+        Directory.CreateDirectory(folder.Path);
+        Posix.MakePipe(folder["lock"]);
+
+        var playing = new Thread(() => Play(store => store.SetInt("Coin", 3000))) { IsBackground = true };
+        playing.Start();
+
+        Assert.True(playing.Join(TimeSpan.FromSeconds(10)), "The game waited on its lock.");
+        Play(store => Assert.Equal(3000, store.GetInt("Coin")));
+    }
 }

@@ -7,8 +7,12 @@ public sealed class RefusingDisk : IDisposable
 {
     private readonly string folder;
     private readonly bool isFrozen;
+    private readonly bool isMounted;
 
-    private RefusingDisk(string folder, bool isFrozen) => (this.folder, this.isFrozen) = (folder, isFrozen);
+    private RefusingDisk(string folder, bool isFrozen, bool isMounted = false) =>
+        (this.folder, this.isFrozen, this.isMounted) = (folder, isFrozen, isMounted);
+
+    private string Filler => Path.Combine(folder, "filler");
 
     /// <param name="condition">"read-only" or "full".</param>
     /// <param name="withLock">Whether a read-only folder already holds the lock from an earlier run.</param>
@@ -17,9 +21,12 @@ public sealed class RefusingDisk : IDisposable
         Directory.CreateDirectory(folder);
         if (condition == "full")
         {
-            // Every write to the temporary file then ends as it does when no space is left.
-            File.CreateSymbolicLink(Path.Combine(folder, "save.tmp"), "/dev/full");
-            return new(folder, isFrozen: false);
+            // A small disk of the folder's own, filled to the brim. Only the superuser may make one.
+            if (Environment.UserName != "root" || Run("mount", "-t", "tmpfs", "-o", "size=64k", "tmpfs", folder) != 0)
+                Assert.Skip("This machine can make no small disk to fill.");
+            var disk = new RefusingDisk(folder, isFrozen: false, isMounted: true);
+            disk.Fill();
+            return disk;
         }
 
         if (withLock)
@@ -35,9 +42,27 @@ public sealed class RefusingDisk : IDisposable
         return new(folder, isFrozen: true);
     }
 
+    /// <summary>Writes to a full disk until no room is left.</summary>
+    public void Fill()
+    {
+        using var filler = new FileStream(Filler, FileMode.Append, FileAccess.Write, FileShare.None, bufferSize: 0);
+        try
+        {
+            while (true)
+                filler.Write(new byte[4096]);
+        }
+        catch (IOException) { }
+    }
+
+    /// <summary>Empties a full disk.</summary>
+    public void MakeRoom() => File.Delete(Filler);
+
     public void Dispose()
     {
-        if (isFrozen)
+        // Lazily, since the game may still hold its lock there.
+        if (isMounted)
+            Run("umount", "--lazy", folder);
+        else if (isFrozen)
             Run("chattr", "-i", folder);
         else
             File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);

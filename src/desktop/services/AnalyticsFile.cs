@@ -25,6 +25,9 @@ public sealed class AnalyticsFile(string folder, int capInBytes = 256 * 1024) : 
         var file = new FileInfo(Path.Combine(folder, FileName));
         try
         {
+            // Appending to a pipe would wait for a reader, and hold the game with it.
+            if (!PlainFile.IsPlainOrMissing(file.FullName))
+                return;
             if (file.Exists && file.Length + line.Length > capInBytes)
                 File.Move(file.FullName, Path.Combine(folder, OlderName), overwrite: true);
             File.AppendAllText(file.FullName, line);

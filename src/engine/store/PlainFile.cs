@@ -8,7 +8,7 @@ namespace Torvane.Engine;
 /// until something writes to it, and a device such as <c>/dev/zero</c> never ends; either would hold the game before
 /// its window opens.
 /// </summary>
-internal static class PlainFile
+public static class PlainFile
 {
     /// <summary>Far more than any save holds, and still little enough to read whole.</summary>
     public const int MostBytes = 128 << 20;
@@ -18,6 +18,27 @@ internal static class PlainFile
     private const int TypeOnly = 0x1;
     private const int KindBits = 0xF000;
     private const int Regular = 0x8000;
+
+    /// <summary>
+    /// Whether the path holds nothing yet, or a plain file, so that opening it to write cannot wait: never a folder, a
+    /// pipe, a device or a socket.
+    /// </summary>
+    public static bool IsPlainOrMissing(string path)
+    {
+        if (!Path.Exists(path))
+            return true;
+        if (Directory.Exists(path))
+            return false;
+        try
+        {
+            using var file = Open(path);
+            return file is not null;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
 
     /// <summary>Null when the path holds a folder, a pipe, a device, a socket, or more than <see cref="MostBytes"/>.</summary>
     public static byte[]? Read(string path)

@@ -83,7 +83,12 @@ public sealed class SaveFile : IDisposable
         var (path, backupPath) = (Path.Combine(folder, FileName), Path.Combine(folder, BackupName));
         var isMissing = !Path.Exists(path);
         if (!isMissing && Read(path) is { } data)
+        {
+            // A folder where the last good copy goes would refuse every write after this one.
+            if (Directory.Exists(backupPath))
+                unmoved.Add(backupPath);
             return data;
+        }
 
         var backup = Path.Exists(backupPath) ? Read(backupPath) : null;
         if (isMissing && backup is null && !Path.Exists(backupPath))
@@ -185,6 +190,8 @@ public sealed class SaveFile : IDisposable
 
         try
         {
+            // The folder may not have been there to make at the start, or may have been taken away since.
+            Directory.CreateDirectory(folder);
             MoveUnmoved();
             var bytes = SaveFormat.Write(data);
             Replace(FileName, bytes);
@@ -219,10 +226,16 @@ public sealed class SaveFile : IDisposable
             _ => fault.Message,
         };
 
+    /// <summary>
+    /// Writes a new file beside the old one, and puts it in the old one's place. Whatever else lies at the new file's
+    /// name goes first, since a pipe there would hold the writer for ever and a link would take the save elsewhere.
+    /// </summary>
     private void Replace(string name, byte[] bytes)
     {
         var temporary = Path.Combine(folder, "save.tmp");
-        using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        if (!Directory.Exists(temporary) || new DirectoryInfo(temporary).LinkTarget is not null)
+            File.Delete(temporary);
+        using (var file = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
         {
             file.Write(bytes);
             file.Flush(flushToDisk: true);

@@ -35,10 +35,15 @@ internal sealed class SaveLock : IDisposable
         elsewhere?.Dispose();
     }
 
-    /// <summary>False when another process holds the file; a lock that cannot be made at all is held as null.</summary>
+    /// <summary>
+    /// False when another process holds the file; a lock that cannot be made at all is held as null. So is one whose
+    /// path holds a pipe or a device, which an open would wait on or could not lock.
+    /// </summary>
     private static bool TryHold(string path, bool create, out FileStream? held)
     {
         held = null;
+        if (!PlainFile.IsPlainOrMissing(path))
+            return true;
         try
         {
             held = File.Open(path, create ? FileMode.OpenOrCreate : FileMode.Open, FileAccess.Read, FileShare.None);

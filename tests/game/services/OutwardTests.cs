@@ -147,4 +147,18 @@ public sealed class OutwardTests : MenuTest
             File.ReadLines(Path.Combine(folder["data"], AnalyticsFile.FileName)).Last()
         );
     }
+
+    [Fact]
+    public void A_pipe_where_the_analytics_go_does_not_hold_the_game()
+    {
+        using var folder = new TempFolder();
+        Directory.CreateDirectory(folder["data"]);
+        Posix.MakePipe(Path.Combine(folder["data"], AnalyticsFile.FileName));
+        var file = new AnalyticsFile(folder["data"]);
+
+        var sending = new Thread(() => file.Send("Lost", new Dictionary<string, int>())) { IsBackground = true };
+        sending.Start();
+
+        Assert.True(sending.Join(TimeSpan.FromSeconds(10)), "The event waited on a pipe.");
+    }
 }
