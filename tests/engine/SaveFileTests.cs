@@ -332,10 +332,27 @@ public sealed class SaveFileTests : IDisposable
         Assert.Null(SaveFile.Open(folder.Path, messages.Add));
     }
 
-    [Fact]
-    public void A_second_copy_is_refused_where_the_folder_cannot_hold_the_lock_and_after_it_can_again()
+    /// <summary>With the runtime folder that the lock then goes to, and with one that is named but missing.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_second_copy_is_refused_where_the_folder_cannot_hold_the_lock_and_after_it_can_again(bool missing)
     {
-        var data = folder["data"];
+        var runtime = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR");
+        if (missing)
+            Environment.SetEnvironmentVariable("XDG_RUNTIME_DIR", folder["no such folder"]);
+        try
+        {
+            Refuses(folder["data"]);
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("XDG_RUNTIME_DIR", runtime);
+        }
+    }
+
+    private void Refuses(string data)
+    {
         using (var disk = RefusingDisk.Make("read-only", data, withLock: false))
         {
             using var first = SaveFile.Open(data, messages.Add);

@@ -60,8 +60,9 @@ internal sealed class SaveLock : IDisposable
 
     private static string ElsewhereFor(string folder)
     {
+        // A runtime folder that is named but missing could hold no lock, and the copies would not see each other.
         var runtime = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR");
         var name = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(Path.GetFullPath(folder))))[..16];
-        return Path.Combine(runtime is null or "" ? Path.GetTempPath() : runtime, $"torvane-{name}.lock");
+        return Path.Combine(Directory.Exists(runtime) ? runtime : Path.GetTempPath(), $"torvane-{name}.lock");
     }
 }
