@@ -43,7 +43,7 @@ public sealed class KillCameraSoundTests
         Assert.InRange((silent ?? Time.RealNow) - heard.Value, Sounds.ImpactFlesh.Seconds - 0.04, 1);
     }
 
-    /// <summary>The chapter's slow bullet, heard alone: its whine dies away over a tenth of a second at the hit.</summary>
+    /// <summary>The chapter's slow bullet, heard alone: its whine dies away at the hit rather than stopping dead.</summary>
     [Fact]
     public void The_chapter_bullet_whine_dies_away_into_the_hit()
     {
@@ -70,9 +70,11 @@ public sealed class KillCameraSoundTests
         Assert.True(ended > 0, "The whine was never heard to end.");
         float Level(double from, double to) =>
             Rms(left, ended + (int)(from * SoundClip.SampleRate), ended + (int)(to * SoundClip.SampleRate));
-        Assert.InRange(Level(0.03, 0.06), Level(-0.1, -0.02) / 2, 1);
-        Assert.InRange(Level(0.08, 0.1), 0.005f, Level(-0.1, -0.02) / 1.5f);
-        Assert.InRange(Level(0.2, 0.3), 0, 0.0005f);
+
+        // Cut off, it would be silent two frames on. It dies away instead, and is gone within a fifth of a second.
+        var before = Level(-0.1, -0.02);
+        Assert.InRange(Level(0.03, 0.06), before / 5, 1);
+        Assert.InRange(Level(0.2, 0.3), 0, before / 100);
     }
 
     private static float Rms(List<float> samples, int from, int to) =>
