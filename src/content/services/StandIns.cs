@@ -6,14 +6,18 @@ public static class StandIns
     /// <summary>The services for one world. A host adds its own: analytics, a link opener, a clipboard.</summary>
     public static IReadOnlyList<object> Services() => [Publisher.Settings, new LocalAds(), new ShareSheet()];
 
-    /// <summary>Gives the scene that is being built its ad components. Call it before making any screen.</summary>
-    public static void AddAds()
+    /// <summary>
+    /// Gives the scene that is being built its ad components. Call it before making any screen. A scene without a
+    /// banner never puts one up, and its rules' calls to hide one find none.
+    /// </summary>
+    public static void AddAds(bool banner = true)
     {
         new SceneObject("Ads Manager").Add(new _ads_manager());
         new SceneObject("Rewarded Videos").Add(new AdRewarded());
 
         var ads = new SceneObject("Ads");
-        ads.Add(new AdBanner());
+        if (banner)
+            ads.Add(new AdBanner());
         ads.Add(new AdInter());
     }
 }

@@ -75,16 +75,22 @@ public sealed class AdTests : MenuTest
         Assert.Equal((banner, coins), (BannerIsUp, Coins));
     }
 
+    /// <summary>The campaign's levels carry no banner, so that playing the chapter puts none over their view.</summary>
     [Theory]
-    [InlineData(0, false)]
-    [InlineData(1, false)]
-    [InlineData(2, true)]
-    public void A_scene_opens_with_its_banner_only_past_the_chapters_first_mission(int mission, bool banner)
+    [InlineData(SceneNames.Splash, 0, false)]
+    [InlineData(SceneNames.Splash, 1, false)]
+    [InlineData(SceneNames.Splash, 2, true)]
+    [InlineData(SceneNames.CampaignLevel, 2, false)]
+    public void A_scene_opens_with_its_banner_only_past_the_chapters_first_mission(
+        string scene,
+        int mission,
+        bool banner
+    )
     {
         var store = new SavedStore();
         store.SetInt(SavedKeys.CurrentMission, mission);
 
-        Launch(store, SceneNames.CampaignLevel);
+        Launch(store, scene);
 
         Assert.Equal(banner, BannerIsUp);
     }

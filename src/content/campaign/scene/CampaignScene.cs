@@ -16,7 +16,8 @@ public sealed partial class CampaignScene
     private CampaignScene(IReadOnlyList<CampaignLevel> levels)
     {
         this.levels = levels;
-        StandIns.AddAds();
+        // Nothing over the view while the player aims: the menu takes its banner down as a level starts.
+        StandIns.AddAds(banner: false);
         rig = new RifleRig([.. Rifles.Campaign.Select(Fitted)], Effects.Tracer, Progress.Rifle);
         rig.Hud.Zoom.Max = ScopeReach[Progress.Rifle];
         notices = new LevelNotices(rig.Hud.Readouts);
