@@ -255,23 +255,25 @@ public sealed class SaveFileTests : IDisposable
     public void A_refused_write_is_tried_again_without_a_new_change_and_a_new_refusal_is_told_again()
     {
         using var file = Open();
-        Directory.CreateDirectory(folder["save.tmp"]);
+        var disk = RefusingDisk.Make("read-only", folder.Path, withLock: false);
         file.Store.SetInt("Coin", 9);
         file.Store.Commit();
         Assert.True(SpinWait.SpinUntil(() => messages.Count == 1, TimeSpan.FromSeconds(10)));
 
-        Directory.Delete(folder["save.tmp"]);
+        disk.Dispose();
 
         Assert.True(
             SpinWait.SpinUntil(() => SavedCoins(SaveFile.BackupName) == 9, TimeSpan.FromSeconds(10)),
             "The change stayed unsaved."
         );
-        Directory.CreateDirectory(folder["save.tmp"]);
-        file.Store.SetInt("Coin", 10);
-        file.Store.Commit();
-        Assert.True(SpinWait.SpinUntil(() => messages.Count == 2, TimeSpan.FromSeconds(10)));
-        Thread.Sleep(1500);
-        Assert.Equal(2, messages.Count);
+        using (RefusingDisk.Make("read-only", folder.Path, withLock: false))
+        {
+            file.Store.SetInt("Coin", 10);
+            file.Store.Commit();
+            Assert.True(SpinWait.SpinUntil(() => messages.Count == 2, TimeSpan.FromSeconds(10)));
+            Thread.Sleep(1500);
+            Assert.Equal(2, messages.Count);
+        }
 
         int? SavedCoins(string name) =>
             File.Exists(folder[name])
@@ -302,9 +304,9 @@ public sealed class SaveFileTests : IDisposable
     public void A_disk_that_refuses_gives_one_message_and_keeps_the_old_save()
     {
         Play(store => store.SetInt("Coin", 1500));
-        Directory.CreateDirectory(folder["save.tmp"]);
 
-        Play(store => store.SetInt("Coin", 9));
+        using (RefusingDisk.Make("read-only", folder.Path))
+            Play(store => store.SetInt("Coin", 9));
 
         Assert.Contains("cannot be saved", Assert.Single(messages));
         Play(store => Assert.Equal(1500, store.GetInt("Coin")));
@@ -407,6 +409,7 @@ public sealed class SaveFileTests : IDisposable
 
     /// <summary>What lies at the name that a write goes to first is put out of the way, and never written through.</summary>
     [Theory]
+    [InlineData("folder")]
     [InlineData("pipe")]
     [InlineData("link to a file elsewhere")]
     [InlineData("link to nowhere")]
@@ -418,6 +421,9 @@ public sealed class SaveFileTests : IDisposable
         File.WriteAllText(elsewhere, "mine");
         switch (kind)
         {
+            case "folder":
+                Directory.CreateDirectory(temporary);
+                break;
             case "pipe":
                 Posix.MakePipe(temporary);
                 break;

@@ -228,12 +228,15 @@ public sealed class SaveFile : IDisposable
 
     /// <summary>
     /// Writes a new file beside the old one, and puts it in the old one's place. Whatever else lies at the new file's
-    /// name goes first, since a pipe there would hold the writer for ever and a link would take the save elsewhere.
+    /// name goes first, since a pipe there would hold the writer for ever, a link would take the save elsewhere, and a
+    /// folder would refuse every write.
     /// </summary>
     private void Replace(string name, byte[] bytes)
     {
         var temporary = Path.Combine(folder, "save.tmp");
-        if (!Directory.Exists(temporary) || new DirectoryInfo(temporary).LinkTarget is not null)
+        if (Directory.Exists(temporary) && new DirectoryInfo(temporary).LinkTarget is null)
+            Move(temporary);
+        else
             File.Delete(temporary);
         using (var file = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
         {
