@@ -151,6 +151,7 @@ public sealed class OutwardTests : MenuTest
     [Fact]
     public void A_pipe_where_the_analytics_go_does_not_hold_the_game()
     {
+        Open();
         using var folder = new TempFolder();
         Directory.CreateDirectory(folder["data"]);
         Posix.MakePipe(Path.Combine(folder["data"], AnalyticsFile.FileName));
