@@ -12,9 +12,6 @@ public sealed class KillFramingTests
     /// <summary>Frames after a fall within which a picture that cuts in is its kill picture.</summary>
     private const int CutDelay = 30;
 
-    /// <summary>Metres within which a bone may lie in or on what stops the line to it.</summary>
-    private const float Lying = 0.3f;
-
     private const int Columns = 16;
     private const int Rows = 9;
 
@@ -63,10 +60,6 @@ public sealed class KillFramingTests
         Assert.InRange(hidden / frames, 0, 0.2f);
         Assert.InRange(walled / frames, 0, 0.5f);
     }
-
-    /// <summary>Something stands between an eye and a bone, and not merely the ground that the bone lies on.</summary>
-    private static bool IsHidden(Vector3 eye, Vector3 bone) =>
-        Physics.Between(eye, bone, LayerSet.Of(Layers.Scenery)) is { } hit && Vector3.Distance(hit.Point, bone) > Lying;
 
     /// <summary>The camera whose picture is on the screen, over any others that see the world.</summary>
     private static Camera? Picture() =>

@@ -22,14 +22,8 @@ public sealed class KillCameraLens : Component
     public required SceneObject Mount { get; init; }
     public required Camera Camera { get; init; }
 
-    /// <summary>Metres from the wound within which the body that falls is looked for.</summary>
-    private const float FallReach = 3;
-
-    /// <summary>Of the falling body, so many points are kept in sight.</summary>
-    private const int BodyPoints = 12;
-
     private readonly SightKeeper sight = new();
-    private Collapse? corpse;
+    private readonly FallWatch fall = new();
     private Vector3 firedFrom;
     private Vector3 wound;
     private Vector3 chest;
@@ -67,14 +61,9 @@ public sealed class KillCameraLens : Component
         var offset = Bullet.Rotation * (swing * way * reach) + Vector3.Up * reach * 0.15f * fallen;
         var seen = Maths.Lerp(wound, restingPlace, fallen);
         var (upper, lower) = (Maths.Lerp(chest, restingPlace, fallen), Maths.Lerp(shins, restingPlace, fallen));
-        if (!Flight.DeadFlag)
-            corpse ??= Collapse.FallingNear(wound, FallReach);
-        Span<Vector3> subject = stackalloc Vector3[3 + BodyPoints];
+        Span<Vector3> subject = stackalloc Vector3[3 + FallWatch.Points];
         (subject[0], subject[1], subject[2]) = (seen, upper, lower);
-        if (corpse.Exists())
-            corpse.Spread(subject[3..]);
-        else
-            subject[3..].Fill(lower);
+        fall.Spread(wound, subject[3..], lower, looks: !Flight.DeadFlag);
         Object.Position = sight.Place(Bullet.Position, offset, subject, weight: closed);
 
         var toBullet = (Bullet.Position - Object.Position).Direction;

@@ -20,16 +20,10 @@ public sealed class BulletLens : Component
     /// <summary>Metres a scaled second at which it draws away from the fall.</summary>
     private const float Retreat = 0.9f;
 
-    /// <summary>Metres from the strike within which the body that falls is looked for.</summary>
-    private const float FallReach = 3;
-
-    /// <summary>Of the falling body, so many points are kept in sight.</summary>
-    private const int BodyPoints = 12;
-
     private readonly SceneObject bullet;
     private readonly Camera[] cameras;
     private readonly SightKeeper sight = new();
-    private Collapse? corpse;
+    private readonly FallWatch fall = new();
 
     /// <summary>Where the lens stands from the bullet before the keeper turns it to see past walls.</summary>
     private Vector3 away = -Vector3.Forward;
@@ -68,12 +62,8 @@ public sealed class BulletLens : Component
         var at = bullet.Position;
         if (!bullet.IsShown)
         {
-            corpse ??= Collapse.FallingNear(at, FallReach);
-            Span<Vector3> body = stackalloc Vector3[BodyPoints];
-            if (corpse.Exists())
-                corpse.Spread(body);
-            else
-                body.Fill(at);
+            Span<Vector3> body = stackalloc Vector3[FallWatch.Points];
+            fall.Spread(at, body, at);
             away += away.Direction * Retreat * Time.Delta;
             Object.Position = sight.Place(at, away, body, weight: 1);
             Object.Rotation = Quaternion.Facing(at - Object.Position);
